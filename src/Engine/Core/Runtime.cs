@@ -1,0 +1,253 @@
+namespace Household.Engine;
+
+/// <summary>
+/// The main loop: one scene at a time, objects that survive loads, the frame order of
+/// <see cref="Component"/>, scene loads at the end of the frame that asked for them.
+/// Hosts (the window, the headless runner, tests) create one and call <see cref="Frame"/>.
+/// </summary>
+public sealed class Runtime
+{
+    const int MaxFixedStepsPerFrame = 8;
+
+    readonly List<Component> components = new();
+    readonly List<Component> pending = new();
+    readonly List<Component> building = new();
+    readonly List<SceneObject> destroyQueue = new();
+    int buildDepth;
+    bool componentsRetired;
+    float fixedAccumulator;
+    string? sceneToLoad;
+
+    public Runtime(SceneRegistry scenes, IInputSource? input = null)
+    {
+        AppLifetime.ResetAll();
+        Scenes = scenes;
+        Input = new InputState(input ?? new NullInputSource());
+        Persistent = new Scene(this, "DontDestroyOnLoad");
+        ActiveScene = new Scene(this, "");
+        Current = this;
+    }
+
+    /// <summary>The runtime of the app; components and templates reach the world through it.</summary>
+    public static Runtime Current { get; private set; } = null!;
+
+    public SceneRegistry Scenes { get; }
+    public Scene ActiveScene { get; private set; }
+    public Scene Persistent { get; }
+    public InputState Input { get; }
+    public Scheduler Scheduler { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+    public IReadOnlyList<Component> Components => components;
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Reported while a scene loads: its name and the share done, 0 to 1.</summary>
+    public event Action<string, float>? LoadProgress;
+    public event Action<string>? SceneLoaded;
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Asks for a scene; it replaces the current one at the end of this frame.</summary>
+    public void LoadScene(string name)
+    {
+        Scenes.Get(name);
+        sceneToLoad = name;
+    }
+
+    /// <summary>Loads a scene at once; for hosts starting the app and for tests.</summary>
+    public void LoadSceneNow(string name)
+    {
+        sceneToLoad = null;
+        var build = Scenes.Get(name);
+        LoadProgress?.Invoke(name, 0f);
+        Unload();
+        ActiveScene = new Scene(this, name);
+        GameClock.SceneLoaded();
+        fixedAccumulator = 0f;
+        Build(() => { build(ActiveScene); LoadProgress?.Invoke(name, 0.7f); return 0; });
+        LoadProgress?.Invoke(name, 1f);
+        SceneLoaded?.Invoke(name);
+    }
+
+    /// <summary>Runs one frame of <paramref name="realDeltaSeconds"/> of real time.</summary>
+    public void Frame(float realDeltaSeconds)
+    {
+        GameClock.Advance(realDeltaSeconds);
+        Input.BeginFrame();
+        UiEvents.Process(this);
+        StartPending();
+
+        fixedAccumulator += GameClock.DeltaTime;
+        int steps = 0;
+        while (fixedAccumulator >= GameClock.FixedDeltaTime && steps++ < MaxFixedStepsPerFrame)
+        {
+            fixedAccumulator -= GameClock.FixedDeltaTime;
+            for (int i = 0, n = components.Count; i < n; i++)
+            {
+                var c = components[i];
+                if (c.Started && c.IsActiveAndEnabled) c.FixedUpdate();
+            }
+            Physics.Step(this);
+        }
+        if (steps > MaxFixedStepsPerFrame) fixedAccumulator = 0f;
+
+        for (int i = 0, n = components.Count; i < n; i++)
+        {
+            var c = components[i];
+            if (c.Started && c.IsActiveAndEnabled) c.Update();
+        }
+        Scheduler.Run(GameClock.DeltaTime, realDeltaSeconds);
+        for (int i = 0, n = components.Count; i < n; i++)
+        {
+            var c = components[i];
+            if (c.Started && c.IsActiveAndEnabled) c.LateUpdate();
+        }
+        Flush();
+        if (sceneToLoad is not null) LoadSceneNow(sceneToLoad);
+    }
+
+    /// <summary>Creates objects in a batch: their components wake once all of them exist.</summary>
+    internal T Build<T>(Func<T> create)
+    {
+        buildDepth++;
+        T result;
+        try { result = create(); }
+        finally { buildDepth--; }
+        if (buildDepth == 0) WakeBuilt();
+        return result;
+    }
+
+    void WakeBuilt()
+    {
+        // Waking may instantiate more templates; those join the batch list and wake in turn.
+        for (int i = 0; i < building.Count; i++)
+        {
+            var c = building[i];
+            if (c.IsDestroyed) continue;
+            c.Awoken = true;
+            c.Awake();
+        }
+        for (int i = 0; i < building.Count; i++)
+        {
+            var c = building[i];
+            if (!c.IsDestroyed && c.IsActiveAndEnabled && !c.EnableCalled) { c.EnableCalled = true; c.OnEnable(); }
+        }
+        pending.AddRange(building);
+        building.Clear();
+    }
+
+    internal void ComponentAdded(Component component)
+    {
+        if (buildDepth > 0) { building.Add(component); return; }
+        component.Awoken = true;
+        component.Awake();
+        if (component.IsActiveAndEnabled && !component.EnableCalled) { component.EnableCalled = true; component.OnEnable(); }
+        pending.Add(component);
+    }
+
+    internal void ActiveChanged(Component component, bool active)
+    {
+        if (!component.Awoken) return;
+        if (active && !component.EnableCalled) { component.EnableCalled = true; component.OnEnable(); }
+        else if (!active && component.EnableCalled) { component.EnableCalled = false; component.OnDisable(); }
+    }
+
+    void StartPending()
+    {
+        if (pending.Count > 0)
+        {
+            components.AddRange(pending);
+            pending.Clear();
+        }
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.Started && c.IsActiveAndEnabled) { c.Started = true; c.Start(); }
+        }
+    }
+
+    public void Destroy(SceneObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        MarkDestroyed(obj);
+        destroyQueue.Add(obj);
+    }
+
+    static void MarkDestroyed(SceneObject obj)
+    {
+        obj.IsDestroyed = true;
+        foreach (var c in obj.Components) c.IsDestroyed = true;
+        foreach (var child in obj.Transform.Children) MarkDestroyed(child.SceneObject);
+    }
+
+    public void Destroy(Component component)
+    {
+        if (component.IsDestroyed) return;
+        component.IsDestroyed = true;
+        if (component.EnableCalled) { component.EnableCalled = false; component.OnDisable(); }
+        component.OnDestroy();
+        component.SceneObject.RemoveComponent(component);
+        componentsRetired = true;
+    }
+
+    /// <summary>Keeps a root object and its children alive across scene loads.</summary>
+    public void DontDestroyOnLoad(SceneObject obj)
+    {
+        var root = obj;
+        while (root.Parent is not null) root = root.Parent;
+        if (root.Scene == Persistent) return;
+        Move(root, Persistent);
+    }
+
+    static void Move(SceneObject obj, Scene to)
+    {
+        obj.Scene.Remove(obj);
+        obj.Scene = to;
+        to.objects.Add(obj);
+        foreach (var child in obj.Transform.Children) Move(child.SceneObject, to);
+    }
+
+    void Flush()
+    {
+        if (pending.Count > 0)
+        {
+            components.AddRange(pending);
+            pending.Clear();
+        }
+        if (destroyQueue.Count == 0 && !componentsRetired) return;
+        for (int i = 0; i < destroyQueue.Count; i++) Retire(destroyQueue[i]);
+        destroyQueue.Clear();
+        componentsRetired = false;
+        components.RemoveAll(static c => c.IsDestroyed);
+    }
+
+    void Retire(SceneObject obj)
+    {
+        foreach (var child in obj.Transform.Children.ToArray()) Retire(child.SceneObject);
+        foreach (var c in obj.Components.ToArray())
+        {
+            if (c.EnableCalled) { c.EnableCalled = false; c.OnDisable(); }
+            c.OnDestroy();
+        }
+        Scheduler.Forget(c => c.SceneObject == obj);
+        obj.Transform.Parent?.DetachChild(obj.Transform);
+        obj.Scene.Remove(obj);
+    }
+
+    void Unload()
+    {
+        var leaving = ActiveScene;
+        foreach (var c in components.Concat(pending).ToArray())
+        {
+            if (c.SceneObject.Scene != leaving || c.IsDestroyed) continue;
+            c.IsDestroyed = true;
+            if (c.EnableCalled) { c.EnableCalled = false; c.OnDisable(); }
+            c.OnDestroy();
+        }
+        foreach (var obj in leaving.objects) obj.IsDestroyed = true;
+        Scheduler.Forget(c => c.SceneObject.Scene == leaving);
+        components.RemoveAll(static c => c.IsDestroyed);
+        pending.RemoveAll(static c => c.IsDestroyed);
+        destroyQueue.Clear();
+        leaving.objects.Clear();
+    }
+}

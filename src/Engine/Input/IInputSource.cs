@@ -1,0 +1,35 @@
+using System.Numerics;
+
+namespace Household.Engine;
+
+/// <summary>
+/// Where input comes from: the window's devices, an automation script, or nothing. Read once
+/// per frame into <see cref="InputState"/>.
+/// </summary>
+public interface IInputSource
+{
+    /// <summary>Fills this frame's raw state: pointer, held keys, touches.</summary>
+    void Poll(RawInput into);
+}
+
+/// <summary>The raw state of one frame; <see cref="InputState"/> derives presses and releases.</summary>
+public sealed class RawInput
+{
+    public Vector2 MousePosition;
+    public bool MouseHeld;
+    public readonly HashSet<Key> KeysHeld = new();
+    public readonly List<Touch> Touches = new();
+    /// <summary>Window size in pixels, so UI and cameras map the pointer right.</summary>
+    public Vector2 ScreenSize = new(1280, 720);
+
+    internal void Clear()
+    {
+        KeysHeld.Clear();
+        Touches.Clear();
+    }
+}
+
+public sealed class NullInputSource : IInputSource
+{
+    public void Poll(RawInput into) { }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+
+namespace Household.Engine;
+
+/// <summary>
+/// The root of a screen-space interface, laid out at a reference resolution of 1280x720 and
+/// scaled uniformly to the window; the reference area grows on the longer side so anchors to
+/// the edges follow the window. Canvases with higher <see cref="SortOrder"/> draw on top.
+/// </summary>
+public sealed class Canvas : Component
+{
+    public static readonly Vector2 ReferenceResolution = new(1280, 720);
+
+    public int SortOrder { get; set; }
+
+    /// <summary>Window pixels per reference pixel.</summary>
+    public static float Scale(Vector2 screen) =>
+        MathF.Min(screen.X / ReferenceResolution.X, screen.Y / ReferenceResolution.Y);
+
+    /// <summary>The canvas size in reference pixels for a window size.</summary>
+    public static Vector2 ReferenceSize(Vector2 screen) => screen / Scale(screen);
+
+    public static Vector2 ScreenToReference(Vector2 screenPoint, Vector2 screen) => screenPoint / Scale(screen);
+
+    public static Vector2 ReferenceToScreen(Vector2 referencePoint, Vector2 screen) => referencePoint * Scale(screen);
+}
