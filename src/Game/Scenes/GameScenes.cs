@@ -1,0 +1,16 @@
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>Every scene of the game, by the name it is loaded with.</summary>
+public static class GameScenes
+{
+    public const string Splash = "Splash";
+    public const string Intro = "Intro";
+
+    public static SceneRegistry CreateRegistry()
+    {
+        var registry = new SceneRegistry();
+        return registry;
+    }
+}
