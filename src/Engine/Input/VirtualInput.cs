@@ -1,0 +1,25 @@
+using System.Numerics;
+
+namespace Household.Engine;
+
+/// <summary>Input driven by code: automation scripts and tests move the pointer and hold keys.</summary>
+public sealed class VirtualInput : IInputSource
+{
+    readonly HashSet<Key> held = new();
+
+    public Vector2 MousePosition { get; set; }
+    public bool MouseHeld { get; set; }
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    public void Hold(Key key) => held.Add(key);
+    public void Release(Key key) => held.Remove(key);
+    public void ReleaseAll() => held.Clear();
+
+    public void Poll(RawInput into)
+    {
+        into.MousePosition = MousePosition;
+        into.MouseHeld = MouseHeld;
+        into.ScreenSize = ScreenSize;
+        foreach (var key in held) into.KeysHeld.Add(key);
+    }
+}
