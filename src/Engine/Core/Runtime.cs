@@ -46,6 +46,13 @@ public sealed class Runtime
 
     public void RequestQuit() => QuitRequested = true;
 
+    /// <summary>Tells every live component that the app was paused or resumed.</summary>
+    public void SetApplicationPaused(bool paused)
+    {
+        foreach (var c in components.ToArray())
+            if (!c.IsDestroyed && c.IsActiveAndEnabled) c.OnApplicationPause(paused);
+    }
+
     /// <summary>Asks for a scene; it replaces the current one at the end of this frame.</summary>
     public void LoadScene(string name)
     {

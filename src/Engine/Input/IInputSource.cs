@@ -19,6 +19,8 @@ public sealed class RawInput
     public bool MouseHeld;
     public readonly HashSet<Key> KeysHeld = new();
     public readonly List<Touch> Touches = new();
+    /// <summary>Analog movement (-1 to 1 each way) added to the keys' "Horizontal" and "Vertical".</summary>
+    public Vector2 MoveAxes;
     /// <summary>Window size in pixels, so UI and cameras map the pointer right.</summary>
     public Vector2 ScreenSize = new(1280, 720);
 
@@ -26,6 +28,7 @@ public sealed class RawInput
     {
         KeysHeld.Clear();
         Touches.Clear();
+        MoveAxes = Vector2.Zero;
     }
 }
 

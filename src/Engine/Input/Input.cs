@@ -26,14 +26,14 @@ public static class Input
 
     /// <summary>
     /// "Mouse X" and "Mouse Y" follow the pointer's movement; "Horizontal" and "Vertical" follow
-    /// WASD and the arrow keys, -1 to 1.
+    /// WASD and the arrow keys plus the analog movement axes, -1 to 1.
     /// </summary>
     public static float GetAxis(string axis) => axis switch
     {
         "Mouse X" => State.MouseDelta.X * PointerAxisScale,
         "Mouse Y" => -State.MouseDelta.Y * PointerAxisScale,
-        "Horizontal" => KeyAxis(Key.D, Key.Right) - KeyAxis(Key.A, Key.Left),
-        "Vertical" => KeyAxis(Key.W, Key.Up) - KeyAxis(Key.S, Key.Down),
+        "Horizontal" => Math.Clamp(KeyAxis(Key.D, Key.Right) - KeyAxis(Key.A, Key.Left) + State.MoveAxes.X, -1f, 1f),
+        "Vertical" => Math.Clamp(KeyAxis(Key.W, Key.Up) - KeyAxis(Key.S, Key.Down) + State.MoveAxes.Y, -1f, 1f),
         _ => 0f,
     };
 

@@ -23,6 +23,7 @@ public sealed class InputState
     public bool MouseReleased { get; private set; }
     public IReadOnlyList<Touch> Touches => raw.Touches;
     public Vector2 ScreenSize => raw.ScreenSize;
+    public Vector2 MoveAxes => raw.MoveAxes;
 
     public bool KeyHeld(Key key) => raw.KeysHeld.Contains(key);
     public bool KeyPressed(Key key) => raw.KeysHeld.Contains(key) && !previousKeys.Contains(key);

@@ -10,6 +10,8 @@ public sealed class VirtualInput : IInputSource
     public Vector2 MousePosition { get; set; }
     public bool MouseHeld { get; set; }
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
+    /// <summary>Analog movement, as a stick would give it; see <see cref="Input.GetAxis"/>.</summary>
+    public Vector2 MoveAxes { get; set; }
 
     public void Hold(Key key) => held.Add(key);
     public void Release(Key key) => held.Remove(key);
@@ -20,6 +22,7 @@ public sealed class VirtualInput : IInputSource
         into.MousePosition = MousePosition;
         into.MouseHeld = MouseHeld;
         into.ScreenSize = ScreenSize;
+        into.MoveAxes = MoveAxes;
         foreach (var key in held) into.KeysHeld.Add(key);
     }
 }
