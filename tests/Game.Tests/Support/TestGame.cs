@@ -9,12 +9,18 @@ namespace Household.Game.Tests;
 /// </summary>
 public sealed class TestGame
 {
-    public TestGame(string? scene = null)
+    public TestGame(string? scene = null, IPrefsStore? store = null)
     {
         Input = new VirtualInput();
         Runtime = new Runtime(GameScenes.CreateRegistry(), Input);
+        Store = store ?? new MemoryPrefsStore();
+        Prefs.Use(Store);
+        Log.ToConsole = false;
         if (scene is not null) Load(scene);
     }
+
+    /// <summary>The saved progress the game sees; fill it before loading to set up a case.</summary>
+    public IPrefsStore Store { get; }
 
     public Runtime Runtime { get; }
     public VirtualInput Input { get; }
