@@ -71,6 +71,7 @@ public sealed class Runtime
         GameClock.SceneLoaded();
         fixedAccumulator = 0f;
         Build(() => { build(ActiveScene); LoadProgress?.Invoke(name, 0.7f); return 0; });
+        JoinPending();
         LoadProgress?.Invoke(name, 1f);
         SceneLoaded?.Invoke(name);
     }
@@ -80,6 +81,7 @@ public sealed class Runtime
     {
         GameClock.Advance(realDeltaSeconds);
         Input.BeginFrame();
+        JoinPending();
         UiEvents.Process(this);
         StartPending();
 
@@ -158,13 +160,16 @@ public sealed class Runtime
         else if (!active && component.EnableCalled) { component.EnableCalled = false; component.OnDisable(); }
     }
 
+    void JoinPending()
+    {
+        if (pending.Count == 0) return;
+        components.AddRange(pending);
+        pending.Clear();
+    }
+
     void StartPending()
     {
-        if (pending.Count > 0)
-        {
-            components.AddRange(pending);
-            pending.Clear();
-        }
+        JoinPending();
         for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];
@@ -215,11 +220,7 @@ public sealed class Runtime
 
     void Flush()
     {
-        if (pending.Count > 0)
-        {
-            components.AddRange(pending);
-            pending.Clear();
-        }
+        JoinPending();
         if (destroyQueue.Count == 0 && !componentsRetired) return;
         for (int i = 0; i < destroyQueue.Count; i++) Retire(destroyQueue[i]);
         destroyQueue.Clear();
