@@ -34,29 +34,38 @@ public static class Find
     }
 
     /// <summary>The first live component of the type on an active object, or null.</summary>
-    public static T? ObjectOfType<T>(bool includeInactive = false) where T : class
-    {
-        foreach (var scene in new[] { Runtime.ActiveScene, Runtime.Persistent })
-            foreach (var obj in scene.Objects)
-            {
-                if (obj.IsDestroyed || (!includeInactive && !obj.ActiveInHierarchy)) continue;
-                var c = obj.GetComponent<T>();
-                if (c is not null) return c;
-            }
-        return null;
-    }
+    public static T? ObjectOfType<T>(bool includeInactive = false) where T : class =>
+        FirstOfType<T>(Runtime.ActiveScene, includeInactive) ?? FirstOfType<T>(Runtime.Persistent, includeInactive);
 
     public static List<T> ObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
-        foreach (var scene in new[] { Runtime.ActiveScene, Runtime.Persistent })
-            foreach (var obj in scene.Objects)
-            {
-                if (obj.IsDestroyed || (!includeInactive && !obj.ActiveInHierarchy)) continue;
-                foreach (var c in obj.Components)
-                    if (c is T match && !c.IsDestroyed) list.Add(match);
-            }
+        CollectOfType(Runtime.ActiveScene, includeInactive, list);
+        CollectOfType(Runtime.Persistent, includeInactive, list);
         return list;
+    }
+
+    static T? FirstOfType<T>(Scene scene, bool includeInactive) where T : class
+    {
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var obj = objects[i];
+            if (obj.IsDestroyed || (!includeInactive && !obj.ActiveInHierarchy)) continue;
+            var c = obj.GetComponent<T>();
+            if (c is not null) return c;
+        }
+        return null;
+    }
+
+    static void CollectOfType<T>(Scene scene, bool includeInactive, List<T> into) where T : class
+    {
+        foreach (var obj in scene.Objects)
+        {
+            if (obj.IsDestroyed || (!includeInactive && !obj.ActiveInHierarchy)) continue;
+            foreach (var c in obj.Components)
+                if (c is T match && !c.IsDestroyed) into.Add(match);
+        }
     }
 
     static SceneObject? Search(Scene scene, string key, bool byTag, bool activeOnly)
