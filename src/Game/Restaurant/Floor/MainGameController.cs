@@ -1,0 +1,285 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>
+/// The diner's one controller (tag "GameController"): the shift's mode, goal and clock, the money
+/// labels, customers at free seats, career win and loss, and the way back to the house after
+/// three correct orders. The shift state is static so every station can read it.
+/// </summary>
+public sealed class MainGameController : Component
+{
+    public const string Freeplay = "FREEPLAY";
+    public const string Career = "CAREER";
+
+    public static string gameMode = Freeplay;
+    public static int requiredBalance;
+    public static int gameTime;
+    public static bool canUseCandy;
+    public static int totalMoneyMade;
+    public static bool gameIsFinished;
+    public static int globalTrashLoss = 15;
+    public static bool deliveryQueueIsFull;
+    public static int deliveryQueueItems;
+    public static readonly List<int> deliveryQueueItemsContent = new();
+    public static int maxSlotState = 6;
+    public static int customerCount;
+    public static int customerDone;
+
+    static MainGameController() => AppLifetime.Register(() =>
+    {
+        gameMode = Freeplay;
+        requiredBalance = gameTime = totalMoneyMade = customerCount = customerDone = 0;
+        canUseCandy = gameIsFinished = deliveryQueueIsFull = false;
+        globalTrashLoss = 15;
+        deliveryQueueItems = 0;
+        deliveryQueueItemsContent.Clear();
+        maxSlotState = 6;
+    });
+
+    public int freeplayGoalBallance = 10000;
+    public int availableTime;
+    public Template[] customers = Array.Empty<Template>();
+    public bool[] availableSeatForCustomers = Array.Empty<bool>();
+    public Vector3[] seatPositions = Array.Empty<Vector3>();
+    public SceneObject[] additionalItems = Array.Empty<SceneObject>();
+    public SceneObject endGamePlane = null!;
+    public SceneObject endGameStatus = null!;
+    /// <summary>Texture names: 0 shown on a win, 1 on a loss.</summary>
+    public string[] endGameTextures = Array.Empty<string>();
+    public SceneObject nextButton = null!;
+    public TextLabel3D moneyText = null!;
+    public TextLabel3D missionText = null!;
+    public TextLabel3D timeText = null!;
+    public AudioClip timeEndSfx = null!;
+    public AudioClip winSfx = null!;
+    public AudioClip loseSfx = null!;
+    public SceneObject loadingScene = null!;
+
+    string remainingTime = "";
+    int seconds;
+    int minutes;
+    int delay;
+    bool canCreateNewCustomer;
+    bool isDone;
+    readonly List<int> freeSeatIndex = new();
+
+    // The labels are rewritten only when their numbers change, so a frame makes no garbage.
+    int shownClock = int.MinValue;
+    int shownMoney = int.MinValue;
+    int shownGoal = int.MinValue;
+    bool freeplayGoalReached;
+    AudioSource source = null!;
+
+    protected override void Awake()
+    {
+        source = GetComponent<AudioSource>()!;
+        Init();
+    }
+
+    public void Init()
+    {
+        GameClock.TargetFrameRate = 50;
+
+        maxSlotState = 6;
+        deliveryQueueIsFull = false;
+        deliveryQueueItems = 0;
+        deliveryQueueItemsContent.Clear();
+        totalMoneyMade = 0;
+        gameIsFinished = false;
+        // Each visit returns to the house after its own third correct order.
+        customerDone = 0;
+
+        nextButton.SetActive(false);
+        seconds = minutes = 0;
+        delay = 11;
+        canCreateNewCustomer = false;
+        for (int i = 0; i < availableSeatForCustomers.Length; i++) availableSeatForCustomers[i] = true;
+
+        for (int i = 0; i < additionalItems.Length; i++)
+            additionalItems[i].SetActive(Prefs.GetInt(PrefKeys.ShopItem(i + 1)) == 1);
+
+        gameMode = Prefs.HasKey(PrefKeys.GameMode) ? Prefs.GetString(PrefKeys.GameMode) : Freeplay;
+        if (gameMode == Freeplay)
+        {
+            requiredBalance = freeplayGoalBallance;
+            gameTime = 0;
+            canUseCandy = true;
+        }
+        else if (gameMode == Career)
+        {
+            requiredBalance = Prefs.GetInt(PrefKeys.CareerGoalBallance);
+            availableTime = Prefs.GetInt(PrefKeys.CareerAvailableTime);
+            canUseCandy = Prefs.GetInt(PrefKeys.CanUseCandy) == 1;
+        }
+    }
+
+    protected override void Start() => StartCoroutine(openCustomerCreation());
+
+    IEnumerator openCustomerCreation()
+    {
+        yield return Wait.Seconds(2f);
+        canCreateNewCustomer = true;
+        customerCount = 0;
+    }
+
+    protected override void Update()
+    {
+        deliveryQueueIsFull = deliveryQueueItems >= maxSlotState;
+
+        if (!gameIsFinished)
+        {
+            manageClock();
+            manageGuiTexts();
+            checkGameWinState();
+        }
+
+        if (canCreateNewCustomer && !gameIsFinished && monitorAvailableSeats())
+            createCustomer(freeSeatIndex[GameRandom.Range(0, freeSeatIndex.Count)]);
+
+        if (customerDone == 3 && !isDone)
+        {
+            Log.Write("DoneHogya" + 3);
+            loadingScene.SetActive(true);
+            isDone = true;
+            Prefs.SetInt(PrefKeys.FoodMiniGame, 1);
+            SceneManager.LoadScene("GamePlay");
+        }
+    }
+
+    public void manageClock()
+    {
+        float elapsed = GameClock.TimeSinceSceneLoad;
+        int c;
+        if (gameMode == Career)
+        {
+            float left = availableTime - elapsed;
+            gameTime = (int)left;
+            c = (int)MathF.Ceiling(left);
+        }
+        else
+        {
+            gameTime = (int)elapsed;
+            c = (int)MathF.Ceiling(elapsed);
+        }
+        seconds = c % 60;
+        minutes = c / 60;
+        if (c == shownClock) return;
+        shownClock = c;
+        remainingTime = string.Format(CultureInfo.InvariantCulture, "{0:00} : {1:00}", minutes, seconds);
+        timeText.Text = remainingTime;
+    }
+
+    public void manageGuiTexts()
+    {
+        if (totalMoneyMade != shownMoney)
+        {
+            shownMoney = totalMoneyMade;
+            moneyText.Text = "$" + totalMoneyMade.ToString(CultureInfo.InvariantCulture);
+        }
+        if (requiredBalance != shownGoal)
+        {
+            shownGoal = requiredBalance;
+            missionText.Text = "$" + requiredBalance.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>
+    /// Career: lost when the clock runs out short of the goal, won once the goal is met (also
+    /// inside the last second, where the whole-second clock already reads 0). Freeplay: the goal
+    /// is cheered once each time the money reaches it.
+    /// </summary>
+    public void checkGameWinState()
+    {
+        bool goalMet = totalMoneyMade >= requiredBalance;
+        if (gameMode == Career && gameTime <= 0 && !goalMet)
+        {
+            Log.Write("Time is up! You have failed :(");
+            gameIsFinished = true;
+            endGamePlane.SetActive(true);
+            showEndPicture(1);
+            playNormalSfx(timeEndSfx);
+            StartCoroutine(playLoseSfxLater());
+        }
+        else if (gameMode == Career && goalMet)
+        {
+            saveCareerProgress();
+            Prefs.SetInt(PrefKeys.PlayerMoney, Prefs.GetInt(PrefKeys.PlayerMoney) + Prefs.GetInt(PrefKeys.CareerPrize));
+            Log.Write("Wow, You beat the level! :)");
+            gameIsFinished = true;
+            endGamePlane.SetActive(true);
+            showEndPicture(0);
+            playNormalSfx(winSfx);
+            Prefs.SetFloat(PrefKeys.CareerLevelTime(Prefs.GetInt(PrefKeys.CareerLevelID)), GameClock.TimeSinceSceneLoad);
+            nextButton.SetActive(true);
+        }
+        else if (gameMode == Freeplay)
+        {
+            if (goalMet && !freeplayGoalReached)
+            {
+                Log.Write("Wow, You beat the goal in freeplay mode. But You can continue... :)");
+                playNormalSfx(winSfx);
+            }
+            freeplayGoalReached = goalMet;
+        }
+    }
+
+    IEnumerator playLoseSfxLater()
+    {
+        yield return Wait.Seconds(2f);
+        playNormalSfx(loseSfx);
+    }
+
+    void showEndPicture(int index)
+    {
+        var renderer = endGameStatus.GetComponent<MeshRenderer>();
+        if (renderer is not null) renderer.Material.Texture = endGameTextures[index];
+    }
+
+    public bool monitorAvailableSeats()
+    {
+        freeSeatIndex.Clear();
+        for (int i = 0; i < availableSeatForCustomers.Length; i++)
+            if (availableSeatForCustomers[i]) freeSeatIndex.Add(i);
+        return freeSeatIndex.Count > 0;
+    }
+
+    public void createCustomer(int _seatIndex)
+    {
+        if (customerCount > 2) return;
+        canCreateNewCustomer = false;
+        StartCoroutine(reactiveCustomerCreation());
+        var template = customers[GameRandom.Range(0, customers.Length)];
+        Log.Write("After" + customerCount);
+        customerCount++;
+        Log.Write("EndAfter" + customerCount);
+        availableSeatForCustomers[_seatIndex] = false;
+        var customer = template.Instantiate(new Vector3(-11f, 0.8f, 0.2f), EulerMath.FromEuler(0f, 180f, 0f));
+        var controller = customer.GetComponent<CustomerController>()!;
+        controller.mySeat = _seatIndex;
+        controller.destination = seatPositions[_seatIndex];
+    }
+
+    public IEnumerator reactiveCustomerCreation()
+    {
+        yield return Wait.Seconds(delay);
+        canCreateNewCustomer = true;
+    }
+
+    public void saveCareerProgress()
+    {
+        int advance = Prefs.GetInt(PrefKeys.UserLevelAdvance);
+        if (advance < Prefs.GetInt(PrefKeys.CareerLevelID)) Prefs.SetInt(PrefKeys.UserLevelAdvance, advance + 1);
+    }
+
+    public void playSfx(AudioClip _sfx) => source.PlayOneShot(_sfx);
+
+    public void playNormalSfx(AudioClip _sfx)
+    {
+        source.Clip = _sfx;
+        if (!source.IsPlaying) source.Play();
+    }
+}
