@@ -1,0 +1,14 @@
+using System.Numerics;
+
+namespace Household.Engine;
+
+/// <summary>What commands drive and read: the game's runtime, the script's input, the host.</summary>
+internal sealed class ScriptContext(Runtime runtime, VirtualInput input, IScreenshotHost? screenshots, long logMark)
+{
+    public Runtime Runtime { get; } = runtime;
+    public VirtualInput Input { get; } = input;
+    public IScreenshotHost? Screenshots { get; } = screenshots;
+    /// <summary>The log's line count when the script started.</summary>
+    public long LogMark { get; } = logMark;
+    public Vector2 Screen => Input.ScreenSize;
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+
+namespace Household.Engine.Tests;
+
+/// <summary>
+/// A small scene for scripts: a canvas with a counting button, a covered button and an inactive
+/// panel; a walled room seen by a camera turned a quarter to the right, with a player that walks
+/// by the movement axes and a trigger behind an inner wall, plus one trigger outside the room.
+/// </summary>
+internal static class AutomationRoom
+{
+    public const string Room = "Room";
+    public const string Other = "Other";
+
+    public static Runtime Start()
+    {
+        var scenes = new SceneRegistry();
+        scenes.Register(Room, Build);
+        scenes.Register(Other, scene => scene.Create("Nothing"));
+        var runtime = new Runtime(scenes);
+        Prefs.Use(new MemoryPrefsStore());
+        runtime.LoadSceneNow(Room);
+        runtime.Frame(FixedStep.FrameSeconds);
+        return runtime;
+    }
+
+    /// <summary>Runs the script to its end before frames, as a host does.</summary>
+    public static ScriptRunner Run(Runtime runtime, string script, Func<Vector2>? screenSize = null)
+    {
+        var runner = new ScriptRunner(Script.Parse("test.txt", script), runtime, screenshots: null, screenSize);
+        for (int frame = 0; !runner.BeforeFrame(); frame++)
+        {
+            Assert.True(frame < 20_000, "the script never ended");
+            runtime.Frame(FixedStep.FrameSeconds);
+        }
+        return runner;
+    }
+
+    public static T Component<T>(string name) where T : class =>
+        Find.ByName(name, includeInactive: true)!.GetComponent<T>()!;
+
+    static void Build(Scene scene)
+    {
+        var canvas = Ui.Canvas(scene, "Canvas");
+        var topLeft = Vector2.Zero;
+        var count = Ui.Button(canvas, "Count", "Count", topLeft, new Vector2(120, 70), new Vector2(160, 60), Color.White);
+        count.AddListener(count.SceneObject.AddComponent<ClickCounter>(), "Count");
+        var covered = Ui.Button(canvas, "Covered", "Covered", topLeft, new Vector2(520, 70), new Vector2(160, 60), Color.White);
+        covered.AddListener(covered.SceneObject.AddComponent<ClickCounter>(), "Count");
+        Ui.Panel(canvas, "Cover", Color.Black, topLeft, new Vector2(500, 50), new Vector2(200, 100));
+        Ui.Text(canvas, "Title", "Hello room", topLeft, new Vector2(800, 20), new Vector2(300, 40));
+        var hidden = Ui.Panel(canvas, "Hidden", Color.Black, topLeft, new Vector2(800, 300), new Vector2(300, 200));
+        Ui.Text(hidden, "Secret", "hidden words", topLeft, Vector2.Zero, new Vector2(300, 40));
+        Ui.Button(hidden, "SecretButton", "", topLeft, new Vector2(0, 100), new Vector2(100, 40), Color.White);
+        hidden.SetActive(false);
+        canvas.AddComponent<PointerRecorder>();
+
+        var camera = scene.Create("Camera");
+        camera.Tag = "MainCamera";
+        camera.AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 18f, 0f);
+        camera.Transform.EulerAngles = new Vector3(85f, 90f, 0f);
+
+        // Outer walls round x, z in [-5, 5]; the inner wall at z = 0 leaves a gap only at x > 3.
+        Wall(scene, new Vector3(0f, 1f, 5f), new Vector3(10.4f, 2f, 0.2f));
+        Wall(scene, new Vector3(0f, 1f, -5f), new Vector3(10.4f, 2f, 0.2f));
+        Wall(scene, new Vector3(5f, 1f, 0f), new Vector3(0.2f, 2f, 10.4f));
+        Wall(scene, new Vector3(-5f, 1f, 0f), new Vector3(0.2f, 2f, 10.4f));
+        Wall(scene, new Vector3(-1f, 1f, 0f), new Vector3(8f, 2f, 0.2f));
+
+        var player = scene.Create("Player");
+        player.Tag = "Player";
+        player.Transform.Position = new Vector3(-3f, 0f, -3f);
+        player.AddComponent<CharacterMover>();
+        var body = player.AddComponent<BoxCollider>();
+        body.Size = new Vector3(0.6f, 1.7f, 0.6f);
+        body.Center = new Vector3(0f, 0.85f, 0f);
+        player.AddComponent<AxisWalker>();
+
+        var goal = Trigger(scene, "Goal", new Vector3(-3f, 1f, 3f));
+        var sign = scene.Create("Sign", goal);
+        sign.AddComponent<TextLabel3D>().Text = "Goal here";
+        Trigger(scene, "Vault", new Vector3(8f, 1f, 0f));
+
+        for (int i = 0; i < 3; i++)
+        {
+            var coin = scene.Create("Coin " + i);
+            coin.Tag = "Coin";
+            coin.SetActive(i < 2);
+        }
+    }
+
+    static void Wall(Scene scene, Vector3 center, Vector3 size)
+    {
+        var wall = scene.Create("Wall");
+        wall.Transform.Position = center;
+        wall.AddComponent<BoxCollider>().Size = size;
+    }
+
+    static SceneObject Trigger(Scene scene, string name, Vector3 center)
+    {
+        var obj = scene.Create(name);
+        obj.Transform.Position = center;
+        var box = obj.AddComponent<BoxCollider>();
+        box.Size = new Vector3(1f, 2f, 1f);
+        box.IsTrigger = true;
+        obj.AddComponent<TriggerCounter>();
+        return obj;
+    }
+}
+
+internal sealed class ClickCounter : Component
+{
+    public int Clicks { get; private set; }
+
+    public void Count() => Log.Write($"{Name} counted {++Clicks}");
+}
+
+internal sealed class TriggerCounter : Component
+{
+    public int Entered { get; private set; }
+
+    protected internal override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == "Player") Entered++;
+    }
+}
+
+/// <summary>Walks by "Horizontal" and "Vertical" relative to the main camera's flattened axes.</summary>
+internal sealed class AxisWalker : Component
+{
+    const float Speed = 4f;
+
+    protected internal override void Update()
+    {
+        var camera = Camera.Main!.Transform;
+        var forward = Vector3.Normalize(camera.Forward with { Y = 0f });
+        var right = Vector3.Normalize(camera.Right with { Y = 0f });
+        var move = forward * Input.GetAxis("Vertical") + right * Input.GetAxis("Horizontal");
+        if (move.LengthSquared() > 1f) move = Vector3.Normalize(move);
+        GetComponent<CharacterMover>()!.Move(move * Speed * GameClock.DeltaTime);
+    }
+}
+
+/// <summary>What the pointer and the space key did, as a game component sees it.</summary>
+internal sealed class PointerRecorder : Component
+{
+    public Vector2? PressedAt { get; private set; }
+    public Vector2? ReleasedAt { get; private set; }
+    public int HeldFrames { get; private set; }
+    public int SpaceFrames { get; private set; }
+    public int SpacePresses { get; private set; }
+    public string? WorldHit { get; private set; }
+
+    protected internal override void Update()
+    {
+        if (Input.GetMouseButtonDown(0))
+        {
+            PressedAt = Input.MousePosition;
+            if (Physics.Raycast(Camera.Main!.ScreenPointToRay(Input.MousePosition), out var hit)) WorldHit = hit.SceneObject.Name;
+        }
+        if (Input.GetMouseButtonUp(0)) ReleasedAt = Input.MousePosition;
+        if (Input.GetMouseButton(0)) HeldFrames++;
+        if (Input.GetKey(Key.Space)) SpaceFrames++;
+        if (Input.GetKeyDown(Key.Space)) SpacePresses++;
+    }
+}
