@@ -30,10 +30,13 @@ public static class PointerTap
         return Input.GetMouseButtonDown(0);
     }
 
-    /// <summary>Casts the main camera's ray through a screen point.</summary>
+    /// <summary>
+    /// Casts the main camera's ray through a screen point. A tap on an interface sheet over the
+    /// scene (a purchase's confirm sheet) belongs to the sheet, not to the buttons behind it.
+    /// </summary>
     public static bool Pick(Vector2 point, out Ray ray, out RaycastHit hit)
     {
-        if (Camera.Main is not { } camera)
+        if (UiEvents.PointerOverUi || Camera.Main is not { } camera)
         {
             ray = default;
             hit = default;

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Household.Engine;
+using static Household.Game.RestaurantMenuLook;
+
+namespace Household.Game;
+
+/// <summary>"Shop-c#": three extras for the diner, each raising what every customer pays.</summary>
+public static class ShopScene
+{
+    public const string Name = "Shop-c#";
+
+    sealed record Extra(int Index, string Title, string Perk, int Price, Color Color);
+
+    static readonly Extra[] Extras =
+    [
+        new(1, "Potted Plants", "+$2 a guest", 300, Mint),
+        new(2, "Jukebox", "+$5 a guest", 800, Sky),
+        new(3, "Neon Sign", "+$8 a guest", 1500, Tomato),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        Room(scene, "Shop");
+
+        var shop = scene.Create("ShopController");
+        var controller = shop.AddComponent<ShopController>();
+        shop.AddComponent<AudioSource>();
+        controller.tapSfx = TapSound();
+        controller.coinsCheckout = CheckoutSound();
+        controller.playerMoney = BalanceLabel(scene);
+        controller.totalItemsForSale = Extras.Select(extra => Item(scene, extra)).ToArray();
+
+        BackButton(scene, "Back", RestaurantMenuScene.Name);
+    }
+
+    static SceneObject Item(Scene scene, Extra extra)
+    {
+        float x = (extra.Index - 2) * 5.6f;
+        Block(scene, "Pedestal " + extra.Index, new Vector3(x, -3.6f, 0.4f), new Vector3(4.2f, 1.2f, 1.6f), new Material(Cocoa, "wood"));
+        var item = Button(scene, "shopItem-" + extra.Index, "", new Vector3(x, 0.2f, 0f), new Vector3(4.4f, 5.4f, 0.4f), extra.Color);
+        Label(scene, "Item Title " + extra.Index, extra.Title, new Vector3(x, 1.9f, -0.4f), 0.55f, Color.White);
+        Label(scene, "Item Perk " + extra.Index, extra.Perk, new Vector3(x, 0.9f, -0.4f), 0.42f, Cream);
+
+        Block(scene, "Price Plate " + extra.Index, new Vector3(x, -1.3f, -0.3f), new Vector3(3f, 1f, 0.2f), new Material(Mustard));
+        var props = item.AddComponent<ShopItemProperties>();
+        props.itemIndex = extra.Index;
+        props.itemPrice = extra.Price;
+        props.priceTag = Label(scene, "Price Tag " + extra.Index, "", new Vector3(x, -1.3f, -0.5f), 0.55f, Cocoa);
+        return item;
+    }
+}
