@@ -63,8 +63,9 @@ internal sealed class ScriptArgs
     public Key Key()
     {
         var word = Word("a key name");
-        if (word.Length == 0 || char.IsDigit(word[0]) || word[0] == '-' ||
-            !Enum.TryParse<Key>(word, ignoreCase: true, out var key) || key == Engine.Key.None)
+        // Only a key's own name: the enum parser would also take numbers and comma lists.
+        if (!Enum.TryParse<Key>(word, ignoreCase: true, out var key) || key == Engine.Key.None ||
+            !string.Equals(key.ToString(), word, StringComparison.OrdinalIgnoreCase))
             throw Error($"knows no key \"{word}\" (keys are named like Escape, W, Space, Alpha1)");
         return key;
     }

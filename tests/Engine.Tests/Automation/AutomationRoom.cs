@@ -5,21 +5,29 @@ namespace Household.Engine.Tests;
 /// <summary>
 /// A small scene for scripts: a canvas with a counting button, a covered button and an inactive
 /// panel; a walled room seen by a camera turned a quarter to the right, with a player that walks
-/// by the movement axes and a trigger behind an inner wall, plus one trigger outside the room.
+/// by the movement axes and a trigger behind inner walls (a wall with a gap at one end in
+/// "Room"), plus one trigger outside the room.
 /// </summary>
 internal static class AutomationRoom
 {
     public const string Room = "Room";
     public const string Other = "Other";
 
-    public static Runtime Start()
+    /// <summary>The same room with other inner walls: a narrow door, a cup open away from the goal.</summary>
+    public const string Doorway = "Doorway";
+    public const string Trap = "Trap";
+
+    public static Runtime Start(string sceneName = Room)
     {
         var scenes = new SceneRegistry();
-        scenes.Register(Room, Build);
+        scenes.Register(Room, scene => Build(scene, [(new(-1f, 1f, 0f), new(8f, 2f, 0.2f))]));
+        scenes.Register(Doorway, scene => Build(scene, [(new(-1.75f, 1f, 0f), new(6.5f, 2f, 0.2f)), (new(3.75f, 1f, 0f), new(2.5f, 2f, 0.2f))]));
+        scenes.Register(Trap, scene => Build(scene,
+            [(new(-3f, 1f, -1.5f), new(3.2f, 2f, 0.2f)), (new(-4.5f, 1f, -2.75f), new(0.2f, 2f, 2.5f)), (new(-1.5f, 1f, -2.75f), new(0.2f, 2f, 2.5f))]));
         scenes.Register(Other, scene => scene.Create("Nothing"));
         var runtime = new Runtime(scenes);
         Prefs.Use(new MemoryPrefsStore());
-        runtime.LoadSceneNow(Room);
+        runtime.LoadSceneNow(sceneName);
         runtime.Frame(FixedStep.FrameSeconds);
         return runtime;
     }
@@ -39,7 +47,7 @@ internal static class AutomationRoom
     public static T Component<T>(string name) where T : class =>
         Find.ByName(name, includeInactive: true)!.GetComponent<T>()!;
 
-    static void Build(Scene scene)
+    static void Build(Scene scene, (Vector3 Center, Vector3 Size)[] innerWalls)
     {
         var canvas = Ui.Canvas(scene, "Canvas");
         var topLeft = Vector2.Zero;
@@ -61,12 +69,12 @@ internal static class AutomationRoom
         camera.Transform.Position = new Vector3(0f, 18f, 0f);
         camera.Transform.EulerAngles = new Vector3(85f, 90f, 0f);
 
-        // Outer walls round x, z in [-5, 5]; the inner wall at z = 0 leaves a gap only at x > 3.
+        // Outer walls round x, z in [-5, 5]; the player starts at (-3, -3), the goal is at (-3, 3).
         Wall(scene, new Vector3(0f, 1f, 5f), new Vector3(10.4f, 2f, 0.2f));
         Wall(scene, new Vector3(0f, 1f, -5f), new Vector3(10.4f, 2f, 0.2f));
         Wall(scene, new Vector3(5f, 1f, 0f), new Vector3(0.2f, 2f, 10.4f));
         Wall(scene, new Vector3(-5f, 1f, 0f), new Vector3(0.2f, 2f, 10.4f));
-        Wall(scene, new Vector3(-1f, 1f, 0f), new Vector3(8f, 2f, 0.2f));
+        foreach (var (center, size) in innerWalls) Wall(scene, center, size);
 
         var player = scene.Create("Player");
         player.Tag = "Player";

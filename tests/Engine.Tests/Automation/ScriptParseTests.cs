@@ -10,6 +10,7 @@ public class ScriptParseTests
     [InlineData("frames 2.5", "test.txt:2: \"frames\" needs a frame count as a whole number, found \"2.5\"")]
     [InlineData("key Jump", "test.txt:2: \"key\" knows no key \"Jump\"")]
     [InlineData("key 5", "test.txt:2: \"key\" knows no key \"5\"")]
+    [InlineData("key A,B", "test.txt:2: \"key\" knows no key \"A,B\"")]
     [InlineData("expect-pref Level ~ 3", "test.txt:2: \"expect-pref\" knows no comparison \"~\"")]
     [InlineData("expect-pref Name < Ann", "test.txt:2: \"expect-pref\" compares text only with == or !=, found \"<\"")]
     [InlineData("expect-pref Level >= \"3\"", "test.txt:2: \"expect-pref\" compares text only with == or !=, found \">=\"")]

@@ -5,11 +5,13 @@ namespace Household.Engine.Tests;
 public class WalkToTests
 {
     [Theory]
-    [InlineData("walk-to Goal 20")]
-    [InlineData("walk-to \"Goal\"")]
-    public void The_player_walks_round_the_wall_into_the_target_trigger(string script)
+    [InlineData(AutomationRoom.Room, "walk-to Goal 20")]
+    [InlineData(AutomationRoom.Room, "walk-to \"Goal\"")]
+    [InlineData(AutomationRoom.Doorway, "walk-to Goal 20")]
+    [InlineData(AutomationRoom.Trap, "walk-to Goal 20")]
+    public void The_player_finds_its_way_round_the_walls_into_the_target_trigger(string scene, string script)
     {
-        var runtime = AutomationRoom.Start();
+        var runtime = AutomationRoom.Start(scene);
 
         var runner = AutomationRoom.Run(runtime, script);
 
