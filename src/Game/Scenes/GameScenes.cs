@@ -11,6 +11,9 @@ public static class GameScenes
     public static SceneRegistry CreateRegistry()
     {
         var registry = new SceneRegistry();
+        registry.Register(Splash, SplashScene.Build);
+        registry.Register(Intro, IntroScene.Build);
+        registry.Register(SceneNames.Menu, MenuScene.Build);
         registry.Register(RestaurantMenuScene.Name, RestaurantMenuScene.Build);
         registry.Register(CareerMapScene.Name, CareerMapScene.Build);
         registry.Register(ShopScene.Name, ShopScene.Build);
