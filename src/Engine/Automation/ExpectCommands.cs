@@ -16,9 +16,9 @@ internal sealed class ExpectActiveCommand(ScriptArgs args) : ScriptCommand
         if (obj is null)
         {
             if (target.Kind == TargetKinds.Tag && !active) yield break;
-            throw new ScriptFailure(target.Kind == TargetKinds.Tag
-                ? $"expected an active object tagged \"{target.Key}\", found none"
-                : $"expected an object named {target}, found none");
+            throw target.Kind == TargetKinds.Tag
+                ? new ScriptFailure($"expected an active object tagged \"{target.Key}\", found none")
+                : new ScriptFailure($"expected an object named {target}, found none");
         }
         if (obj.ActiveInHierarchy == active) yield break;
         throw new ScriptFailure($"expected {target} {(active ? "active" : "inactive")}, found it {Describe(obj)}");
@@ -48,9 +48,9 @@ internal sealed class ExpectTextCommand(ScriptArgs args) : ScriptCommand
         var obj = target.FindActive();
         var shown = Texts(obj);
         if (shown.Contains(text)) yield break;
-        throw new ScriptFailure(shown.Count == 0
-            ? $"expected {target} to show \"{Escape(text)}\", found no text on it"
-            : $"expected {target} to show \"{Escape(text)}\", found {string.Join(", ", shown.Select(s => $"\"{Escape(s)}\""))}");
+        throw shown.Count == 0
+            ? new ScriptFailure($"expected {target} to show \"{Escape(text)}\", found no text on it")
+            : new ScriptFailure($"expected {target} to show \"{Escape(text)}\", found {string.Join(", ", shown.Select(s => $"\"{Escape(s)}\""))}");
     }
 
     static List<string> Texts(SceneObject obj)
@@ -91,8 +91,8 @@ internal sealed class ExpectLogCommand(ScriptArgs args) : ScriptCommand
     {
         var lines = Log.Since(context.LogMark);
         if (lines.Exists(line => line.Contains(text, StringComparison.Ordinal))) yield break;
-        throw new ScriptFailure(lines.Count == 0
-            ? $"expected a log line containing \"{text}\", found no lines since the script started"
-            : $"expected a log line containing \"{text}\", found none among {lines.Count} lines since the script started (last: \"{lines[^1]}\")");
+        throw lines.Count == 0
+            ? new ScriptFailure($"expected a log line containing \"{text}\", found no lines since the script started")
+            : new ScriptFailure($"expected a log line containing \"{text}\", found none among {lines.Count} lines since the script started (last: \"{lines[^1]}\")");
     }
 }

@@ -18,9 +18,9 @@ internal sealed class PressCommand(ScriptArgs args) : ScriptCommand
         var center = Canvas.ReferenceToScreen(button.GetComponent<UIRect>()!.Center(Canvas.ReferenceSize(screen)), screen);
         var hit = UiEvents.HitTest(context.Runtime, center, screen);
         if (hit?.SceneObject.GetComponentInParent<Button>() != button)
-            throw new ScriptFailure(hit is null
-                ? $"expected to press button \"{name}\", found nothing to hit at its centre ({center.X:0}, {center.Y:0})"
-                : $"expected to press button \"{name}\", found it covered by \"{hit.Name}\"");
+            throw hit is null
+                ? new ScriptFailure($"expected to press button \"{name}\", found nothing to hit at its centre ({center.X:0}, {center.Y:0})")
+                : new ScriptFailure($"expected to press button \"{name}\", found it covered by \"{hit.Name}\"");
         return Pointer.Click(context.Input, center);
     }
 

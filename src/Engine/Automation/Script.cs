@@ -38,7 +38,7 @@ public sealed class Script
             {
                 var args = ScriptArgs.FromLine(raw[i].TrimEnd('\r'));
                 if (args is null) continue;
-                lines.Add(new ScriptLine(number, args.Text, ScriptCommands.Create(args)));
+                lines.Add(new ScriptLine(number, ScriptCommands.Create(args)));
             }
             catch (ScriptSyntaxError e)
             {
@@ -49,7 +49,7 @@ public sealed class Script
     }
 }
 
-internal sealed record ScriptLine(int Number, string Text, ScriptCommand Command);
+internal sealed record ScriptLine(int Number, ScriptCommand Command);
 
 /// <summary>What is wrong with one line; the parser adds the file and line.</summary>
 internal sealed class ScriptSyntaxError(string message) : Exception(message);

@@ -18,8 +18,6 @@ internal sealed class ScriptArgs
         Command = NextWord()!;
     }
 
-    /// <summary>The line without its comment.</summary>
-    public string Text => text;
     public string Command { get; }
 
     /// <summary>The line's words, or null for a blank or comment-only line.</summary>
@@ -30,8 +28,6 @@ internal sealed class ScriptArgs
     }
 
     public string Word(string what) => NextWord() ?? throw Error($"needs {what}");
-
-    public string? OptionalWord() => NextWord();
 
     public int Int(string what)
     {
@@ -119,7 +115,7 @@ internal sealed class ScriptArgs
         if (text[position] == '"')
         {
             int close = text.IndexOf('"', position + 1);
-            if (close < 0) throw new ScriptSyntaxError($"a double quote opened at column {position + 1} is never closed");
+            if (close < 0) throw new ScriptSyntaxError("a double quote is never closed");
             var quoted = text[(position + 1)..close];
             position = close + 1;
             return quoted;

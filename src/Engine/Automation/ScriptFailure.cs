@@ -1,4 +1,7 @@
 namespace Household.Engine;
 
-/// <summary>A command that did not hold; the message says what was expected and what was found.</summary>
-internal sealed class ScriptFailure(string message) : Exception(message);
+/// <summary>
+/// A command that did not hold; the message says what was expected and what was found, its
+/// numbers written the same on every machine.
+/// </summary>
+internal sealed class ScriptFailure(FormattableString message) : Exception(FormattableString.Invariant(message));

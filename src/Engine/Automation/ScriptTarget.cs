@@ -37,7 +37,7 @@ internal sealed class ScriptTarget
     public override string ToString() => Kind switch
     {
         TargetKinds.Tag => $"tag:{Key}",
-        TargetKinds.Point => $"point ({Point.X}, {Point.Y})",
+        TargetKinds.Point => FormattableString.Invariant($"point ({Point.X}, {Point.Y})"),
         _ => $"\"{Key}\"",
     };
 
@@ -56,9 +56,9 @@ internal sealed class ScriptTarget
         if (found is not null) return found;
         if (Kind == TargetKinds.Tag) throw new ScriptFailure($"expected an active object tagged \"{Key}\", found none");
         bool inactive = Engine.Find.ByName(Key, includeInactive: true) is not null;
-        throw new ScriptFailure(inactive
-            ? $"expected {this} to be active, found it inactive"
-            : $"expected an object named {this}, found none");
+        throw inactive
+            ? new ScriptFailure($"expected {this} to be active, found it inactive")
+            : new ScriptFailure($"expected an object named {this}, found none");
     }
 
     /// <summary>Window pixels to put the pointer at; fails when the target is not on screen.</summary>

@@ -22,11 +22,11 @@ internal sealed class WalkToCommand(ScriptArgs args) : ScriptCommand
 
     public override IEnumerable<object?> Run(ScriptContext context)
     {
-        var player = Find.WithTag("Player") ?? throw new ScriptFailure("expected an active object tagged \"Player\", found none");
+        var player = Find.WithTag("Player") ?? throw new ScriptFailure($"expected an active object tagged \"Player\", found none");
         var mover = player.GetComponentInChildren<CharacterMover>()
-            ?? throw new ScriptFailure("expected the \"Player\" to have a CharacterMover, found none");
+            ?? throw new ScriptFailure($"expected the \"Player\" to have a CharacterMover, found none");
         var body = Colliders(player, triggers: false);
-        if (body.Count == 0) throw new ScriptFailure("expected the \"Player\" to have a collider, found none");
+        if (body.Count == 0) throw new ScriptFailure($"expected the \"Player\" to have a collider, found none");
         var goal = target.FindActive();
         var triggers = Colliders(goal, triggers: true);
         if (triggers.Count == 0) throw new ScriptFailure($"expected {target} to have a trigger collider, found none");
@@ -35,8 +35,8 @@ internal sealed class WalkToCommand(ScriptArgs args) : ScriptCommand
         for (int frame = 0, limit = FramesFor(timeout); frame < limit && !walk.Arrived; frame++)
         {
             if (mover.IsDestroyed || !mover.IsActiveAndEnabled)
-                throw new ScriptFailure("expected the \"Player\" to walk, found it removed or switched off");
-            var camera = Camera.Main ?? throw new ScriptFailure("expected a main camera to steer by, found none");
+                throw new ScriptFailure($"expected the \"Player\" to walk, found it removed or switched off");
+            var camera = Camera.Main ?? throw new ScriptFailure($"expected a main camera to steer by, found none");
             var axes = CameraAxes.Toward(camera, walk.Heading())
                 ?? throw new ScriptFailure($"expected the main camera \"{camera.Name}\" to face the floor plane, found it edge-on");
             context.Input.MoveAxes = axes;
@@ -45,9 +45,11 @@ internal sealed class WalkToCommand(ScriptArgs args) : ScriptCommand
         }
         context.Input.MoveAxes = Vector2.Zero;
         if (!walk.Arrived)
-            throw new ScriptFailure($"expected \"{player.Name}\" to enter the trigger of {target} within {timeout:0.##} s, " +
-                                    $"found it at {Describe(mover.Transform.Position)}, {walk.DistanceLeft():0.0} m away" +
-                                    (walk.FoundPath ? "" : " with no path around the walls"));
+        {
+            var position = mover.Transform.Position;
+            var why = walk.FoundPath ? "" : " with no path around the walls";
+            throw new ScriptFailure($"expected \"{player.Name}\" to enter the trigger of {target} within {timeout:0.##} s, found it at ({position.X:0.0}, {position.Y:0.0}, {position.Z:0.0}), {walk.DistanceLeft():0.0} m away{why}");
+        }
         foreach (var frame in Frames(SettleFrames)) yield return frame;
     }
 
@@ -57,8 +59,6 @@ internal sealed class WalkToCommand(ScriptArgs args) : ScriptCommand
         obj.GetComponentsInChildren(all);
         return triggers ? all.FindAll(c => c.IsTrigger) : all;
     }
-
-    static string Describe(Vector3 p) => $"({p.X:0.0}, {p.Y:0.0}, {p.Z:0.0})";
 
     /// <summary>The path being followed and the headway being made.</summary>
     sealed class Walk(PhysicsWorld physics, CharacterMover mover, List<Collider> body, List<Collider> triggers)

@@ -20,7 +20,7 @@ public class ScriptParseTests
     [InlineData("expect-active Hidden maybe", "test.txt:2: \"expect-active\" needs true or false, found \"maybe\"")]
     [InlineData("walk-to 10,20", "test.txt:2: \"walk-to\" needs an object name or tag:TAG, found \"10,20\"")]
     [InlineData("press Count twice", "test.txt:2: \"press\" does not take \"twice\"")]
-    [InlineData("click \"Count", "test.txt:2: a double quote opened at column 7 is never closed")]
+    [InlineData("click \"Count", "test.txt:2: a double quote is never closed")]
     [InlineData("expect-text Title", "test.txt:2: \"expect-text\" needs the text")]
     public void A_bad_line_is_reported_with_its_file_and_line_before_anything_runs(string line, string message)
     {
