@@ -54,8 +54,7 @@ public static class CareerMapScene
         button.AddComponent<HeartBeatAnimationEffect>().Enabled = false;
 
         setup.label = Label(scene, "Level Label " + level.LevelID, "", at + new Vector3(0f, 0.15f, -0.45f), 0.6f, Cocoa, holder);
-        setup.levelStarsGo = Block(scene, "Level Stars " + level.LevelID, at + new Vector3(0f, -1.55f, -0.3f),
-            new Vector3(2.1f, 0.55f, 0.1f), stars[0], holder);
+        setup.levelStarsGo = StarRow(scene, holder, level.LevelID, at + new Vector3(0f, -1.6f, -0.3f), stars);
         setup.starMats = stars;
         setup.levelID = level.LevelID;
         setup.levelPrize = level.Prize;
@@ -67,12 +66,32 @@ public static class CareerMapScene
 
     /// <summary>The 0, 1, 2 and 3 star pictures, in that order.</summary>
     static Material[] StarPictures() =>
-    [
-        new Material(Color.Hex("#D9CFC1"), "stars-0") { Unlit = true },
-        new Material(Color.Hex("#F6C453"), "stars-1") { Unlit = true },
-        new Material(Color.Hex("#F6C453"), "stars-2") { Unlit = true },
-        new Material(Color.Hex("#F6C453"), "stars-3") { Unlit = true },
-    ];
+        Enumerable.Range(0, 4).Select(stars => new Material(Cocoa, "stars-" + stars)).ToArray();
+
+    /// <summary>A plate under the button with three eight-pointed stars that show the picture.</summary>
+    static SceneObject StarRow(Scene scene, SceneObject holder, int levelId, Vector3 at, Material[] pictures)
+    {
+        var row = Block(scene, "Level Stars " + levelId, at, new Vector3(2.2f, 0.7f, 0.1f), pictures[0], holder);
+        var picture = row.AddComponent<StarPicture>();
+        picture.pictures = pictures;
+        picture.lit = Mustard;
+        picture.dim = Color.Hex("#A08C7A");
+        picture.stars = new MeshRenderer[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var star = scene.Create("Star " + levelId + "-" + i, holder);
+            star.Transform.LocalPosition = at + new Vector3((i - 1) * 0.68f, 0f, -0.12f);
+            var material = new Material(picture.dim);
+            // Two squares, one turned by 45 degrees, make an eight-pointed star sharing one material.
+            for (int k = 0; k < 2; k++)
+            {
+                var point = Block(scene, "Star Point", Vector3.Zero, new Vector3(0.38f, 0.38f, 0.05f), material, star);
+                point.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f * k);
+            }
+            picture.stars[i] = star.GetComponentInChildren<MeshRenderer>()!;
+        }
+        return row;
+    }
 
     static Color RingColor(int page) => page switch
     {

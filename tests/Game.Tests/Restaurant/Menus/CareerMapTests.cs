@@ -94,6 +94,8 @@ public class CareerMapTests
 
         var level = Level(game, 1);
         Assert.Same(level.starMats[stars], level.levelStarsGo.GetComponent<MeshRenderer>()!.Material);
+        var picture = level.levelStarsGo.GetComponent<StarPicture>()!;
+        Assert.Equal(stars, picture.stars.Count(star => star.Material.Color == picture.lit));
     }
 
     [Fact]
