@@ -1,1 +1,4 @@
-return 0;
+using Household.Desktop;
+using Household.Game;
+
+return DesktopCommand.Run(args, GameScenes.CreateRegistry(), Console.Out, Console.Error);

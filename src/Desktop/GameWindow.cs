@@ -1,0 +1,165 @@
+using System.Numerics;
+using Household.Engine;
+using Raylib_cs;
+
+namespace Household.Desktop;
+
+/// <summary>
+/// The game in the window: each frame reads the devices into the runtime, runs the frame, then
+/// draws the world, the interface and any message over them. An error stops the game and
+/// shows what happened until the player closes it.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    const float LongestFrame = 0.1f;
+    const float NoticeSeconds = 10f;
+
+    readonly HostOptions options;
+    readonly IAudioBackend audio;
+    readonly RaylibInput input = new();
+    readonly UnitMeshes meshes = new();
+    readonly LitShader shader = new();
+    readonly Textures textures = new();
+    readonly Fonts fonts = new();
+    readonly TextPainter text;
+    readonly SceneDrawer scene;
+    readonly UiDrawer ui;
+    readonly LoadingScreen loading;
+    readonly MessageBox message;
+    Runtime? runtime;
+    string? fault;
+    bool closeRequested;
+    int appliedFrameCap = int.MinValue;
+    bool everFocused, pauseReported;
+
+    public GameWindow(HostOptions options, IAudioBackend audio)
+    {
+        this.options = options;
+        this.audio = audio;
+        text = new TextPainter(fonts);
+        scene = new SceneDrawer(meshes, shader, textures, text);
+        ui = new UiDrawer(text);
+        loading = new LoadingScreen(text);
+        message = new MessageBox(text);
+    }
+
+    static Vector2 Screen => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public int Run(DataFolder folder, SceneRegistry scenes)
+    {
+        GameSession? session = null;
+        try
+        {
+            session = GameSession.Open(folder, options, scenes, input, audio);
+            runtime = session.Runtime;
+            runtime.LoadProgress += (_, progress) => loading.Draw(progress);
+            if (session.RecoveryNotice is { } notice) message.Show("Saved progress", notice, "OK", NoticeSeconds, dimGame: false);
+            runtime.LoadSceneNow(options.StartScene);
+        }
+        catch (Exception e)
+        {
+            Stop(e);
+        }
+        try
+        {
+            for (int frame = 0; options.Frames is not { } limit || frame < limit; frame++)
+            {
+                if (Raylib.WindowShouldClose() || closeRequested || runtime?.QuitRequested == true) break;
+                Step();
+                Draw(screenshot: null);
+            }
+            // The state has not moved since the last frame was drawn, so drawing it again shows that frame.
+            if (options.Screenshot is { } file) Draw(file);
+        }
+        finally
+        {
+            session?.Dispose();
+        }
+        return fault is null ? ExitCodes.Ok : ExitCodes.GameFault;
+    }
+
+    void Step()
+    {
+        float realSeconds = Math.Min(Raylib.GetFrameTime(), LongestFrame);
+        float frameSeconds = options.UsesFixedStep ? FixedStep.FrameSeconds : realSeconds;
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        if (message.Update(realSeconds, Screen) && fault is not null) closeRequested = true;
+        input.Blocked = message.Visible ? message.Area : null;
+        if (runtime is null || fault is not null) return;
+        try
+        {
+            TrackFocus(runtime);
+            runtime.Frame(frameSeconds);
+        }
+        catch (Exception e)
+        {
+            Stop(e);
+            return;
+        }
+        ApplyFrameCap();
+        audio.SetPaused(AudioListener.Pause);
+        (audio as RaylibAudio)?.Update();
+    }
+
+    void Draw(string? screenshot)
+    {
+        Raylib.BeginDrawing();
+        if (runtime is not null && fault is null)
+        {
+            try
+            {
+                scene.Draw(runtime);
+                ui.Draw(runtime, Screen);
+            }
+            catch (Exception e)
+            {
+                Stop(e);
+            }
+        }
+        if (fault is not null) Raylib.ClearBackground(Palette.Night);
+        message.Draw(Screen);
+        if (screenshot is not null) Screenshots.Save(screenshot);
+        Raylib.EndDrawing();
+    }
+
+    void Stop(Exception error)
+    {
+        fault = GameFault.Report(error, runtime?.ActiveScene.Name ?? "");
+        audio.SetPaused(true);
+        message.Show("Something went wrong", fault, "Close", seconds: null, dimGame: true);
+    }
+
+    /// <summary>Tells the game when the window loses focus and when it comes back, once it has had focus.</summary>
+    void TrackFocus(Runtime game)
+    {
+        bool focused = Raylib.IsWindowFocused();
+        everFocused |= focused;
+        if (!focused && everFocused && !pauseReported)
+        {
+            pauseReported = true;
+            game.SetApplicationPaused(true);
+        }
+        else if (focused && pauseReported)
+        {
+            pauseReported = false;
+            game.SetApplicationPaused(false);
+        }
+    }
+
+    void ApplyFrameCap()
+    {
+        int cap = GameClock.TargetFrameRate;
+        if (cap == appliedFrameCap) return;
+        appliedFrameCap = cap;
+        Raylib.SetTargetFPS(Math.Max(0, cap));
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        fonts.Dispose();
+        textures.Dispose();
+        shader.Dispose();
+        meshes.Dispose();
+    }
+}

@@ -1,0 +1,24 @@
+using Household.Game;
+
+namespace Household.Desktop;
+
+/// <summary>How the executable was asked to run, after the command line was checked.</summary>
+public sealed record HostOptions
+{
+    public string? DataDir { get; init; }
+    public string FirstScene { get; init; } = GameScenes.Splash;
+    public string? Scene { get; init; }
+    public bool Headless { get; init; }
+    public bool FixedStep { get; init; }
+    public int? Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public string? Script { get; init; }
+    public string Ads { get; init; } = "on";
+    public int? Seed { get; init; }
+
+    /// <summary>The scene the app opens on: the named one, else the chosen first scene.</summary>
+    public string StartScene => Scene ?? FirstScene;
+
+    /// <summary>Headless runs always step 1/60 s a frame, so they repeat exactly.</summary>
+    public bool UsesFixedStep => FixedStep || Headless;
+}

@@ -1,0 +1,128 @@
+using Household.Engine;
+using Raylib_cs;
+
+namespace Household.Desktop;
+
+/// <summary>
+/// Sound through raylib's audio device. Each clip becomes one sound the first time it plays;
+/// overlapping plays of a clip use aliases of it, so voices share the samples.
+/// </summary>
+public sealed class RaylibAudio : IAudioBackend, IDisposable
+{
+    readonly Dictionary<AudioClip, Sound> sounds = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<AudioClip, Stack<Sound>> idleAliases = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<int, Voice> voices = new();
+    readonly List<int> finished = new();
+    int nextVoice;
+    bool paused;
+
+    sealed record Voice(AudioClip Clip, Sound Sound, bool Loop);
+
+    RaylibAudio() { }
+
+    /// <summary>The device's backend, or a silent one when there is no device (as on a display server without sound).</summary>
+    public static IAudioBackend Open()
+    {
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady()) return new RaylibAudio();
+        Raylib.CloseAudioDevice();
+        return new NullAudioBackend();
+    }
+
+    public int Play(AudioClip clip, float volume, bool loop)
+    {
+        if (clip.Samples.Length == 0) return ++nextVoice;
+        var sound = TakeAlias(clip);
+        Raylib.SetSoundVolume(sound, volume);
+        Raylib.PlaySound(sound);
+        if (paused) Raylib.PauseSound(sound);
+        voices[++nextVoice] = new Voice(clip, sound, loop);
+        return nextVoice;
+    }
+
+    public void Stop(int voice)
+    {
+        if (!voices.Remove(voice, out var playing)) return;
+        Raylib.StopSound(playing.Sound);
+        Release(playing);
+    }
+
+    public void SetVolume(int voice, float volume)
+    {
+        if (voices.TryGetValue(voice, out var playing)) Raylib.SetSoundVolume(playing.Sound, volume);
+    }
+
+    public void SetPaused(bool value)
+    {
+        if (paused == value) return;
+        paused = value;
+        foreach (var voice in voices.Values)
+        {
+            if (paused) Raylib.PauseSound(voice.Sound);
+            else Raylib.ResumeSound(voice.Sound);
+        }
+    }
+
+    /// <summary>Once a frame: restarts looping voices that reached their end and frees finished ones.</summary>
+    public void Update()
+    {
+        if (paused) return;
+        foreach (var (id, voice) in voices)
+        {
+            if (Raylib.IsSoundPlaying(voice.Sound)) continue;
+            if (voice.Loop) Raylib.PlaySound(voice.Sound);
+            else finished.Add(id);
+        }
+        foreach (var id in finished)
+        {
+            Release(voices[id]);
+            voices.Remove(id);
+        }
+        finished.Clear();
+    }
+
+    Sound TakeAlias(AudioClip clip)
+    {
+        if (idleAliases.TryGetValue(clip, out var idle) && idle.Count > 0) return idle.Pop();
+        if (!sounds.TryGetValue(clip, out var source))
+        {
+            source = Load(clip);
+            sounds[clip] = source;
+        }
+        return Raylib.LoadSoundAlias(source);
+    }
+
+    void Release(Voice voice)
+    {
+        if (!idleAliases.TryGetValue(voice.Clip, out var idle)) idleAliases[voice.Clip] = idle = new Stack<Sound>();
+        idle.Push(voice.Sound);
+    }
+
+    static unsafe Sound Load(AudioClip clip)
+    {
+        fixed (float* samples = clip.Samples)
+        {
+            var wave = new Wave
+            {
+                SampleCount = (uint)clip.Samples.Length,
+                SampleRate = (uint)clip.SampleRate,
+                SampleSize = 32,
+                Channels = 1,
+                Data = samples,
+            };
+            return Raylib.LoadSoundFromWave(wave);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var voice in voices.Values) Raylib.UnloadSoundAlias(voice.Sound);
+        foreach (var idle in idleAliases.Values)
+            foreach (var alias in idle) Raylib.UnloadSoundAlias(alias);
+        foreach (var sound in sounds.Values) Raylib.UnloadSound(sound);
+        voices.Clear();
+        idleAliases.Clear();
+        sounds.Clear();
+        Raylib.CloseAudioDevice();
+    }
+}

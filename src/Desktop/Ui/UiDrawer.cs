@@ -1,0 +1,139 @@
+using System.Numerics;
+using Household.Engine;
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+using Transform = Household.Engine.Transform;
+
+namespace Household.Desktop;
+
+/// <summary>
+/// Draws every active canvas, lowest sort order first, each in hierarchy order so children
+/// cover their parents: images as rounded rects or sprites, partly filled when asked, texts
+/// wrapped in their rects. Pressed buttons draw darker, non-interactable ones greyed.
+/// </summary>
+public sealed class UiDrawer(TextPainter text)
+{
+    const int Segments = 8;
+    readonly List<(Canvas Canvas, int Order)> canvases = new();
+    float scale;
+    Vector2 referenceSize;
+    Vector2 pointer;
+
+    public void Draw(Runtime runtime, Vector2 screen)
+    {
+        canvases.Clear();
+        var all = runtime.Components;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is Canvas canvas && canvas.IsActiveAndEnabled) canvases.Add((canvas, i));
+        canvases.Sort(static (a, b) => a.Canvas.SortOrder != b.Canvas.SortOrder
+            ? a.Canvas.SortOrder.CompareTo(b.Canvas.SortOrder)
+            : a.Order.CompareTo(b.Order));
+        scale = Canvas.Scale(screen);
+        referenceSize = Canvas.ReferenceSize(screen);
+        pointer = Raylib.GetMousePosition();
+        Rlgl.DisableBackfaceCulling();
+        foreach (var (canvas, _) in canvases) DrawNode(canvas.Transform, greyed: false);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    void DrawNode(Transform node, bool greyed)
+    {
+        var obj = node.SceneObject;
+        if (!obj.ActiveInHierarchy) return;
+        var rect = obj.GetComponent<UIRect>();
+        if (rect is not null)
+        {
+            var (min, size) = rect.Resolve(referenceSize);
+            var area = new Rectangle(min.X * scale, min.Y * scale, size.X * scale, size.Y * scale);
+            var button = obj.GetComponent<Button>();
+            if (button is { Interactable: false }) greyed = true;
+            var image = obj.GetComponent<UIImage>();
+            if (image is { Enabled: true }) DrawImage(image, area, button, greyed);
+            var label = obj.GetComponent<UIText>();
+            if (label is { Enabled: true })
+                text.DrawBlock(label.Text, area, label.FontSize * scale, Tint(label.Color, greyed), label.Align, label.Bold);
+        }
+        for (int i = 0; i < node.ChildCount; i++) DrawNode(node.GetChild(i), greyed);
+    }
+
+    void DrawImage(UIImage image, Rectangle area, Button? button, bool greyed)
+    {
+        var engineColor = image.Color;
+        if (button is not null && !greyed)
+        {
+            if (button.Held) engineColor = Shade(engineColor, 0.78f);
+            else if (button.CanClick && Raylib.CheckCollisionPointRec(pointer, area)) engineColor = Shade(engineColor, 1.07f);
+        }
+        var color = Tint(engineColor, greyed);
+        if (color.A == 0 || area.Width <= 0f || area.Height <= 0f) return;
+        float fill = Math.Clamp(image.FillAmount, 0f, 1f);
+        if (fill <= 0f) return;
+
+        var method = image.FillMethod;
+        bool round = image.Sprite is "circle" or "ring";
+        // A sprite cannot be cut into a pie, except the round ones that draw their own arc; it fills upwards instead.
+        if (method == FillMethod.Radial && image.Sprite is not null && !round) method = FillMethod.Vertical;
+        bool clip = fill < 1f && method != FillMethod.Radial;
+        if (clip) BeginFillClip(area, fill, method);
+        bool drewSprite = image.Sprite is not null && Sprites.Draw(image.Sprite, area, color, round && method == FillMethod.Radial ? fill : 1f);
+        if (!drewSprite && fill < 1f && method == FillMethod.Radial) DrawRadial(area, fill, color);
+        else if (!drewSprite) DrawPanel(image, area, color, raised: button is not null);
+        if (clip) Raylib.EndScissorMode();
+    }
+
+    void DrawPanel(UIImage image, Rectangle area, Color color, bool raised)
+    {
+        float roundness = Roundness(image.CornerRadius * scale, area);
+        if (raised && color.A > 200)
+        {
+            var shadowArea = area with { Y = area.Y + 4f * scale };
+            Raylib.DrawRectangleRounded(shadowArea, roundness, Segments, new Color((byte)0, (byte)0, (byte)0, (byte)45));
+        }
+        Raylib.DrawRectangleRounded(area, roundness, Segments, color);
+        if (image.Outline > 0f)
+        {
+            var edge = new Color((byte)(color.R * 0.6f), (byte)(color.G * 0.6f), (byte)(color.B * 0.6f), color.A);
+            Raylib.DrawRectangleRoundedLinesEx(area, roundness, Segments, image.Outline * scale, edge);
+        }
+    }
+
+    static void DrawRadial(Rectangle area, float fill, Color color)
+    {
+        var centre = new Vector2(area.X + area.Width * 0.5f, area.Y + area.Height * 0.5f);
+        float radius = MathF.Sqrt(area.Width * area.Width + area.Height * area.Height) * 0.5f;
+        Raylib.BeginScissorMode((int)area.X, (int)area.Y, (int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
+        Raylib.DrawCircleSector(centre, radius, -90f, -90f + 360f * fill, 64, color);
+        Raylib.EndScissorMode();
+    }
+
+    /// <summary>Shows the filled share only: from the left, or from the bottom up.</summary>
+    static void BeginFillClip(Rectangle area, float fill, FillMethod method)
+    {
+        if (method == FillMethod.Vertical)
+        {
+            float height = area.Height * fill;
+            Raylib.BeginScissorMode((int)area.X, (int)(area.Y + area.Height - height), (int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(height));
+        }
+        else
+            Raylib.BeginScissorMode((int)area.X, (int)area.Y, (int)MathF.Ceiling(area.Width * fill), (int)MathF.Ceiling(area.Height));
+    }
+
+    static float Roundness(float radius, Rectangle area)
+    {
+        float shorter = MathF.Min(area.Width, area.Height);
+        return shorter <= 0f ? 0f : Math.Clamp(radius * 2f / shorter, 0f, 1f);
+    }
+
+    static Household.Engine.Color Shade(Household.Engine.Color color, float factor) =>
+        new(Math.Min(1f, color.R * factor), Math.Min(1f, color.G * factor), Math.Min(1f, color.B * factor), color.A);
+
+    /// <summary>Greyed: most of the colour drained to its brightness, and faded.</summary>
+    static Color Tint(Household.Engine.Color color, bool greyed)
+    {
+        if (!greyed) return RaylibMath.ToRaylib(color);
+        float grey = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+        var drained = Household.Engine.Color.Lerp(color, new Household.Engine.Color(grey, grey, grey, color.A), 0.75f);
+        return RaylibMath.ToRaylib(drained.WithAlpha(color.A * 0.6f));
+    }
+}

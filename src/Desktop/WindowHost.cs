@@ -1,0 +1,33 @@
+using Household.Engine;
+using Raylib_cs;
+
+namespace Household.Desktop;
+
+/// <summary>Opens the window and the audio device around a run of the game, and closes them after.</summary>
+public static class WindowHost
+{
+    public static int Run(DataFolder folder, HostOptions options, SceneRegistry scenes)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(1280, 720, "Household");
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Write("The game window could not be opened on this display; --headless runs the game without one.");
+            return ExitCodes.GameFault;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(480, 270);
+        var audio = RaylibAudio.Open();
+        try
+        {
+            using var window = new GameWindow(options, audio);
+            return window.Run(folder, scenes);
+        }
+        finally
+        {
+            (audio as IDisposable)?.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+}

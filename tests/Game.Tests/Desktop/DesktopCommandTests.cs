@@ -1,0 +1,44 @@
+namespace Household.Game.Tests;
+
+public sealed class DesktopCommandTests : IDisposable
+{
+    readonly HeadlessRunFixture run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--first-scene", "menu")]
+    [InlineData("--ads", "sometimes")]
+    [InlineData("--frames", "many")]
+    [InlineData("--frames", "-1")]
+    [InlineData("--seed", "seven")]
+    [InlineData("--scene", "Nowhere")]
+    [InlineData("--scene")]
+    [InlineData("--script", "/no/such/script.txt")]
+    public void A_bad_command_line_prints_one_line_and_exits_with_2(params string[] args)
+    {
+        int code = run.Run(["--headless", .. args]);
+
+        Assert.Equal(2, code);
+        var lines = run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines);
+        Assert.DoesNotContain(" at ", lines[0]);
+        Assert.False(Directory.Exists(run.DataDir), "a refused command line must not start the game");
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_named_in_the_message()
+    {
+        Assert.Equal(2, run.Run("--headless", "--scene", "Attic"));
+        Assert.Contains("\"Attic\"", run.Error);
+    }
+
+    [Fact]
+    public void Help_lists_the_options_and_exits_with_0()
+    {
+        Assert.Equal(0, run.Run("--help"));
+        foreach (var option in new[] { "--data-dir", "--first-scene", "--scene", "--headless", "--fixed-step", "--frames", "--screenshot", "--script", "--ads", "--seed" })
+            Assert.Contains(option, run.Output);
+    }
+}

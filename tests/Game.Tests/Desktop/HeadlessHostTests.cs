@@ -1,0 +1,76 @@
+using Household.Engine;
+
+namespace Household.Game.Tests;
+
+public sealed class HeadlessHostTests : IDisposable
+{
+    readonly HeadlessRunFixture run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(90)]
+    public void A_headless_run_plays_the_asked_frames_and_exits_with_0(int frames)
+    {
+        int code = run.RunHeadless("--scene", "Counting", "--frames", frames.ToString());
+
+        Assert.Equal(0, code);
+        Assert.Equal(frames, HeadlessRunFixture.FrameCounter.Frames);
+        Assert.True(File.Exists(Path.Combine(run.DataDir, DataFolder.StoreFileName)));
+    }
+
+    [Fact]
+    public void Each_headless_frame_is_a_sixtieth_of_a_second()
+    {
+        run.RunHeadless("--scene", "Counting", "--frames", "120");
+
+        Assert.Equal(2f, GameClock.RealTime, 3);
+    }
+
+    [Fact]
+    public void The_same_seed_repeats_the_random_choices()
+    {
+        run.RunHeadless("--scene", "Counting", "--frames", "1", "--seed", "42");
+        int first = HeadlessRunFixture.FrameCounter.FirstRoll;
+        run.RunHeadless("--scene", "Counting", "--frames", "1", "--seed", "42");
+        int again = HeadlessRunFixture.FrameCounter.FirstRoll;
+        run.RunHeadless("--scene", "Counting", "--frames", "1", "--seed", "43");
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, HeadlessRunFixture.FrameCounter.FirstRoll);
+    }
+
+    [Theory]
+    [InlineData("Broken", "could not read its scene data", "names no operation")]
+    [InlineData("Crashing", "stopped after an unexpected error", "The kettle has no water.")]
+    public void A_fault_is_told_in_one_clear_line_and_leaves_the_progress_alone(string scene, string kind, string detail)
+    {
+        Directory.CreateDirectory(run.DataDir);
+        using (var store = SqlitePrefsStore.Open(Path.Combine(run.DataDir, DataFolder.StoreFileName)))
+            store.SetInt("Level", 7);
+
+        int code = run.RunHeadless("--scene", scene, "--frames", "10");
+
+        Assert.Equal(1, code);
+        var message = Assert.Single(run.LogLines, line => line.Contains(kind));
+        Assert.Contains(detail, message);
+        Assert.Contains($"\"{scene}\"", message);
+        Assert.DoesNotContain(" at ", message);
+        using var reopened = SqlitePrefsStore.Open(Path.Combine(run.DataDir, DataFolder.StoreFileName));
+        Assert.Equal(7, reopened.GetInt("Level"));
+        Assert.Null(reopened.MovedAsidePath);
+    }
+
+    [Fact]
+    public void An_unreadable_store_is_moved_aside_and_the_player_is_told()
+    {
+        Directory.CreateDirectory(run.DataDir);
+        File.WriteAllText(Path.Combine(run.DataDir, DataFolder.StoreFileName), "this is not a database, just crumbs");
+
+        Assert.Equal(0, run.RunHeadless("--scene", "Counting", "--frames", "1"));
+
+        Assert.Contains(run.LogLines, line => line.Contains("could not be read") && line.Contains(".unreadable-"));
+        Assert.Single(Directory.GetFiles(run.DataDir, DataFolder.StoreFileName + ".unreadable-*"));
+    }
+}
