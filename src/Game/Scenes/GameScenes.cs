@@ -17,6 +17,7 @@ public static class GameScenes
         registry.Register(RestaurantMenuScene.Name, RestaurantMenuScene.Build);
         registry.Register(CareerMapScene.Name, CareerMapScene.Build);
         registry.Register(ShopScene.Name, ShopScene.Build);
+        registry.Register(CoinPackScene.Name, CoinPackScene.Build);
         return registry;
     }
 }

@@ -9,6 +9,7 @@ public class RestaurantMenuTests
     [Theory]
     [InlineData("Menu-c#", "Coins: $120")]
     [InlineData("Shop-c#", "Coins: 120")]
+    [InlineData("BuyCoinPack-c#", "Coins: 120")]
     public void The_balance_label_shows_the_restaurant_money(string scene, string text)
     {
         var game = MenuTaps.Start(scene, (PrefKeys.PlayerMoney, 120));
@@ -22,7 +23,7 @@ public class RestaurantMenuTests
     [InlineData("Button-04", "", "BuyCoinPack-c#")]
     public void Each_button_sets_the_mode_and_opens_its_scene_a_second_later(string button, string mode, string scene)
     {
-        var game = MenuTaps.Start(Menu).WithEmptyScene("BuyCoinPack-c#");
+        var game = MenuTaps.Start(Menu);
         game.Tap(button);
         Assert.Equal(mode, game.Store.GetString(PrefKeys.GameMode));
         game.Seconds(0.9f);
