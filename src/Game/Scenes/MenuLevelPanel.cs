@@ -20,7 +20,7 @@ public static class MenuLevelPanel
         var panel = ShellTheme.Shade(canvas, "levelPanel");
         panel.GetComponent<UIImage>()!.Color = ShellTheme.Peach;
         var card = ShellTheme.Card(panel, "LevelCard", new Vector2(1180f, 660f), ShellTheme.Cream);
-        ShellTheme.Heading(card, ShellTexts.ChooseLevel, new Vector2(0f, 22f), 52f);
+        ShellTheme.Heading(card, "LevelTitle", ShellTexts.ChooseLevel, new Vector2(0f, 22f), 52f);
         ShellTheme.IconButton(card, nameof(LevelManager.BackBtn), "arrow-left", Vector2.Zero, new Vector2(24f, 20f), 72f, ShellTheme.Coral)
             .AddListener(levels, nameof(LevelManager.BackBtn));
 

@@ -38,7 +38,7 @@ public static class MenuScene
     static SceneObject BuildMenuPanel(SceneObject canvas, MenuManager manager, LevelSelectionEntry entry)
     {
         var panel = Container(canvas, "menuPanel");
-        ShellTheme.Heading(panel, ShellTexts.GameTitle, new Vector2(0f, 80f), 100f);
+        ShellTheme.Heading(panel, "MenuTitle", ShellTexts.GameTitle, new Vector2(0f, 80f), 100f);
         Ui.Text(panel, "Tagline", ShellTexts.Tagline, new Vector2(0.5f, 0f), new Vector2(0f, 196f), new Vector2(700f, 40f), 32f, ShellTheme.Muted);
 
         FamilyFigure.Build(panel, "Mother", new Vector2(0.5f), new Vector2(-440f, 110f), 280f, ShellTheme.Teal);
@@ -61,7 +61,7 @@ public static class MenuScene
     {
         var panel = Container(canvas, "settingPanel");
         var card = ShellTheme.Card(panel, "SettingsCard", new Vector2(640f, 470f), ShellTheme.Cream);
-        ShellTheme.Heading(card, ShellTexts.Settings, new Vector2(0f, 30f), 56f);
+        ShellTheme.Heading(card, "SettingsTitle", ShellTexts.Settings, new Vector2(0f, 30f), 56f);
         manager.musicOffBtn = SwitchRow(card, "music", ShellTexts.Music, -40f, manager, nameof(MenuManager.MusicOn), nameof(MenuManager.MusicOff));
         manager.soundOffBtn = SwitchRow(card, "sound", ShellTexts.Sound, 70f, manager, nameof(MenuManager.SoundOn), nameof(MenuManager.SoundOff));
         manager.musicOffBtn.SceneObject.SetActive(SoundSettings.MusicWillPlay);
@@ -93,7 +93,7 @@ public static class MenuScene
         var panel = Container(canvas, "exitPanel");
         var card = ShellTheme.Card(panel, "ExitCard", new Vector2(640f, 340f), ShellTheme.Cream);
         Ui.Image(card, "Home", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(90f), ShellTheme.Coral, "home");
-        ShellTheme.Heading(card, ShellTexts.ExitQuestion, new Vector2(0f, 130f), 40f);
+        ShellTheme.Heading(card, "ExitTitle", ShellTexts.ExitQuestion, new Vector2(0f, 130f), 40f);
         ShellTheme.Pill(card, nameof(MenuManager.ExitYes), ShellTexts.ExitYes, new Vector2(-130f, -40f), new Vector2(220f, 76f),
             ShellTheme.Coral, 34f, new Vector2(0.5f, 1f)).AddListener(manager, nameof(MenuManager.ExitYes));
         ShellTheme.Pill(card, nameof(MenuManager.ExitNo), ShellTexts.ExitNo, new Vector2(130f, -40f), new Vector2(220f, 76f),
@@ -107,7 +107,7 @@ public static class MenuScene
         var panel = Ui.Panel(canvas, "loadingPanel", ShellTheme.Peach);
         panel.GetComponent<UIImage>()!.CornerRadius = 0f;
         Ui.Image(panel, "Home", new Vector2(0.5f), new Vector2(0f, -60f), new Vector2(220f), ShellTheme.Coral, "home");
-        ShellTheme.Heading(panel, ShellTexts.Loading, new Vector2(0f, 450f), 44f);
+        ShellTheme.Heading(panel, "LoadingTitle", ShellTexts.Loading, new Vector2(0f, 450f), 44f);
         panel.SetActive(false);
         return panel;
     }

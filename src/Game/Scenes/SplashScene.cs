@@ -20,7 +20,7 @@ public static class SplashScene
         FamilyFigure.Build(card, "Child", new Vector2(0.5f), new Vector2(215f, -30f), 120f, ShellTheme.Sun);
         Ui.Image(card, "Heart", new Vector2(0.5f), new Vector2(165f, -205f), new Vector2(56f), ShellTheme.Coral, "heart");
 
-        ShellTheme.Heading(card, ShellTexts.GameTitle, new Vector2(0f, 318f), 88f);
+        ShellTheme.Heading(card, "SplashTitle", ShellTexts.GameTitle, new Vector2(0f, 318f), 88f);
         Ui.Text(card, "Tagline", ShellTexts.Tagline, new Vector2(0.5f, 0f), new Vector2(0f, 428f), new Vector2(700f, 40f), 32f, ShellTheme.Muted);
     }
 }

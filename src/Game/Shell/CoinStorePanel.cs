@@ -10,6 +10,9 @@ namespace Household.Game;
 /// </summary>
 public static class CoinStorePanel
 {
+    /// <summary>The reward panel's close; the house scene already has an object called "hide".</summary>
+    public const string HideRewardButton = "hideRewardedPanel";
+
     static readonly Vector2 TileSize = new(290f, 170f);
 
     public static Inapp Build(SceneObject canvas)
@@ -26,12 +29,12 @@ public static class CoinStorePanel
     {
         var panel = ShellTheme.Shade(root, "inpanel");
         var card = ShellTheme.Card(panel, "StoreCard", new Vector2(1000f, 640f), ShellTheme.Cream, new Vector2(0f, 20f));
-        ShellTheme.Heading(card, ShellTexts.CoinStore, new Vector2(0f, 24f));
+        ShellTheme.Heading(card, "StoreTitle", ShellTexts.CoinStore, new Vector2(0f, 24f));
 
-        var balance = Ui.Panel(card, "Balance", ShellTheme.Ink, new Vector2(0f, 0f), new Vector2(30f, 30f), new Vector2(200f, 56f));
+        var balance = Ui.Panel(card, "StoreBalance", ShellTheme.Ink, new Vector2(0f, 0f), new Vector2(30f, 30f), new Vector2(200f, 56f));
         balance.GetComponent<UIImage>()!.CornerRadius = 28f;
-        Ui.Image(balance, "BalanceCoin", new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(42f, 42f), ShellTheme.Gold, "coin");
-        Ui.Text(balance, "CoinBalance", "", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(136f, 40f), 28f, Color.White, TextAlign.Right)
+        Ui.Image(balance, "StoreBalanceCoin", new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(42f, 42f), ShellTheme.Gold, "coin");
+        Ui.Text(balance, "StoreCoinBalance", "", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(136f, 40f), 28f, Color.White, TextAlign.Right)
             .SceneObject.AddComponent<CoinBalanceLabel>();
 
         for (int i = 0; i < CoinPacks.All.Length; i++)
@@ -43,7 +46,7 @@ public static class CoinStorePanel
         var video = ShellTheme.Pill(card, nameof(Inapp.rewardedClick), ShellTexts.WatchVideo, new Vector2(0f, 255f), new Vector2(560f, 76f),
             ShellTheme.Teal, 30f);
         video.AddListener(inapp, nameof(Inapp.rewardedClick));
-        Ui.Image(video.SceneObject, "VideoIcon", new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(44f, 44f), Color.White, "video");
+        Ui.Image(video.SceneObject, "StoreVideoIcon", new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(44f, 44f), Color.White, "video");
 
         ShellTheme.IconButton(card, nameof(Inapp.exit), "cross", new Vector2(1f, 0f), new Vector2(24f, -24f), 70f, ShellTheme.Coral)
             .AddListener(inapp, nameof(Inapp.exit));
@@ -80,8 +83,8 @@ public static class CoinStorePanel
         var panel = ShellTheme.Shade(root, nameof(Inapp.RewardedPanel));
         var card = ShellTheme.Card(panel, "RewardCard", new Vector2(560f, 380f), ShellTheme.Cream);
         Ui.Image(card, "RewardCoin", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(120f, 120f), ShellTheme.Gold, "coin");
-        ShellTheme.Heading(card, ShellTexts.VideoReward, new Vector2(0f, 170f), 40f);
-        ShellTheme.Pill(card, nameof(Inapp.hide), ShellTexts.Great, new Vector2(0f, -40f), new Vector2(240f, 76f), ShellTheme.Teal,
+        ShellTheme.Heading(card, "RewardTitle", ShellTexts.VideoReward, new Vector2(0f, 170f), 40f);
+        ShellTheme.Pill(card, HideRewardButton, ShellTexts.Great, new Vector2(0f, -40f), new Vector2(240f, 76f), ShellTheme.Teal,
             34f, new Vector2(0.5f, 1f)).AddListener(inapp, nameof(Inapp.hide));
         panel.SetActive(false);
         return panel;

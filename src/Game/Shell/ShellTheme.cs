@@ -77,9 +77,9 @@ public static class ShellTheme
         return button;
     }
 
-    public static UIText Heading(SceneObject parent, string text, Vector2 position, float fontSize = 52f, Color? color = null)
+    public static UIText Heading(SceneObject parent, string name, string text, Vector2 position, float fontSize = 52f, Color? color = null)
     {
-        var label = Ui.Text(parent, "Heading", text, new Vector2(0.5f, 0f), position, new Vector2(900f, fontSize + 16f), fontSize, color ?? Ink);
+        var label = Ui.Text(parent, name, text, new Vector2(0.5f, 0f), position, new Vector2(900f, fontSize + 16f), fontSize, color ?? Ink);
         label.Bold = true;
         return label;
     }

@@ -46,7 +46,7 @@ public sealed class ShellCoinStoreTests
 
         game.Press("CloseRewarded");
         game.Seconds(Loaded);
-        game.Press("hide");
+        game.Press(CoinStorePanel.HideRewardButton);
 
         Assert.Equal(250, game.Coins);
         Assert.False(game.Active("RewardedPanel"));

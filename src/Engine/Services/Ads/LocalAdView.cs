@@ -77,13 +77,13 @@ public sealed class LocalAdView : Component
         button.GetComponent<UIRect>()!.Fill();
         button.GetComponent<UIImage>()!.CornerRadius = 0f;
         var face = button.SceneObject;
-        Ui.Image(face, "Badge", new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(44f, 30f), Sun);
-        Ui.Text(face, "BadgeText", "Ad", new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(44f, 30f), 20f, Ink);
-        Ui.Text(face, "Headline", "Cosy Corner Furniture: a fresh look for every room", new Vector2(0.5f), Vector2.Zero,
+        Ui.Image(face, "AdBadge", new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(44f, 30f), Sun);
+        Ui.Text(face, "AdBadgeText", "Ad", new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(44f, 30f), 20f, Ink);
+        Ui.Text(face, "AdHeadline", "Cosy Corner Furniture: a fresh look for every room", new Vector2(0.5f), Vector2.Zero,
             new Vector2(760f, 40f), 24f, Color.White);
-        var open = Ui.Image(face, "Open", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(110f, 36f), Sun);
+        var open = Ui.Image(face, "AdOpen", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(110f, 36f), Sun);
         open.CornerRadius = 18f;
-        Ui.Text(face, "OpenText", "Open", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(110f, 36f), 22f, Ink).Bold = true;
+        Ui.Text(face, "AdOpenText", "AdOpen", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(110f, 36f), 22f, Ink).Bold = true;
         return strip;
     }
 
@@ -95,19 +95,19 @@ public sealed class LocalAdView : Component
         card.AddListener(view, nameof(ClickInterstitial));
         card.GetComponent<UIImage>()!.CornerRadius = 28f;
         var face = card.SceneObject;
-        var band = Ui.Image(face, "Band", new Vector2(0.5f, 0f), new Vector2(0f, 0f), new Vector2(720f, 150f), Coral);
+        var band = Ui.Image(face, "AdBand", new Vector2(0.5f, 0f), new Vector2(0f, 0f), new Vector2(720f, 150f), Coral);
         band.CornerRadius = 28f;
-        Ui.Image(face, "Star", new Vector2(0.5f, 0f), new Vector2(0f, 25f), new Vector2(100f, 100f), Sun, "star");
-        Ui.Text(face, "Title", "Sunny Garden Tools", new Vector2(0.5f, 0f), new Vector2(0f, 175f), new Vector2(640f, 56f), 44f, Ink).Bold = true;
-        Ui.Text(face, "Pitch", "Grow tomatoes, tulips and smiles. Spring sale on every rake and watering can!",
+        Ui.Image(face, "AdStar", new Vector2(0.5f, 0f), new Vector2(0f, 25f), new Vector2(100f, 100f), Sun, "star");
+        Ui.Text(face, "AdTitle", "Sunny Garden Tools", new Vector2(0.5f, 0f), new Vector2(0f, 175f), new Vector2(640f, 56f), 44f, Ink).Bold = true;
+        Ui.Text(face, "AdPitch", "Grow tomatoes, tulips and smiles. Spring sale on every rake and watering can!",
             new Vector2(0.5f, 0f), new Vector2(0f, 245f), new Vector2(600f, 90f), 26f, Ink);
-        var more = Ui.Image(face, "LearnMore", new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(260f, 60f), Teal);
+        var more = Ui.Image(face, "AdLearnMore", new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(260f, 60f), Teal);
         more.CornerRadius = 30f;
-        Ui.Text(face, "LearnMoreText", "Learn more", new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(260f, 60f), 28f).Bold = true;
+        Ui.Text(face, "AdLearnMoreText", "Learn more", new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(260f, 60f), 28f).Bold = true;
         var close = Ui.Button(face, "CloseInterstitial", "", new Vector2(1f, 0f), new Vector2(20f, -20f), new Vector2(56f, 56f), Ink);
         close.AddListener(view, nameof(CloseInterstitial));
         close.GetComponent<UIImage>()!.CornerRadius = 28f;
-        Ui.Image(close.SceneObject, "Cross", new Vector2(0.5f), Vector2.Zero, new Vector2(28f, 28f), Color.White, "cross");
+        Ui.Image(close.SceneObject, "AdCross", new Vector2(0.5f), Vector2.Zero, new Vector2(28f, 28f), Color.White, "cross");
         return shade;
     }
 
@@ -115,19 +115,19 @@ public sealed class LocalAdView : Component
     {
         var shade = Ui.Panel(root, "RewardedVideoAd", Ink.WithAlpha(0.95f));
         shade.GetComponent<UIImage>()!.CornerRadius = 0f;
-        var screen = Ui.Panel(shade, "Screen", Color.Hex("#8ECAE6"), new Vector2(0.5f), new Vector2(0f, -30f), new Vector2(800f, 450f));
+        var screen = Ui.Panel(shade, "AdScreen", Color.Hex("#8ECAE6"), new Vector2(0.5f), new Vector2(0f, -30f), new Vector2(800f, 450f));
         screen.GetComponent<UIImage>()!.CornerRadius = 20f;
-        Ui.Image(screen, "Hill", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(800f, 120f), Color.Hex("#90BE6D")).CornerRadius = 20f;
-        Ui.Image(screen, "SunDisc", new Vector2(1f, 0f), new Vector2(-60f, 40f), new Vector2(90f, 90f), Sun, "circle");
-        Ui.Text(screen, "Slogan", "Cosy Café: cocoa for the whole family", new Vector2(0.5f, 0f), new Vector2(0f, 40f),
+        Ui.Image(screen, "AdHill", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(800f, 120f), Color.Hex("#90BE6D")).CornerRadius = 20f;
+        Ui.Image(screen, "AdSunDisc", new Vector2(1f, 0f), new Vector2(-60f, 40f), new Vector2(90f, 90f), Sun, "circle");
+        Ui.Text(screen, "AdSlogan", "Cosy Café: cocoa for the whole family", new Vector2(0.5f, 0f), new Vector2(0f, 40f),
             new Vector2(700f, 50f), 34f, Ink).Bold = true;
-        view.bouncer = Ui.Image(screen, "Cup", new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(90f, 90f), Coral, "cup")
+        view.bouncer = Ui.Image(screen, "AdCup", new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(90f, 90f), Coral, "cup")
             .GetComponent<UIRect>()!;
-        var bar = Ui.Panel(shade, "ProgressBar", Color.White.WithAlpha(0.25f), new Vector2(0.5f), new Vector2(0f, 225f), new Vector2(800f, 18f));
+        var bar = Ui.Panel(shade, "AdProgressBar", Color.White.WithAlpha(0.25f), new Vector2(0.5f), new Vector2(0f, 225f), new Vector2(800f, 18f));
         bar.GetComponent<UIImage>()!.CornerRadius = 9f;
-        view.progress = Ui.Image(bar, "Progress", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(800f, 18f), Sun);
+        view.progress = Ui.Image(bar, "AdProgress", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(800f, 18f), Sun);
         view.progress.CornerRadius = 9f;
-        view.caption = Ui.Text(shade, "Countdown", "", new Vector2(0.5f), new Vector2(0f, 270f), new Vector2(600f, 40f), 28f);
+        view.caption = Ui.Text(shade, "AdCountdown", "", new Vector2(0.5f), new Vector2(0f, 270f), new Vector2(600f, 40f), 28f);
         var close = Ui.Button(shade, "CloseRewarded", "Close", new Vector2(1f, 0f), new Vector2(-30f, 30f), new Vector2(150f, 56f), Coral, 26f);
         close.AddListener(view, nameof(CloseRewarded));
         close.GetComponent<UIImage>()!.CornerRadius = 28f;

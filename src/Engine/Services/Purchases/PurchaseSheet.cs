@@ -20,10 +20,10 @@ public sealed class PurchaseSheet : Component
         sheet.service = service;
         sheet.panel = Ui.Panel(root, "PurchaseSheet", Color.Black.WithAlpha(0.6f));
         sheet.panel.GetComponent<UIImage>()!.CornerRadius = 0f;
-        var card = Ui.Panel(sheet.panel, "Sheet", Color.White, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(640f, 340f));
+        var card = Ui.Panel(sheet.panel, "PurchaseCard", Color.White, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(640f, 340f));
         card.GetComponent<UIImage>()!.CornerRadius = 28f;
-        Ui.Text(card, "Heading", "Confirm your purchase", new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(560f, 44f), 34f, Ink).Bold = true;
-        Ui.Image(card, "Coin", new Vector2(0.5f, 0f), new Vector2(-200f, 95f), new Vector2(64f, 64f), Color.Hex("#FFC83D"), "coin");
+        Ui.Text(card, "PurchaseHeading", "Confirm your purchase", new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(560f, 44f), 34f, Ink).Bold = true;
+        Ui.Image(card, "PurchaseCoin", new Vector2(0.5f, 0f), new Vector2(-200f, 95f), new Vector2(64f, 64f), Color.Hex("#FFC83D"), "coin");
         sheet.title = Ui.Text(card, "ProductTitle", "", new Vector2(0.5f, 0f), new Vector2(30f, 90f), new Vector2(420f, 40f), 30f, Ink);
         sheet.price = Ui.Text(card, "ProductPrice", "", new Vector2(0.5f, 0f), new Vector2(30f, 130f), new Vector2(420f, 36f), 26f,
             Color.Hex("#6C757D"));
