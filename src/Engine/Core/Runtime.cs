@@ -117,31 +117,33 @@ public sealed class Runtime
     /// <summary>Creates objects in a batch: their components wake once all of them exist.</summary>
     internal T Build<T>(Func<T> create)
     {
+        // A template instantiated while another batch wakes (from an Awake) is a batch of its
+        // own: it wakes before its Instantiate returns, and the outer batch goes on after it.
+        int batchStart = buildDepth == 0 ? building.Count : -1;
         buildDepth++;
         T result;
         try { result = create(); }
         finally { buildDepth--; }
-        if (buildDepth == 0) WakeBuilt();
+        if (buildDepth == 0) WakeBuilt(batchStart);
         return result;
     }
 
-    void WakeBuilt()
+    void WakeBuilt(int start)
     {
-        // Waking may instantiate more templates; those join the batch list and wake in turn.
-        for (int i = 0; i < building.Count; i++)
+        for (int i = start; i < building.Count; i++)
         {
             var c = building[i];
-            if (c.IsDestroyed) continue;
+            if (c.IsDestroyed || c.Awoken) continue;
             c.Awoken = true;
             c.Awake();
         }
-        for (int i = 0; i < building.Count; i++)
+        for (int i = start; i < building.Count; i++)
         {
             var c = building[i];
             if (!c.IsDestroyed && c.IsActiveAndEnabled && !c.EnableCalled) { c.EnableCalled = true; c.OnEnable(); }
         }
-        pending.AddRange(building);
-        building.Clear();
+        for (int i = start; i < building.Count; i++) pending.Add(building[i]);
+        building.RemoveRange(start, building.Count - start);
     }
 
     internal void ComponentAdded(Component component)
