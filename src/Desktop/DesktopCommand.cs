@@ -55,7 +55,7 @@ public static class DesktopCommand
             Frames = parsed.GetValue(frames),
             Screenshot = parsed.GetValue(screenshot),
             Script = parsed.GetValue(script),
-            Ads = parsed.GetValue(ads)!,
+            Ads = Enum.Parse<AdsMode>(parsed.GetValue(ads)!, ignoreCase: true),
             Seed = parsed.GetValue(seed),
         }, scenes, error));
 

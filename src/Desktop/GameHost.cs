@@ -17,6 +17,6 @@ public static class GameHost
             error.WriteLine($"Household: the data folder cannot be used: {e.Message}");
             return ExitCodes.BadUsage;
         }
-        return options.Headless ? HeadlessHost.Run(folder, options, scenes) : WindowHost.Run(folder, options, scenes);
+        return options.Headless ? HeadlessHost.Run(folder, options, scenes, error) : WindowHost.Run(folder, options, scenes, error);
     }
 }

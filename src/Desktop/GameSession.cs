@@ -1,19 +1,22 @@
+using System.Numerics;
 using Household.Engine;
 
 namespace Household.Desktop;
 
 /// <summary>
 /// The app from start to quit, the same for the window and the headless run: the data folder,
-/// the log file, the saved progress store, the command-line choices and the first scene.
+/// the log file, the saved progress store, the command-line choices, the automation script.
 /// </summary>
 public sealed class GameSession : IDisposable
 {
     readonly SqlitePrefsStore store;
+    readonly ScriptRunner? script;
 
-    GameSession(Runtime runtime, SqlitePrefsStore store, string? recoveryNotice)
+    GameSession(Runtime runtime, SqlitePrefsStore store, ScriptRunner? script, string? recoveryNotice)
     {
         Runtime = runtime;
         this.store = store;
+        this.script = script;
         RecoveryNotice = recoveryNotice;
     }
 
@@ -22,22 +25,43 @@ public sealed class GameSession : IDisposable
     /// <summary>Set when the store file could not be read and a fresh one started; shown once.</summary>
     public string? RecoveryNotice { get; }
 
+    /// <summary>0, or the script's result once it has run.</summary>
+    public int ExitCode => script?.ExitCode ?? ExitCodes.Ok;
+
     /// <summary>
-    /// Starts the app. A new runtime clears all app-lifetime state, so every choice is applied
-    /// after it exists and before the first scene loads.
+    /// Starts the app, up to the first scene. A new runtime clears all app-lifetime state, so
+    /// every choice is applied after it exists. A script that cannot be read throws
+    /// <see cref="ScriptParseException"/> before anything has run.
     /// </summary>
-    public static GameSession Open(DataFolder folder, HostOptions options, SceneRegistry scenes, IInputSource input, IAudioBackend audio)
+    public static GameSession Open(DataFolder folder, HostOptions options, SceneRegistry scenes, IInputSource input,
+        IAudioBackend audio, IScreenshotHost? screenshots = null, Func<Vector2>? screenSize = null)
     {
         var runtime = new Runtime(scenes, input);
         Log.UseFile(folder.LogPath);
         var store = SqlitePrefsStore.Open(folder.StorePath);
-        Prefs.Use(store);
-        var notice = Prefs.TakeRecoveryNotice();
-        if (notice is not null) Log.Write(notice);
-        Audio.Backend = audio;
-        if (options.Seed is { } seed) GameRandom.Seed(seed);
-        return new GameSession(runtime, store, notice);
+        try
+        {
+            Prefs.Use(store);
+            var notice = Prefs.TakeRecoveryNotice();
+            if (notice is not null) Log.Write(notice);
+            Audio.Backend = audio;
+            AdService.Mode = options.Ads;
+            if (options.Seed is { } seed) GameRandom.Seed(seed);
+            var script = options.Script is { } path ? ScriptRunner.Load(path, runtime, screenshots, screenSize) : null;
+            return new GameSession(runtime, store, script, notice);
+        }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
     }
+
+    /// <summary>Before each frame: true when the run is over because its script has ended.</summary>
+    public bool ScriptEnded() => script?.BeforeFrame() == true;
+
+    /// <summary>The host runs no more frames (the game quit, the window closed, the frame limit).</summary>
+    public void Stopped() => script?.HostStopped();
 
     public void Dispose()
     {

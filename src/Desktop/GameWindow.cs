@@ -9,7 +9,7 @@ namespace Household.Desktop;
 /// draws the world, the interface and any message over them. An error stops the game and
 /// shows what happened until the player closes it.
 /// </summary>
-public sealed class GameWindow : IDisposable
+public sealed class GameWindow : IScreenshotHost, IDisposable
 {
     const float LongestFrame = 0.1f;
     const float NoticeSeconds = 10f;
@@ -28,6 +28,7 @@ public sealed class GameWindow : IDisposable
     readonly MessageBox message;
     Runtime? runtime;
     string? fault;
+    string? screenshotFile;
     bool closeRequested;
     int appliedFrameCap = int.MinValue;
     bool everFocused, pauseReported;
@@ -45,16 +46,21 @@ public sealed class GameWindow : IDisposable
 
     static Vector2 Screen => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    public int Run(DataFolder folder, SceneRegistry scenes)
+    public int Run(DataFolder folder, SceneRegistry scenes, TextWriter error)
     {
         GameSession? session = null;
         try
         {
-            session = GameSession.Open(folder, options, scenes, input, audio);
+            session = GameSession.Open(folder, options, scenes, input, audio, this, () => Screen);
             runtime = session.Runtime;
             runtime.LoadProgress += (_, progress) => loading.Draw(progress);
             if (session.RecoveryNotice is { } notice) message.Show("Saved progress", notice, "OK", NoticeSeconds, dimGame: false);
             runtime.LoadSceneNow(options.StartScene);
+        }
+        catch (ScriptParseException e)
+        {
+            error.WriteLine($"Household: {e.Message}");
+            return ExitCodes.BadUsage;
         }
         catch (Exception e)
         {
@@ -62,21 +68,38 @@ public sealed class GameWindow : IDisposable
         }
         try
         {
-            for (int frame = 0; options.Frames is not { } limit || frame < limit; frame++)
+            for (int frame = 0; !RunOver(session); frame++)
             {
-                if (Raylib.WindowShouldClose() || closeRequested || runtime?.QuitRequested == true) break;
+                if (Raylib.WindowShouldClose() || closeRequested || runtime?.QuitRequested == true || frame == options.Frames)
+                {
+                    session?.Stopped();
+                    break;
+                }
                 Step();
-                Draw(screenshot: null);
+                Draw();
             }
             // The state has not moved since the last frame was drawn, so drawing it again shows that frame.
-            if (options.Screenshot is { } file) Draw(file);
+            if (options.Screenshot is { } file)
+            {
+                screenshotFile = file;
+                Draw();
+            }
         }
         finally
         {
             session?.Dispose();
         }
-        return fault is null ? ExitCodes.Ok : ExitCodes.GameFault;
+        return fault is not null ? ExitCodes.GameFault : session?.ExitCode ?? ExitCodes.Ok;
     }
+
+    /// <summary>
+    /// A script ends the run when it has ended, or when the game stopped on an error; without a
+    /// script an error stays on screen until the player closes it.
+    /// </summary>
+    bool RunOver(GameSession? session) => fault is null ? session!.ScriptEnded() : options.Script is not null;
+
+    /// <summary>For scripts: the next drawn frame is saved to the file.</summary>
+    public void Save(string path) => screenshotFile = path;
 
     void Step()
     {
@@ -101,7 +124,7 @@ public sealed class GameWindow : IDisposable
         (audio as RaylibAudio)?.Update();
     }
 
-    void Draw(string? screenshot)
+    void Draw()
     {
         Raylib.BeginDrawing();
         if (runtime is not null && fault is null)
@@ -118,7 +141,8 @@ public sealed class GameWindow : IDisposable
         }
         if (fault is not null) Raylib.ClearBackground(Palette.Night);
         message.Draw(Screen);
-        if (screenshot is not null) Screenshots.Save(screenshot);
+        if (screenshotFile is not null) Screenshots.Save(screenshotFile);
+        screenshotFile = null;
         Raylib.EndDrawing();
     }
 

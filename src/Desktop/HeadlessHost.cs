@@ -8,12 +8,17 @@ namespace Household.Desktop;
 /// </summary>
 public static class HeadlessHost
 {
-    public static int Run(DataFolder folder, HostOptions options, SceneRegistry scenes)
+    public static int Run(DataFolder folder, HostOptions options, SceneRegistry scenes, TextWriter error)
     {
         GameSession session;
         try
         {
             session = GameSession.Open(folder, options, scenes, new NullInputSource(), new NullAudioBackend());
+        }
+        catch (ScriptParseException e)
+        {
+            error.WriteLine($"Household: {e.Message}");
+            return ExitCodes.BadUsage;
         }
         catch (Exception e)
         {
@@ -26,15 +31,23 @@ public static class HeadlessHost
             try
             {
                 runtime.LoadSceneNow(options.StartScene);
-                for (int frame = 0; !runtime.QuitRequested && (options.Frames is not { } limit || frame < limit); frame++)
+                int frame = 0;
+                while (!session.ScriptEnded())
+                {
+                    if (runtime.QuitRequested || frame++ == options.Frames)
+                    {
+                        session.Stopped();
+                        break;
+                    }
                     runtime.Frame(FixedStep.FrameSeconds);
+                }
             }
             catch (Exception e)
             {
                 GameFault.Report(e, runtime.ActiveScene.Name);
                 return ExitCodes.GameFault;
             }
+            return session.ExitCode;
         }
-        return ExitCodes.Ok;
     }
 }

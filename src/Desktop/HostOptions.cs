@@ -1,3 +1,4 @@
+using Household.Engine;
 using Household.Game;
 
 namespace Household.Desktop;
@@ -13,7 +14,7 @@ public sealed record HostOptions
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public string? Script { get; init; }
-    public string Ads { get; init; } = "on";
+    public AdsMode Ads { get; init; } = AdsMode.On;
     public int? Seed { get; init; }
 
     /// <summary>The scene the app opens on: the named one, else the chosen first scene.</summary>

@@ -20,13 +20,14 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     RaylibAudio() { }
 
-    /// <summary>The device's backend, or a silent one when there is no device (as on a display server without sound).</summary>
+    /// <summary>The device's backend, or, quietly, a silent one when there is no device (as on a display server without sound).</summary>
     public static IAudioBackend Open()
     {
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new RaylibAudio();
-        Raylib.CloseAudioDevice();
-        return new NullAudioBackend();
+        bool ready = Raylib.IsAudioDeviceReady();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        return ready ? new RaylibAudio() : new NullAudioBackend();
     }
 
     public int Play(AudioClip clip, float volume, bool loop)

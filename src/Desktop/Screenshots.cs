@@ -1,3 +1,4 @@
+using Household.Engine;
 using Raylib_cs;
 
 namespace Household.Desktop;
@@ -7,17 +8,20 @@ public static class Screenshots
 {
     public static void Save(string file)
     {
-        var path = Path.GetFullPath(file);
-        var folder = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        var image = Raylib.LoadImageFromScreen();
+        string path;
         try
         {
-            if (!Raylib.ExportImage(image, path)) throw new IOException($"The screenshot could not be written to {path}.");
+            path = Path.GetFullPath(file);
+            var folder = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         }
-        finally
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Raylib.UnloadImage(image);
+            Log.Write($"The screenshot could not be saved to {file}: {e.Message}");
+            return;
         }
+        var image = Raylib.LoadImageFromScreen();
+        if (!Raylib.ExportImage(image, path)) Log.Write($"The screenshot could not be saved to {path}.");
+        Raylib.UnloadImage(image);
     }
 }

@@ -6,7 +6,7 @@ namespace Household.Desktop;
 /// <summary>Opens the window and the audio device around a run of the game, and closes them after.</summary>
 public static class WindowHost
 {
-    public static int Run(DataFolder folder, HostOptions options, SceneRegistry scenes)
+    public static int Run(DataFolder folder, HostOptions options, SceneRegistry scenes, TextWriter error)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -22,7 +22,7 @@ public static class WindowHost
         try
         {
             using var window = new GameWindow(options, audio);
-            return window.Run(folder, scenes);
+            return window.Run(folder, scenes, error);
         }
         finally
         {

@@ -13,7 +13,6 @@ namespace Household.Desktop;
 /// </summary>
 public sealed class UiDrawer(TextPainter text)
 {
-    const int Segments = 8;
     readonly List<(Canvas Canvas, int Order)> canvases = new();
     float scale;
     Vector2 referenceSize;
@@ -84,17 +83,19 @@ public sealed class UiDrawer(TextPainter text)
 
     void DrawPanel(UIImage image, Rectangle area, Color color, bool raised)
     {
-        float roundness = Roundness(image.CornerRadius * scale, area);
+        float radius = image.CornerRadius * scale;
+        float roundness = Roundness(radius, area);
+        int segments = Segments(radius, area);
         if (raised && color.A > 200)
         {
             var shadowArea = area with { Y = area.Y + 4f * scale };
-            Raylib.DrawRectangleRounded(shadowArea, roundness, Segments, new Color((byte)0, (byte)0, (byte)0, (byte)45));
+            Raylib.DrawRectangleRounded(shadowArea, roundness, segments, new Color((byte)0, (byte)0, (byte)0, (byte)45));
         }
-        Raylib.DrawRectangleRounded(area, roundness, Segments, color);
+        Raylib.DrawRectangleRounded(area, roundness, segments, color);
         if (image.Outline > 0f)
         {
             var edge = new Color((byte)(color.R * 0.6f), (byte)(color.G * 0.6f), (byte)(color.B * 0.6f), color.A);
-            Raylib.DrawRectangleRoundedLinesEx(area, roundness, Segments, image.Outline * scale, edge);
+            Raylib.DrawRectangleRoundedLinesEx(area, roundness, segments, image.Outline * scale, edge);
         }
     }
 
@@ -117,6 +118,13 @@ public sealed class UiDrawer(TextPainter text)
         }
         else
             Raylib.BeginScissorMode((int)area.X, (int)area.Y, (int)MathF.Ceiling(area.Width * fill), (int)MathF.Ceiling(area.Height));
+    }
+
+    /// <summary>Enough corner segments that a big round panel still looks round.</summary>
+    static int Segments(float radius, Rectangle area)
+    {
+        float corner = MathF.Min(radius, MathF.Min(area.Width, area.Height) * 0.5f);
+        return Math.Clamp((int)(corner / 3f), 6, 64);
     }
 
     static float Roundness(float radius, Rectangle area)

@@ -39,9 +39,18 @@ public sealed class HeadlessRunFixture : IDisposable
 
     public int RunHeadless(params string[] args) => Run(["--headless", "--data-dir", DataDir, .. args]);
 
+    /// <summary>Writes a script file beside the data folder and returns its path.</summary>
+    public string Script(string text)
+    {
+        var path = DataDir + ".script.txt";
+        File.WriteAllText(path, text);
+        return path;
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(DataDir)) Directory.Delete(DataDir, recursive: true);
+        File.Delete(DataDir + ".script.txt");
     }
 
     public sealed class FrameCounter : Component
