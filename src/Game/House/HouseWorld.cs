@@ -1,0 +1,87 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>
+/// Everything 3D of the gameplay scene, as <see cref="HouseBuilder.Build"/> made it: the house,
+/// the companions, the vehicles and the level points, ready to be wired into the level and
+/// screen logic.
+/// <para>
+/// The mother is not part of it. <see cref="HouseBuilder.Build"/> registers her template
+/// <see cref="MotherTemplate.Name"/> in the resources; the level manager instantiates it at its
+/// creation and hands her to <see cref="AttachMother"/>, which places her in the living room,
+/// lets the play camera follow her and gives her the on-screen stick.
+/// </para>
+/// </summary>
+public sealed class HouseWorld
+{
+    public const int LevelCount = 60;
+    public const int TaskCount = 30;
+
+    /// <summary>Where she stands before a level places her: by the sofa, facing the room.</summary>
+    public static readonly Vector3 MotherHomePosition = new(-6f, 0f, -5.5f);
+
+    public SceneObject? momPlayer;
+
+    /// <summary>The play camera that follows the mother; tag "MainCamera".</summary>
+    public SceneObject camera = null!;
+    /// <summary>The fixed view of the living room; tag "MainCamera". Only one of the two is active.</summary>
+    public SceneObject Livingcamera = null!;
+    /// <summary>A second follow view, for a level that opens after a decoration task; one of <see cref="ThingsToTurnOff4"/>.</summary>
+    public SceneObject taskCamera = null!;
+
+    public SceneObject boy = null!, girl = null!, husband = null!, neighbourr = null!, man = null!, lev4Boy = null!;
+
+    /// <summary>Content roots by level number, inactive; for the levels with companions child 0 is the boy, child 1 the girl (or the husband).</summary>
+    public SceneObject[] levels = new SceneObject[LevelCount];
+    public SceneObject[] momSpawner = new SceneObject[LevelCount];
+    public SceneObject[] FinishPointSpawner = new SceneObject[LevelCount];
+    /// <summary>Content roots by decoration task number, inactive.</summary>
+    public SceneObject[] Task = new SceneObject[TaskCount];
+    public SceneObject[] momTaskSpawner = new SceneObject[TaskCount];
+
+    /// <summary>The finish marker "FinishPoint": a glowing ring on the floor with a trigger collider.</summary>
+    public SceneObject finishPoint = null!;
+
+    public Joystick joyStick = null!;
+    /// <summary>The canvas the stick sits on.</summary>
+    public SceneObject joyStickCanvas = null!;
+
+    public SceneObject CarController = null!, CarController1 = null!, motorcycle = null!, skateboard = null!;
+    /// <summary>The skateboard's follow camera, switched on with the ride.</summary>
+    public SceneObject skateCamera = null!;
+    public SceneObject carCanvasLevel8 = null!, carCanvasLevel9 = null!, carCnvasLevel10 = null!, motorcycleCanvas = null!, skateCanvas = null!;
+    /// <summary>The checkpoint gates along the street and the sidewalk, tagged "CheckPoint".</summary>
+    public SceneObject[] checkPoints = [];
+    /// <summary>Start positions of the skateboard ride; element 0 is where the mother steps on.</summary>
+    public SceneObject[] SkatePos = [];
+
+    /// <summary>The furnished house with its garden: off while the main menu stands alone.</summary>
+    public SceneObject[] ThingsToTurnOff = [];
+    /// <summary>The guidance decor of the first-run tour (the stick canvas and the family waiting in the living room).</summary>
+    public SceneObject[] ThingsToTurnOff1 = [];
+    /// <summary>The family gathered in the living room for the start-up story; off when a level starts.</summary>
+    public SceneObject[] ThingsToTurnOff2 = [];
+    /// <summary>What a level after the first task needs back on: the house and the stick.</summary>
+    public SceneObject[] ThingsToTurnOff4 = [];
+
+    /// <summary>The house's background sound, started with the scene.</summary>
+    public AudioSource thi = null!;
+
+    /// <summary>Hooks the mother into the world; call once, right after instantiating her template.</summary>
+    public void AttachMother(SceneObject mother)
+    {
+        momPlayer = mother;
+        mother.Transform.SetPositionAndRotation(MotherHomePosition, Quaternion.Identity);
+        camera.GetComponent<FollowCamera>()!.target = mother.Transform;
+        taskCamera.GetComponent<FollowCamera>()!.target = mother.Transform;
+        mother.GetComponent<MotherMovement>()!.joyStick = joyStick;
+        foreach (var ride in new[] { CarController, CarController1, motorcycle, skateboard })
+        {
+            var seat = ride.GetComponent<DriverSeat>()!;
+            seat.mother = mother;
+            seat.walkingControls = joyStickCanvas;
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>The levels' content roots, the mother's spawn points and the finish positions.</summary>
+static class LevelPoints
+{
+    public static void Build(Scene scene, HouseWorld world)
+    {
+        var levels = scene.Create("Levels");
+        var spawns = scene.Create("MomSpawners");
+        var finishes = scene.Create("FinishPointSpawners");
+        for (int level = 0; level < HouseWorld.LevelCount; level++)
+        {
+            var (start, finish) = LevelErrands.ByLevel[level];
+            world.momSpawner[level] = Point(scene, spawns, $"momSpawner{level}", start);
+            world.FinishPointSpawner[level] = Point(scene, finishes, $"FinishPointSpawner{level}", finish);
+            var root = scene.Create($"Level{level}", levels);
+            if (LevelErrands.Companions.TryGetValue(level, out var looks)) AddCompanions(scene, root, level, finish, looks);
+            root.SetActive(false);
+            world.levels[level] = root;
+        }
+        // The motorcycle comes out with its level.
+        world.motorcycle.Transform.SetParent(world.levels[2].Transform);
+        world.motorcycle.SetActive(true);
+
+        var tasks = scene.Create("Tasks");
+        var taskSpawns = scene.Create("MomTaskSpawners");
+        for (int task = 0; task < HouseWorld.TaskCount; task++)
+        {
+            var place = LevelErrands.ByTask[task];
+            world.momTaskSpawner[task] = Point(scene, taskSpawns, $"momTaskSpawner{task}", place);
+            var root = Shapes.Group(tasks, scene, $"Task{task}", place.Position, place.Yaw);
+            root.SetActive(false);
+            world.Task[task] = root;
+        }
+
+        world.SkatePos = [Point(scene, spawns, "SkatePos0", Place.Sidewalk)];
+    }
+
+    static SceneObject Point(Scene scene, SceneObject parent, string name, Place place) =>
+        Shapes.Group(parent, scene, name, place.Position, place.Yaw);
+
+    /// <summary>The level's companions wait a step beyond the finish, facing it.</summary>
+    static void AddCompanions(Scene scene, SceneObject root, int level, Place finish, CharacterLook[] looks)
+    {
+        var facing = Shapes.Yaw(finish.Yaw);
+        for (int i = 0; i < looks.Length; i++)
+        {
+            var beside = Vector3.Transform(new Vector3(i == 0 ? -0.8f : 0.8f, 0f, 1.5f), facing);
+            Characters.Person(scene, root, $"Level{level}Companion{i}", looks[i], finish.Position + beside, finish.Yaw + 180f, follows: true);
+        }
+    }
+}

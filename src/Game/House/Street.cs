@@ -1,0 +1,106 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>
+/// The street in front of the house for the driving levels: a two-lane road with markings,
+/// sidewalks on both sides, checkpoint gates, the houses across the road and barriers at
+/// both ends, so a ride always stays in the play area.
+/// </summary>
+static class Street
+{
+    public const float RoadNorth = -16f, RoadSouth = -26f, Length = 120f;
+    static readonly float[] GateXs = [-30f, -10f, 10f, 30f];
+
+    public static SceneObject[] CheckPointGates { get; private set; } = [];
+
+    public static void Build(SceneObject outside)
+    {
+        float middle = (RoadNorth + RoadSouth) / 2;
+        Shapes.Plane(outside, "Road", new Vector3(0f, 0.006f, middle), new Vector2(Length, RoadNorth - RoadSouth), Shapes.Tiled("#5B5F66", "road", new Vector2(30, 2)));
+        var sidewalk = Shapes.Tiled("#CFCAC2", "tiles", new Vector2(60, 1));
+        Shapes.Box(outside, "Sidewalk", new Vector3(0f, 0.05f, -14.9f), new Vector3(Length, 0.1f, 2.2f), sidewalk);
+        Shapes.Box(outside, "FarSidewalk", new Vector3(0f, 0.05f, RoadSouth - 1.1f), new Vector3(Length, 0.1f, 2.2f), sidewalk);
+        Shapes.Plane(outside, "FarLawn", new Vector3(0f, 0.002f, -36f), new Vector2(Length, 16f), Shapes.Tiled("#86C775", "grass", new Vector2(30, 4)));
+
+        var paint = Shapes.Glow("#F4F1DE");
+        for (float x = -Length / 2 + 2f; x < Length / 2; x += 5f)
+            Shapes.Box(outside, "LaneMark", new Vector3(x, 0.02f, middle), new Vector3(2.6f, 0.02f, 0.22f), paint);
+        Shapes.Box(outside, "EdgeLine", new Vector3(0f, 0.02f, RoadNorth + 0.3f), new Vector3(Length, 0.02f, 0.12f), paint);
+        Shapes.Box(outside, "EdgeLine", new Vector3(0f, 0.02f, RoadSouth - 0.3f), new Vector3(Length, 0.02f, 0.12f), paint);
+        Crossing(outside, new Vector3(-10.3f, 0f, middle));
+
+        Gates(outside);
+        Barriers(outside);
+        HousesAcross(outside);
+        Lamps(outside);
+    }
+
+    static void Crossing(SceneObject outside, Vector3 at)
+    {
+        var white = Shapes.Glow("#FFFFFF");
+        for (float z = RoadSouth + 0.8f; z < RoadNorth - 0.5f; z += 1.1f)
+            Shapes.Box(outside, "Zebra", new Vector3(at.X, 0.021f, z), new Vector3(2.4f, 0.02f, 0.55f), white);
+    }
+
+    /// <summary>Gates across the road and the near sidewalk; each facing the way the rides go (+X).</summary>
+    static void Gates(SceneObject outside)
+    {
+        var gates = new List<SceneObject>();
+        var flag = Shapes.Tiled("#FFFFFF", "checker", new Vector2(6, 1));
+        var post = Shapes.Paint("#F77F00");
+        float north = -13.9f, depth = north - RoadSouth;
+        foreach (var x in GateXs)
+        {
+            var gate = Shapes.Group(outside, outside.Scene, "CheckPoint", new Vector3(x, 0f, (north + RoadSouth) / 2), 90f);
+            gate.Tag = "CheckPoint";
+            var trigger = gate.AddComponent<BoxCollider>();
+            trigger.IsTrigger = true;
+            trigger.Size = new Vector3(depth, 3f, 1f);
+            trigger.Center = new Vector3(0f, 1.5f, 0f);
+            Shapes.Box(gate, "Banner", new Vector3(0f, 4.2f, 0f), new Vector3(depth, 0.5f, 0.08f), flag);
+            Shapes.Cylinder(gate, "Post", new Vector3(-depth / 2 - 0.3f, 2.2f, 0f), new Vector3(0.22f, 4.4f, 0.22f), post);
+            Shapes.Cylinder(gate, "Post", new Vector3(depth / 2 + 0.3f, 2.2f, 0f), new Vector3(0.22f, 4.4f, 0.22f), post);
+            gates.Add(gate);
+        }
+        CheckPointGates = gates.ToArray();
+    }
+
+    static void Barriers(SceneObject outside)
+    {
+        var stripes = Shapes.Tiled("#FFFFFF", "stripes", new Vector2(4, 1));
+        foreach (var x in new[] { -Length / 2, Length / 2 })
+            Shapes.Solid(outside, "Barrier", new Vector3(x, 0.6f, -21f), new Vector3(0.5f, 1.2f, 15f), stripes);
+    }
+
+    static void HousesAcross(SceneObject outside)
+    {
+        string[] walls = ["#F2CC8F", "#A8DADC", "#F4A7B9", "#CDB4DB", "#B5E48C", "#FFD6A5"];
+        string[] roofs = ["#9C4A3C", "#3D5A80", "#7A4E8C", "#6B705C"];
+        int n = 0;
+        for (float x = -52f; x <= 52f; x += 13f, n++)
+        {
+            var at = new Vector3(x, 0f, -34f);
+            Shapes.Solid(outside, "HouseAcross", at + new Vector3(0f, 1.8f, 0f), new Vector3(8f, 3.6f, 6f), Shapes.Paint(walls[n % walls.Length]));
+            // A square beam turned on its edge makes the gable; its lower half hides in the walls.
+            var roof = Shapes.Box(outside, "HouseAcrossRoof", at + new Vector3(0f, 3.6f, 0f), new Vector3(8.6f, 4.67f, 4.67f), Shapes.Paint(roofs[n % roofs.Length]));
+            roof.Transform.LocalRotation = EulerMath.FromEuler(45f, 0f, 0f);
+            Shapes.Box(outside, "HouseAcrossDoor", at + new Vector3(0f, 0.9f, 3.01f), new Vector3(1.1f, 1.8f, 0.05f), Shapes.Paint("#6D4C3D"));
+            Shapes.Box(outside, "HouseAcrossWindow", at + new Vector3(-2.5f, 2f, 3.01f), new Vector3(1.4f, 1f, 0.05f), Shapes.Glow("#CFEFFF"));
+            Shapes.Box(outside, "HouseAcrossWindow", at + new Vector3(2.5f, 2f, 3.01f), new Vector3(1.4f, 1f, 0.05f), Shapes.Glow("#CFEFFF"));
+            Shapes.Solid(outside, "HedgeAcross", new Vector3(x, 0.45f, RoadSouth - 2.6f), new Vector3(9f, 0.9f, 0.6f), Shapes.Paint("#3F8F4F"));
+        }
+    }
+
+    static void Lamps(SceneObject outside)
+    {
+        var pole = Shapes.Paint("#4A4E69");
+        var bulb = Shapes.Glow("#FFF1A8");
+        for (float x = -45f; x <= 45f; x += 18f)
+        {
+            Shapes.Cylinder(outside, "LampPost", new Vector3(x, 1.8f, -15.7f), new Vector3(0.14f, 3.6f, 0.14f), pole);
+            Shapes.Sphere(outside, "LampBulb", new Vector3(x, 3.7f, -15.7f), new Vector3(0.4f), bulb);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>
+/// The rides of the driving levels: the learner car of level 8 on the driveway, the test car of
+/// level 13 on the street, the motorcycle of level 2 and the skateboard of level 4. Each has
+/// its follow camera inside it and its own control canvas; all of them start switched off.
+/// </summary>
+static class Vehicles
+{
+    public static readonly Vector3 DrivewayStart = new(-14.2f, 0f, -6.6f);
+    public static readonly Vector3 StreetStart = new(-40f, 0f, -23.2f);
+    public static readonly Vector3 MotorcycleStart = new(-20f, 0f, -23.2f);
+    public static readonly Vector3 SkateStart = new(-19f, 0f, -15f);
+
+    public static void Build(Scene scene, HouseWorld world)
+    {
+        var car = Ride(scene, "CarController", DrivewayStart, 180f, new Vector3(2.0f, 1.5f, 4.0f), root => VehicleModels.Car(root, "#E63946"));
+        world.CarController = car.SceneObject;
+        world.carCanvasLevel8 = VehicleControls.Canvas(scene, "carCanvasLevel8", car);
+        world.CarController.AddComponent<CheckPoint>();
+
+        var testCar = Ride(scene, "CarController1", StreetStart, 90f, new Vector3(2.0f, 1.5f, 4.0f), root => VehicleModels.Car(root, "#3A86FF"));
+        world.CarController1 = testCar.SceneObject;
+        world.carCanvasLevel9 = Ui.Canvas(scene, "carCanvasLevel9", 6);
+        world.carCnvasLevel10 = VehicleControls.Group(world.carCanvasLevel9, "carCnvasLevel10", testCar);
+        world.CarController1.AddComponent<CheckPoint>();
+
+        var bike = Ride(scene, "motorcycle", MotorcycleStart, 90f, new Vector3(0.8f, 1.4f, 2.0f), VehicleModels.Motorcycle);
+        bike.maxSpeed = 13f;
+        bike.turnRate = 95f;
+        world.motorcycle = bike.SceneObject;
+        world.motorcycleCanvas = VehicleControls.Canvas(scene, "motorcycleCanvas", bike);
+        world.motorcycle.AddComponent<CheckPoint>();
+
+        var skate = Ride(scene, "skateboard", SkateStart, 90f, new Vector3(0.6f, 1.7f, 1.0f), VehicleModels.Skateboard);
+        skate.maxSpeed = 6.5f;
+        skate.acceleration = 3.5f;
+        skate.turnRate = 110f;
+        world.skateboard = skate.SceneObject;
+        world.skateCamera = world.skateboard.Transform.Find("skateboardCamera")!.SceneObject;
+        world.skateCanvas = VehicleControls.Canvas(scene, "skateCanvas", skate);
+        world.skateboard.AddComponent<checkPointSkate>();
+    }
+
+    static ArcadeVehicle Ride(Scene scene, string name, Vector3 at, float yaw, Vector3 size, Action<SceneObject> model)
+    {
+        var root = Shapes.Group(null, scene, name, at, yaw);
+        root.Tag = "car";
+        model(root);
+        var shape = root.AddComponent<BoxCollider>();
+        shape.Size = size;
+        shape.Center = new Vector3(0f, size.Y / 2 + 0.05f, 0f);
+        root.AddComponent<Rigidbody>().IsKinematic = false;
+        var vehicle = root.AddComponent<ArcadeVehicle>();
+        root.AddComponent<DriverSeat>();
+
+        var view = scene.Create(name + "Camera", root);
+        view.Tag = "MainCamera";
+        view.AddComponent<Camera>().Background = Color.Hex("#9FD3F2");
+        var follow = view.AddComponent<FollowCamera>();
+        follow.target = root.Transform;
+        follow.followHeading = true;
+        follow.offset = new Vector3(0f, 2.6f + size.Z * 0.35f, -3.2f - size.Z);
+        follow.lookHeight = 1.0f;
+        follow.sharpness = 3.5f;
+        root.SetActive(false);
+        return vehicle;
+    }
+}
