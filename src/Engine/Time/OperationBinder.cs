@@ -34,9 +34,19 @@ public static class OperationBinder
     public static void Call(Component target, MethodInfo method, object? argument)
     {
         var parameters = method.GetParameters();
-        object? result = parameters.Length == 0
-            ? method.Invoke(target, null)
-            : method.Invoke(target, new[] { Convert(argument, parameters[0].ParameterType) });
+        object? result;
+        try
+        {
+            result = parameters.Length == 0
+                ? method.Invoke(target, null)
+                : method.Invoke(target, new[] { Convert(argument, parameters[0].ParameterType) });
+        }
+        catch (TargetInvocationException wrapped) when (wrapped.InnerException is not null)
+        {
+            // Report the operation's own fault, not the reflection wrapper around it.
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(wrapped.InnerException).Throw();
+            throw;
+        }
         // An operation that is itself a timed sequence starts as one, as a button would expect.
         if (result is System.Collections.IEnumerator routine) target.StartCoroutine(routine);
     }

@@ -107,3 +107,20 @@ public class SchedulerTests
         Assert.DoesNotContain("Ping", probe.Calls);
     }
 }
+
+public class OperationFaultTests
+{
+    sealed class Faulty : Component
+    {
+        public void Boom() => throw new InvalidOperationException("boom");
+    }
+
+    [Fact]
+    public void A_fault_inside_a_delayed_call_surfaces_as_itself()
+    {
+        var world = new World(scene => scene.Create("F").AddComponent<Faulty>());
+        world.Object("F").GetComponent<Faulty>()!.Invoke("Boom", 0f);
+        var error = Assert.Throws<InvalidOperationException>(() => world.Frames(1));
+        Assert.Equal("boom", error.Message);
+    }
+}
