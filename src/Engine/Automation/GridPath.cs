@@ -17,9 +17,12 @@ internal static class GridPath
     /// <summary>
     /// Cell centres from the first step to a cell where <paramref name="body"/> (the walker's
     /// colliders relative to its position) touches a goal box; null when no cell reaches one.
+    /// Cells keep <paramref name="clearance"/> from anything solid, so a walker that strays a
+    /// little from the cell centres does not catch on a wall end.
     /// </summary>
-    public static List<Vector3>? Find(PhysicsWorld physics, CharacterMover mover, float cell, Bounds body, IReadOnlyList<Bounds> goals)
+    public static List<Vector3>? Find(PhysicsWorld physics, CharacterMover mover, float cell, float clearance, Bounds body, IReadOnlyList<Bounds> goals)
     {
+        var margin = new Vector3(clearance, 0f, clearance);
         var start = mover.Transform.Position;
         var area = SearchArea(start, goals);
         var open = new PriorityQueue<(int X, int Z), float>();
@@ -35,7 +38,7 @@ internal static class GridPath
             if (freeCells.TryGetValue(c, out var free)) return free;
             var at = At(c);
             free = at.X >= area.Min.X && at.X <= area.Max.X && at.Z >= area.Min.Z && at.Z <= area.Max.Z &&
-                   !physics.BlocksAt(mover.FootprintAt(at), mover.SceneObject);
+                   !physics.BlocksAt(Widen(mover.FootprintAt(at), margin), mover.SceneObject);
             freeCells[c] = free;
             return free;
         }
@@ -80,6 +83,8 @@ internal static class GridPath
         }
         return null;
     }
+
+    static Bounds Widen(Bounds box, Vector3 margin) => new(box.Min - margin, box.Max + margin);
 
     static Bounds SearchArea(Vector3 start, IReadOnlyList<Bounds> goals)
     {

@@ -14,6 +14,8 @@ internal sealed class WalkToCommand(ScriptArgs args) : ScriptCommand
     const int StuckFrames = 15;
     const float StuckDistance = 0.01f;
     const float TargetMovedDistance = 0.5f;
+    /// <summary>A search that found no way is costly; it is tried again at most once a second.</summary>
+    const int NoPathRetryFrames = FramesPerSecond;
     /// <summary>Two frames always hold a 50 Hz physics step, so the game's trigger calls have run.</summary>
     const int SettleFrames = 2;
 
@@ -65,6 +67,8 @@ internal sealed class WalkToCommand(ScriptArgs args) : ScriptCommand
     {
         readonly float cell = Math.Clamp(mover.Radius * 0.5f, 0.05f, 0.25f);
         List<Vector3>? path;
+        bool planDue = true;
+        int framesSincePlan;
         int waypoint;
         Vector3 plannedFor;
         Vector3 anchor = mover.Transform.Position;
@@ -91,11 +95,11 @@ internal sealed class WalkToCommand(ScriptArgs args) : ScriptCommand
         {
             var position = mover.Transform.Position;
             before = position;
-            if (path is null || FlatDistance(TriggerCenter(), plannedFor) > TargetMovedDistance) Plan();
+            if (planDue || FlatDistance(TriggerCenter(), plannedFor) > TargetMovedDistance) Plan();
             var aim = NearestTriggerPoint(position);
             if (path is { Count: > 0 })
             {
-                float reach = MathF.Max(cell * 0.75f, lastStep * 1.5f);
+                float reach = MathF.Max(cell * 0.5f, lastStep * 1.5f);
                 while (waypoint < path.Count - 1 && FlatDistance(position, path[waypoint]) < reach) waypoint++;
                 if (waypoint < path.Count - 1 || FlatDistance(position, path[waypoint]) >= reach) aim = path[waypoint];
             }
@@ -109,14 +113,15 @@ internal sealed class WalkToCommand(ScriptArgs args) : ScriptCommand
         {
             var position = mover.Transform.Position;
             lastStep = FlatDistance(position, before);
+            framesSincePlan++;
             if (FlatDistance(position, anchor) > StuckDistance)
             {
                 anchor = position;
                 stillFrames = 0;
             }
-            else if (++stillFrames >= StuckFrames)
+            else if (++stillFrames >= StuckFrames && (FoundPath || framesSincePlan >= NoPathRetryFrames))
             {
-                path = null;
+                planDue = true;
                 stillFrames = 0;
             }
         }
@@ -129,8 +134,12 @@ internal sealed class WalkToCommand(ScriptArgs args) : ScriptCommand
             var own = body[0].WorldBounds;
             foreach (var c in body) own = new Bounds(Vector3.Min(own.Min, c.WorldBounds.Min), Vector3.Max(own.Max, c.WorldBounds.Max));
             var goals = triggers.ConvertAll(t => t.WorldBounds);
-            path = GridPath.Find(physics, mover, cell, own.Offset(-position), goals);
+            var relative = own.Offset(-position);
+            // Room to spare where there is some; a tight door is still worth squeezing through.
+            path = GridPath.Find(physics, mover, cell, cell, relative, goals) ?? GridPath.Find(physics, mover, cell, 0f, relative, goals);
             FoundPath = path is not null;
+            planDue = false;
+            framesSincePlan = 0;
             waypoint = 0;
             plannedFor = TriggerCenter();
         }

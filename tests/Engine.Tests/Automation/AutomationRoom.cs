@@ -13,17 +13,26 @@ internal static class AutomationRoom
     public const string Room = "Room";
     public const string Other = "Other";
 
-    /// <summary>The same room with other inner walls: a narrow door, a cup open away from the goal.</summary>
+    /// <summary>The same room with other inner walls: a door 0.8 m wide, a cup open away from the goal.</summary>
     public const string Doorway = "Doorway";
     public const string Trap = "Trap";
+    /// <summary>Gaps at both ends of the inner wall; the near one shuts just after the walk starts.</summary>
+    public const string Gate = "Gate";
 
     public static Runtime Start(string sceneName = Room)
     {
         var scenes = new SceneRegistry();
         scenes.Register(Room, scene => Build(scene, [(new(-1f, 1f, 0f), new(8f, 2f, 0.2f))]));
-        scenes.Register(Doorway, scene => Build(scene, [(new(-1.75f, 1f, 0f), new(6.5f, 2f, 0.2f)), (new(3.75f, 1f, 0f), new(2.5f, 2f, 0.2f))]));
+        scenes.Register(Doorway, scene => Build(scene, [(new(-1.75f, 1f, 0f), new(6.5f, 2f, 0.2f)), (new(3.65f, 1f, 0f), new(2.7f, 2f, 0.2f))]));
         scenes.Register(Trap, scene => Build(scene,
             [(new(-3f, 1f, -1.5f), new(3.2f, 2f, 0.2f)), (new(-4.5f, 1f, -2.75f), new(0.2f, 2f, 2.5f)), (new(-1.5f, 1f, -2.75f), new(0.2f, 2f, 2.5f))]));
+        scenes.Register(Gate, scene =>
+        {
+            Build(scene, [(new(-0.25f, 1f, 0f), new(6.5f, 2f, 0.2f))]);
+            var gate = Wall(scene, new Vector3(-4.2f, 1f, 0f), new Vector3(1.4f, 2f, 0.2f));
+            gate.SetActive(false);
+            gate.AddComponent<ShutAfter>().Seconds = 0.3f;
+        });
         scenes.Register(Other, scene => scene.Create("Nothing"));
         var runtime = new Runtime(scenes);
         Prefs.Use(new MemoryPrefsStore());
@@ -98,11 +107,12 @@ internal static class AutomationRoom
         }
     }
 
-    static void Wall(Scene scene, Vector3 center, Vector3 size)
+    static SceneObject Wall(Scene scene, Vector3 center, Vector3 size)
     {
         var wall = scene.Create("Wall");
         wall.Transform.Position = center;
         wall.AddComponent<BoxCollider>().Size = size;
+        return wall;
     }
 
     static SceneObject Trigger(Scene scene, string name, Vector3 center)
@@ -132,6 +142,16 @@ internal sealed class TriggerCounter : Component
     {
         if (other.Tag == "Player") Entered++;
     }
+}
+
+/// <summary>Switches its inactive object on after some game time, as a closing door would.</summary>
+internal sealed class ShutAfter : Component
+{
+    public float Seconds { get; set; }
+
+    protected internal override void Awake() => Invoke(nameof(Shut), Seconds);
+
+    void Shut() => SceneObject.SetActive(true);
 }
 
 /// <summary>Walks by "Horizontal" and "Vertical" relative to the main camera's flattened axes.</summary>

@@ -9,6 +9,7 @@ public class WalkToTests
     [InlineData(AutomationRoom.Room, "walk-to \"Goal\"")]
     [InlineData(AutomationRoom.Doorway, "walk-to Goal 20")]
     [InlineData(AutomationRoom.Trap, "walk-to Goal 20")]
+    [InlineData(AutomationRoom.Gate, "walk-to Goal 20")]
     public void The_player_finds_its_way_round_the_walls_into_the_target_trigger(string scene, string script)
     {
         var runtime = AutomationRoom.Start(scene);
