@@ -28,7 +28,7 @@ public sealed class PhysicsWorld
                 if (other == body || SameRoot(body, other)) continue;
                 // A pair of two bodies is met from both sides; count it once.
                 if (other.HasBody && other.Id < body.Id) continue;
-                if (!Overlaps(body, bodyBounds, other)) continue;
+                if (!ColliderOverlap.Touches(body, bodyBounds, other)) continue;
                 touchingNow[Key(body, other)] = (body, other);
             }
         }
@@ -95,24 +95,6 @@ public sealed class PhysicsWorld
         var components = on.Components;
         for (int i = 0; i < components.Count; i++)
             if (components[i].IsActiveAndEnabled) call(components[i], other);
-    }
-
-    static bool Overlaps(Collider a, Bounds aBounds, Collider b)
-    {
-        if (a is SphereCollider sa && b is SphereCollider sb)
-        {
-            float reach = sa.WorldRadius + sb.WorldRadius;
-            return Vector3.DistanceSquared(sa.WorldCenter, sb.WorldCenter) <= reach * reach;
-        }
-        if (a is SphereCollider sphere) return SphereTouches(sphere, b.WorldBounds);
-        if (b is SphereCollider sphere2) return SphereTouches(sphere2, aBounds);
-        return aBounds.Intersects(b.WorldBounds);
-    }
-
-    static bool SphereTouches(SphereCollider sphere, Bounds box)
-    {
-        var center = sphere.WorldCenter;
-        return Vector3.DistanceSquared(box.ClosestPoint(center), center) <= sphere.WorldRadius * sphere.WorldRadius;
     }
 
     static bool SameRoot(Collider a, Collider b) => a.SceneObject == b.SceneObject;

@@ -2,10 +2,13 @@ using System.Numerics;
 
 namespace Household.Engine;
 
-/// <summary>Whether two colliders touch, by the same shapes the physics step uses for triggers.</summary>
-internal static class ColliderOverlap
+/// <summary>Whether two colliders touch: spheres exactly, boxes by their world bounds.</summary>
+public static class ColliderOverlap
 {
-    public static bool Touches(Collider a, Collider b)
+    public static bool Touches(Collider a, Collider b) => Touches(a, a.WorldBounds, b);
+
+    /// <summary>As <see cref="Touches(Collider, Collider)"/>, with the first collider's bounds already worked out.</summary>
+    public static bool Touches(Collider a, Bounds aBounds, Collider b)
     {
         if (a is SphereCollider sa && b is SphereCollider sb)
         {
@@ -13,8 +16,8 @@ internal static class ColliderOverlap
             return Vector3.DistanceSquared(sa.WorldCenter, sb.WorldCenter) <= reach * reach;
         }
         if (a is SphereCollider sphere) return SphereTouches(sphere, b.WorldBounds);
-        if (b is SphereCollider sphere2) return SphereTouches(sphere2, a.WorldBounds);
-        return a.WorldBounds.Intersects(b.WorldBounds);
+        if (b is SphereCollider sphere2) return SphereTouches(sphere2, aBounds);
+        return aBounds.Intersects(b.WorldBounds);
     }
 
     static bool SphereTouches(SphereCollider sphere, Bounds box)
