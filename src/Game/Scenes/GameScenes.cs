@@ -14,6 +14,7 @@ public static class GameScenes
         registry.Register(Splash, SplashScene.Build);
         registry.Register(Intro, IntroScene.Build);
         registry.Register(SceneNames.Menu, MenuScene.Build);
+        registry.Register(GamePlayScene.Name, GamePlayScene.Build);
         registry.Register(RestaurantMenuScene.Name, RestaurantMenuScene.Build);
         registry.Register(CareerMapScene.Name, CareerMapScene.Build);
         registry.Register(ShopScene.Name, ShopScene.Build);

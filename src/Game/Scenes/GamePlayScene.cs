@@ -1,0 +1,85 @@
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>
+/// The gameplay scene "GamePlay": the house, the level manager, the screen controller with its
+/// screens, the finish point and the advert manager.
+/// </summary>
+public static partial class GamePlayScene
+{
+    public const string Name = SceneNames.GamePlay;
+
+    public static void Build(Scene scene)
+    {
+        var world = HouseBuilder.Build(scene);
+        AdsManagerObject.Add(scene);
+
+        // Start order decides the opening time scale: the level manager lets time run, the
+        // screen controller, starting after it, stops it behind the mission text.
+        var gm = scene.Create("GameManager").AddComponent<GameManager>();
+        var ui = scene.Create("UIManage").AddComponent<UIManage>();
+        var startup = scene.Create("StartupManager").AddComponent<startupManager>();
+
+        WireWorld(gm, ui, world);
+        var finish = world.finishPoint.AddComponent<FinishPointScript>();
+        finish.gamemanager = gm;
+        finish.uiManage = ui;
+        finish.carCanvasLevel7 = world.motorcycleCanvas;
+        finish.carCanvasLevel8 = world.carCanvasLevel8;
+        gm.finishPoint = finish;
+
+        BuildHud(scene, gm, ui);
+        BuildMission(scene, gm, ui);
+        BuildMenus(scene, gm, ui);
+        BuildStoryPanels(scene, gm, ui, finish);
+        var store = CoinStorePanel.Build(Ui.Canvas(scene, "StoreCanvas", 60));
+        ui.inApp = store.inpanel;
+        BuildEndScreens(scene, gm, ui, store);
+        BuildHints(scene, ui);
+
+        scene.Create("PauseKey").AddComponent<PauseKey>().uiManage = ui;
+
+        gm.ThingsToTurnOff2 = [.. world.ThingsToTurnOff2, ui.taskPanel, ui.paneeell, .. ui.MainMenuTurnoff];
+        startup.ThingsToTurnOn = [world.joyStickCanvas];
+        startup.ThingsToTurnOff = [ui.livingPanel, ui.entrance];
+    }
+
+    static void WireWorld(GameManager gm, UIManage ui, HouseWorld world)
+    {
+        gm.world = world;
+        gm.uiManage = ui;
+        gm.levels = world.levels;
+        gm.Task = world.Task;
+        gm.momSpawner = world.momSpawner;
+        gm.momTaskSpawner = world.momTaskSpawner;
+        gm.FinishPointSpawner = world.FinishPointSpawner;
+        gm.boy = world.boy;
+        gm.girl = world.girl;
+        gm.husband = world.husband;
+        gm.neighbourr = world.neighbourr;
+        gm.man = world.man;
+        gm.lev4Boy = world.lev4Boy;
+        gm.CarController = world.CarController;
+        gm.CarController1 = world.CarController1;
+        gm.camera = world.camera;
+        gm.Livingcamera = world.Livingcamera;
+        gm.ThingsToTurnOff = world.ThingsToTurnOff;
+        gm.ThingsToTurnOff1 = world.ThingsToTurnOff1;
+        gm.ThingsToTurnOff4 = world.ThingsToTurnOff4;
+        gm.thi = world.thi;
+        gm.playerTextures = ["office-dress"];
+
+        ui.gamemanager = gm;
+        ui.carCanvasLevel8 = world.carCanvasLevel8;
+        ui.carCanvasLevel9 = world.carCanvasLevel9;
+        ui.carCnvasLevel10 = world.carCnvasLevel10;
+        ui.motorcycleCanvas = world.motorcycleCanvas;
+        ui.skateCanvas = world.skateCanvas;
+        ui.bikeLevel2 = world.motorcycle;
+        ui.bikeLevel8 = world.CarController;
+        ui.bikeLevel13 = world.CarController1;
+        ui.skateLevel5 = world.skateboard;
+        ui.lev5AnimControler = new AnimationController("resting", AnimationMotion.Sit);
+    }
+}

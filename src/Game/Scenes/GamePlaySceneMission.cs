@@ -1,0 +1,123 @@
+using System.Globalization;
+using System.Numerics;
+using Household.Engine;
+using static Household.Game.GamePlaySceneStyle;
+
+namespace Household.Game;
+
+public static partial class GamePlayScene
+{
+    /// <summary>
+    /// The mission screen: the level's number, errand and time, and "TextOK". It stands in every
+    /// opening of the scene until the player confirms it; the menus sit beside its card.
+    /// </summary>
+    static void BuildMission(Scene scene, GameManager gm, UIManage ui)
+    {
+        var canvas = Ui.Canvas(scene, "MissionCanvas", 10);
+        ui.TextPanel = Screen(canvas, "TextPanel", active: true);
+        var card = Card(ui.TextPanel, "MissionCard", Center, new Vector2(0f, 30f), new Vector2(580f, 440f));
+        Ribbon(card, "Your Mission", Pink);
+
+        ui.levelText = new SceneObject[LevelTable.Rows.Length];
+        for (int level = 0; level < ui.levelText.Length; level++)
+            ui.levelText[level] = MissionEntry(card, level);
+
+        ui.panelText = Ui.Panel(card, "panelText", Gold, TopRight, new Vector2(18f, -18f), new Vector2(150f, 48f));
+        var badge = ui.panelText.GetComponent<UIImage>()!;
+        badge.CornerRadius = 24f;
+        badge.Outline = 3f;
+        badge.RaycastTarget = false;
+        Words(ui.panelText, "panelText Label", "Ready?", Center, Vector2.Zero, new Vector2(140f, 40f), 26f, Ink).Bold = true;
+
+        Action(card, nameof(UIManage.TextOK), "OK", "play", Green, Bottom, new Vector2(0f, -28f), new Vector2(240f, 76f),
+            ui, nameof(UIManage.TextOK), 34f);
+    }
+
+    static SceneObject MissionEntry(SceneObject card, int level)
+    {
+        var entry = Layer(card, "levelText" + level.ToString(CultureInfo.InvariantCulture), active: false);
+        Words(entry, entry.Name + " Title", "Level " + (level + 1).ToString(CultureInfo.InvariantCulture), Top, new Vector2(0f, 78f),
+            new Vector2(500f, 50f), 40f, Ink).Bold = true;
+        Words(entry, entry.Name + " Text", MissionTexts.Levels[level], Top, new Vector2(0f, 138f), new Vector2(500f, 150f), 28f, SoftInk);
+        var time = IconRow(entry, entry.Name + " Time", "clock", Blue, "Time",  new Vector2(0f, 290f), 360f);
+        time.Text = LevelTable.Rows[level].Countdown.ToString(CultureInfo.InvariantCulture) + " s";
+        return entry;
+    }
+
+    /// <summary>The in-house main menu, its level screen, the task panel and the small panels beside them.</summary>
+    static void BuildMenus(Scene scene, GameManager gm, UIManage ui)
+    {
+        var canvas = Ui.Canvas(scene, "MenuCanvas", 20);
+
+        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 100f), new Vector2(300f, 560f), Color.Hex("#FFEFF5"));
+        Ribbon(menu, "My Home", Purple, 240f);
+        Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 84f), new Vector2(260f, 70f), 24f, SoftInk);
+        Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 170f), new Vector2(240f, 72f),
+            ui, nameof(UIManage.LevelPanel));
+        Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, new Vector2(0f, 262f), new Vector2(240f, 72f),
+            ui, nameof(UIManage.LevelPanel1));
+        var settings = HouseSettings.Build(canvas, gm);
+        Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 354f), new Vector2(240f, 72f),
+            settings, nameof(HouseSettings.Setting));
+        menu.SetActive(false);
+        gm.mainMenuPanel = menu;
+
+        ui.mainmennu = LevelsScreen(canvas, ui);
+        ui.taskPanel = TaskPanel(canvas, gm, ui);
+        ui.paneeell = Card(canvas, "paneeell", new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(300f, 150f), Color.Hex("#EAF7FF"));
+        Words(ui.paneeell, "paneeell Text", "Great run! Every level you win pays a star for decorating.", Center, Vector2.Zero,
+            new Vector2(270f, 120f), 24f);
+        ui.paneeell.SetActive(false);
+
+        var tip = Card(canvas, "TaskTip", Bottom, new Vector2(0f, -24f), new Vector2(520f, 64f), Color.Hex("#FFF4C7"));
+        Ui.Image(tip, "TaskTip Icon", new Vector2(0f, 0.5f), new Vector2(36f, 0f), new Vector2(40f, 40f), Gold, "star");
+        Words(tip, "TaskTip Text", "Stars buy new furniture for the house.", Center, new Vector2(24f, 0f), new Vector2(440f, 50f), 24f);
+        tip.SetActive(false);
+        ui.MainMenuTurnoff = [tip];
+        ui.mygamePlayTurnoff = [ui.taskPanel];
+
+        ui.paneellll = Card(canvas, "paneellll", Center, Vector2.Zero, new Vector2(460f, 240f));
+        Words(ui.paneellll, "paneellll Text", "The catalogue is closed for now.", Center, new Vector2(0f, -30f), new Vector2(400f, 80f), 28f);
+        Action(ui.paneellll, nameof(UIManage.exitt), "Close", "cross", Pink, Bottom, new Vector2(0f, -20f), new Vector2(200f, 64f),
+            ui, nameof(UIManage.exitt));
+        ui.paneellll.SetActive(false);
+    }
+
+    /// <summary>The level screen standing alone, the house switched off behind it; back to the house reloads.</summary>
+    static SceneObject LevelsScreen(SceneObject canvas, UIManage ui)
+    {
+        var screen = Ui.Panel(canvas, "mainmennu", Color.Hex("#FFD9E6"));
+        screen.GetComponent<UIImage>()!.CornerRadius = 0f;
+        var card = Card(screen, "LevelsCard", Center, new Vector2(0f, 20f), new Vector2(760f, 520f));
+        Ribbon(card, "Levels", Orange);
+        ui.coinss2 = IconRow(card, "LevelsCoins", "coin", Gold, "Coins", new Vector2(0f, 100f));
+        ui.coinss2.SceneObject.AddComponent<CoinBalanceLabel>();
+        Words(card, "LevelsText", "Win levels to earn stars and coins. Every level you win unlocks the next one.", Top,
+            new Vector2(0f, 190f), new Vector2(640f, 90f), 26f, SoftInk);
+        Action(card, nameof(UIManage.hommee), "Back to the house", "home", Purple, Bottom, new Vector2(0f, -28f), new Vector2(360f, 76f),
+            ui, nameof(UIManage.hommee));
+        screen.SetActive(false);
+        return screen;
+    }
+
+    /// <summary>The decoration task panel of the main menu, with each task's label and the star balance.</summary>
+    static SceneObject TaskPanel(SceneObject canvas, GameManager gm, UIManage ui)
+    {
+        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 100f), new Vector2(300f, 330f), Color.Hex("#EFFFF4"));
+        Ribbon(panel, "Decorate", Green, 240f);
+        ui.TastText = new SceneObject[HouseWorld.TaskCount];
+        for (int task = 0; task < ui.TastText.Length; task++)
+        {
+            var label = Words(panel, "TastText" + task.ToString(CultureInfo.InvariantCulture),
+                "Task " + (task + 1).ToString(CultureInfo.InvariantCulture) + ": make the house lovelier", Top,
+                new Vector2(0f, 84f), new Vector2(260f, 80f), 26f);
+            label.SceneObject.SetActive(false);
+            ui.TastText[task] = label.SceneObject;
+        }
+        ui.Stars3 = IconRow(panel, "TaskStars", "star", Gold, "Stars", new Vector2(0f, 180f), 260f);
+        ui.hide = Words(panel, "hide", "Win levels to collect stars, then start a task.", Top, new Vector2(0f, 250f),
+            new Vector2(260f, 64f), 22f, SoftInk).SceneObject;
+        panel.SetActive(false);
+        return panel;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Household.Engine;
+using static Household.Game.GamePlaySceneStyle;
+
+namespace Household.Game;
+
+public static partial class GamePlayScene
+{
+    static readonly Vector2 ButtonSize = new(220f, 72f);
+
+    /// <summary>Completion, failure and pause: modal cards over a shade.</summary>
+    static void BuildEndScreens(Scene scene, GameManager gm, UIManage ui, Inapp store)
+    {
+        var canvas = Ui.Canvas(scene, "ScreensCanvas", 40);
+        ui.completePanel = CompleteScreen(canvas, gm, ui);
+        ui.failedPanel = FailedScreen(canvas, gm, ui, store);
+        ui.pausedPanel = PausedScreen(canvas, ui);
+    }
+
+    static SceneObject CompleteScreen(SceneObject canvas, GameManager gm, UIManage ui)
+    {
+        var screen = Screen(canvas, "completePanel");
+        var card = Card(screen, "CompleteCard", Center, new Vector2(0f, 10f), new Vector2(640f, 560f));
+        Ribbon(card, "Level Complete!", Green, 440f);
+
+        for (int i = 0; i < 3; i++)
+        {
+            bool won = i == 1;
+            var size = won ? 110f : 80f;
+            Ui.Image(card, "CompleteStar" + i, Top, new Vector2((i - 1) * 110f, won ? 70f : 92f), new Vector2(size, size),
+                won ? Gold : Color.Hex("#E8D9C6"), won ? "star" : "star-empty");
+        }
+
+        gm.bonusText = IconRow(card, "TimeBonus", "clock", Blue, "Time bonus", new Vector2(0f, 196f));
+        ui.coinss = Words(card, "coinss", "", Top, new Vector2(210f, 196f), new Vector2(120f, 40f), 24f, Green);
+        gm.coinsText = IconRow(card, "CompleteCoins", "coin", Gold, "Coins", new Vector2(0f, 262f));
+        ui.Stars2 = IconRow(card, "CompleteStars", "star", Gold, "Stars", new Vector2(0f, 328f));
+
+        Action(card, nameof(UIManage.Next), "Next", "arrow-right", Green, Bottom, new Vector2(120f, -104f), ButtonSize, ui, nameof(UIManage.Next), 32f);
+        gm.doubleButton = Action(card, nameof(GameManager.doubleClick), "x2 Bonus", "video", Orange, Bottom, new Vector2(-120f, -104f), ButtonSize,
+            gm, nameof(GameManager.doubleClick));
+        Action(card, nameof(UIManage.Restart), "Again", "restart", Blue, Bottom, new Vector2(-120f, -22f), ButtonSize, ui, nameof(UIManage.Restart));
+        Action(card, nameof(UIManage.Home), "Home", "home", Purple, Bottom, new Vector2(120f, -22f), ButtonSize, ui, nameof(UIManage.Home));
+
+        var doubled = Screen(card, "DoubleRewardedPanel");
+        doubled.GetComponent<UIImage>()!.CornerRadius = 26f;
+        var doubledCard = Card(doubled, "DoubledCard", Center, Vector2.Zero, new Vector2(420f, 260f), Color.Hex("#FFF4C7"));
+        Ribbon(doubledCard, "Bonus doubled!", Orange, 320f);
+        gm.DoubleText = IconRow(doubledCard, "DoubleText", "coin", Gold, "Bonus", new Vector2(0f, 90f), 340f);
+        Action(doubledCard, nameof(GameManager.hie), "Great!", "check", Green, Bottom, new Vector2(0f, -20f), new Vector2(200f, 64f),
+            gm, nameof(GameManager.hie));
+        gm.DoubleRewardedPanel = doubled;
+        return screen;
+    }
+
+    static SceneObject FailedScreen(SceneObject canvas, GameManager gm, UIManage ui, Inapp store)
+    {
+        var screen = Screen(canvas, "failedPanel");
+        var card = Card(screen, "FailedCard", Center, new Vector2(0f, 10f), new Vector2(600f, 500f));
+        Ribbon(card, "Time's up!", Pink, 400f);
+        Ui.Image(card, "FailedClock", Top, new Vector2(0f, 80f), new Vector2(100f, 100f), Color.Hex("#FF8FAE"), "clock");
+        Words(card, "FailedText", "Buy 30 more seconds for 500 coins and carry on where you are.", Top, new Vector2(0f, 190f),
+            new Vector2(520f, 70f), 26f, SoftInk);
+        gm.coins1Text = IconRow(card, "FailedCoins", "coin", Gold, "Your coins", new Vector2(0f, 266f), 400f);
+        var revive = Action(card, nameof(UIManage.Revive), "Revive  500", "heart", Green, Bottom, new Vector2(-130f, -104f), new Vector2(240f, 72f),
+            ui, nameof(UIManage.Revive));
+        Ui.Image(revive.SceneObject, "ReviveCoin", new Vector2(1f, 0.5f), new Vector2(-22f, 0f), new Vector2(30f, 30f), Gold, "coin");
+        Action(card, nameof(Inapp.panel), "Get coins", "coin", Orange, Bottom, new Vector2(130f, -104f), new Vector2(240f, 72f),
+            store, nameof(Inapp.panel));
+        Action(card, nameof(UIManage.Restart), "Again", "restart", Blue, Bottom, new Vector2(-130f, -22f), new Vector2(240f, 64f), ui, nameof(UIManage.Restart));
+        Action(card, nameof(UIManage.Home), "Home", "home", Purple, Bottom, new Vector2(130f, -22f), new Vector2(240f, 64f), ui, nameof(UIManage.Home));
+        return screen;
+    }
+
+    static SceneObject PausedScreen(SceneObject canvas, UIManage ui)
+    {
+        var screen = Screen(canvas, "pausedPanel");
+        var card = Card(screen, "PausedCard", Center, Vector2.Zero, new Vector2(460f, 420f));
+        Ribbon(card, "Paused", Blue, 300f);
+        Action(card, nameof(UIManage.Resume), "Resume", "play", Green, Top, new Vector2(0f, 100f), new Vector2(300f, 76f), ui, nameof(UIManage.Resume), 32f);
+        Action(card, nameof(UIManage.Restart), "Again", "restart", Blue, Top, new Vector2(0f, 196f), new Vector2(300f, 72f), ui, nameof(UIManage.Restart));
+        Action(card, nameof(UIManage.Home), "Home", "home", Purple, Top, new Vector2(0f, 288f), new Vector2(300f, 72f), ui, nameof(UIManage.Home));
+        return screen;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Numerics;
+using Household.Engine;
+using static Household.Game.GamePlaySceneStyle;
+
+namespace Household.Game;
+
+public static partial class GamePlayScene
+{
+    const int SceneProps = 12;
+
+    /// <summary>
+    /// The panels and props the levels' own scripts switch: story cards, the tutorial pause
+    /// panels with their confirm buttons, the licence result and the props of the closing scenes.
+    /// </summary>
+    static void BuildStoryPanels(Scene scene, GameManager gm, UIManage ui, FinishPointScript finish)
+    {
+        var canvas = Ui.Canvas(scene, "StoryCanvas", 30);
+
+        gm.startUpdialogue = StoryCard(canvas, "startUpdialogue", "A new day in the house begins.");
+        ui.livingPanel = StoryCard(canvas, "livingPanel", "The family is waiting in the living room.");
+        ui.entrance = StoryCard(canvas, "entrance", "Welcome home!");
+        ui.Conversation = StoryCard(canvas, "Conversation", "");
+        ui.WifeHusbandDialogue = StoryCard(canvas, "WifeHusbandDialogue", "Husband: You can do it! Get your licence today.");
+        ui.LisceneDialogue = StoryCard(canvas, "LisceneDialogue", "Examiner: Drive carefully and stop at the finish.");
+        ui.LisceneDialogueLevel9 = StoryCard(canvas, "LisceneDialogueLevel9", "Examiner: Park the car at the test goal.");
+        Action(ui.LisceneDialogueLevel9, nameof(UIManage.DialogueLisceneHide), "", "check", Green, new Vector2(1f, 0.5f),
+            new Vector2(-16f, 0f), new Vector2(56f, 56f), ui, nameof(UIManage.DialogueLisceneHide));
+        finish.LiscenseFinal = StoryCard(canvas, "LiscenseFinal", "Licence passed! Well driven.");
+
+        ui.panel = PausePanel(canvas, "panel", "Your son is fast asleep. Tuck him in gently.", ui, nameof(UIManage.ok12));
+        ui.panel1 = PausePanel(canvas, "panel1", "Give your daughter a big hug until she smiles again.", ui, nameof(UIManage.ok13));
+        ui.panel3 = PausePanel(canvas, "panel3", "Rub your husband's shoulders until he feels better.", ui, nameof(UIManage.ok14));
+
+        var props = scene.Create("SceneProps");
+        ui.obj = new SceneObject[SceneProps];
+        for (int i = 0; i < SceneProps; i++)
+        {
+            ui.obj[i] = scene.Create("obj" + i.ToString(CultureInfo.InvariantCulture), props);
+            ui.obj[i].SetActive(false);
+        }
+        ui.level12cloths = scene.Create("level12cloths", props);
+        ui.level12cloths.SetActive(false);
+    }
+
+    /// <summary>A story line near the top of the screen; it lets the pointer through to play.</summary>
+    static SceneObject StoryCard(SceneObject canvas, string name, string text)
+    {
+        var card = Card(canvas, name, Top, new Vector2(0f, 96f), new Vector2(620f, 76f), Color.Hex("#FFF4FA"));
+        card.GetComponent<UIImage>()!.RaycastTarget = false;
+        Ui.Image(card, name + " Portrait", new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(48f, 48f), Pink, "heart");
+        Words(card, name + " Text", text, Center, new Vector2(10f, 0f), new Vector2(480f, 64f), 24f);
+        card.SetActive(false);
+        return card;
+    }
+
+    static SceneObject PausePanel(SceneObject canvas, string name, string text, UIManage ui, string confirm)
+    {
+        var screen = Screen(canvas, name);
+        var card = Card(screen, name + " Card", Center, Vector2.Zero, new Vector2(520f, 300f));
+        Ribbon(card, "Take care", Pink, 300f);
+        Words(card, name + " Text", text, Top, new Vector2(0f, 90f), new Vector2(460f, 100f), 28f);
+        Action(card, confirm, "OK", "check", Green, Bottom, new Vector2(0f, -24f), new Vector2(200f, 70f), ui, confirm);
+        return screen;
+    }
+
+    /// <summary>The hint bubble the pick points fill; its confirm lets play go on.</summary>
+    static void BuildHints(Scene scene, UIManage ui)
+    {
+        var canvas = Ui.Canvas(scene, "HintCanvas", 35);
+        var panel = Card(canvas, "InterPanel", Bottom, new Vector2(0f, -24f), new Vector2(760f, 150f), Color.Hex("#FFFDF5"));
+        Ui.Image(panel, "InterPanel Portrait", new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(80f, 80f), Pink, "heart");
+        ui.InterText = new SceneObject[HintTexts.All.Length];
+        for (int i = 0; i < ui.InterText.Length; i++)
+        {
+            var hint = Words(panel, "InterText" + i.ToString(CultureInfo.InvariantCulture), HintTexts.All[i], new Vector2(0f, 0.5f),
+                new Vector2(120f + 240f, 0f), new Vector2(480f, 120f), 26f, Ink, TextAlign.Left);
+            hint.SceneObject.SetActive(false);
+            ui.InterText[i] = hint.SceneObject;
+        }
+        Action(panel, nameof(UIManage.Panelhide), "OK", "check", Green, new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(120f, 70f),
+            ui, nameof(UIManage.Panelhide));
+        panel.SetActive(false);
+        ui.InterPanel = panel;
+    }
+}

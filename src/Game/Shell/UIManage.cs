@@ -1,0 +1,302 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>
+/// The gameplay scene's screen controller: opens each level behind its mission text, starts it
+/// on confirmation, and runs completion, failure with the paid revive, pause, and the ways out
+/// (next level, restart, home), each of which reloads "GamePlay". Three flags live as long as
+/// the app and steer what the next load shows.
+/// </summary>
+public sealed partial class UIManage : Component
+{
+    public const int ReviveCost = 500;
+    public const int ReviveSeconds = 30;
+
+    public static UIManage? instance;
+    public static SceneObject? husbandActive, husband1;
+    /// <summary>A level-selecting path was taken.</summary>
+    public static bool isNext;
+    /// <summary>The player is on the decoration-task path.</summary>
+    public static bool isTasker;
+    /// <summary>The next load comes from the restart button.</summary>
+    public static bool InGamePlay;
+
+    static UIManage() => AppLifetime.Register(() =>
+    {
+        instance = null;
+        husbandActive = husband1 = null;
+        isNext = isTasker = InGamePlay = false;
+    });
+
+    public int AdsCounter;
+    public int LevelCounter;
+    public int temppanel;
+    public int i = 1;
+    public Vector3 p;
+    public Quaternion r;
+
+    public GameManager gamemanager = null!;
+    public PlayerController? player;
+    public SceneObject[] obj = [];
+    public AnimationController? lev5AnimControler;
+
+    public SceneObject completePanel = null!, failedPanel = null!, pausedPanel = null!;
+    public SceneObject TextPanel = null!, panelText = null!, InterPanel = null!, Conversation = null!;
+    public SceneObject[] InterText = [], levelText = [], TastText = [];
+    public SceneObject[] MainMenuTurnoff = [], mygamePlayTurnoff = [], mygamePlayTurnon = [];
+    public SceneObject paneeell = null!, paneellll = null!, taskPanel = null!, hide = null!, mainmennu = null!;
+    public SceneObject level12cloths = null!, WifeHusbandDialogue = null!, LisceneDialogue = null!, LisceneDialogueLevel9 = null!;
+    public SceneObject carCnvasLevel10 = null!, carCanvasLevel8 = null!, carCanvasLevel9 = null!, skateCanvas = null!;
+    /// <summary>The motorcycle's controls canvas of level 2.</summary>
+    public SceneObject? motorcycleCanvas;
+    public SceneObject bikeLevel2 = null!, bikeLevel8 = null!, bikeLevel13 = null!, skateLevel5 = null!;
+    public SceneObject inApp = null!, panel = null!, panel1 = null!, panel3 = null!;
+    /// <summary>The living-room start-up dialogue's panel and entrance, closed when the first level starts.</summary>
+    public SceneObject livingPanel = null!, entrance = null!;
+    public UIText coinss = null!, coinss2 = null!, Stars2 = null!, Stars3 = null!;
+    public AudioSource? aud, stop;
+
+    static int Level => Prefs.GetInt(PrefKeys.Level);
+
+    protected override void Awake()
+    {
+        if (instance is null) instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void Start()
+    {
+        int level = Level;
+        if (level == 1)
+        {
+            if (Prefs.GetInt(PrefKeys.TaskFirst) == 0)
+            {
+                taskPanel.SetActive(true);
+                Prefs.SetInt(PrefKeys.TaskFirst, 1);
+            }
+            gamemanager.Livingcamera.SetActive(false);
+            SetAll(MainMenuTurnoff, true);
+        }
+        if (level % 2 != 0 && isNext && !isTasker)
+        {
+            paneeell.SetActive(true);
+            SetAll(MainMenuTurnoff, true);
+        }
+
+        LevelCounter = Prefs.GetInt(PrefKeys.LevelCounter);
+        AdsCounter = Prefs.GetInt(PrefKeys.AdsVal);
+        temppanel = 0;
+
+        InterPanel.SetActive(false);
+        Conversation.SetActive(false);
+        ShowEntry(levelText, level);
+        ShowEntry(TastText, Prefs.GetInt(PrefKeys.Task));
+
+        GameClock.TimeScale = 0f;
+        Invoke(nameof(invoke), 1f);
+        MyGameplayCheck();
+    }
+
+    public void invoke()
+    {
+        husbandActive = Find.WithTag("Husband");
+        husband1 = Find.WithTag("Husband1");
+    }
+
+    public void MyGameplayCheck()
+    {
+        if (!InGamePlay)
+        {
+            panelText.SetActive(false);
+            return;
+        }
+        SetAll(mygamePlayTurnoff, false);
+        panelText.SetActive(true);
+        paneeell.SetActive(false);
+        SetAll(mygamePlayTurnon, true);
+        InGamePlay = false;
+    }
+
+    /// <summary>The mission text's confirm button: the level begins.</summary>
+    public void TextOK()
+    {
+        int level = Level;
+        GameClock.TimeScale = 1f;
+        TextPanel.SetActive(false);
+        if (level >= 0 && level < gamemanager.levels.Length) gamemanager.levels[level].SetActive(true);
+        if (level >= 0 && level < gamemanager.momSpawner.Length)
+        {
+            var spawn = gamemanager.momSpawner[level].Transform;
+            gamemanager.momPlayer.Transform.SetPositionAndRotation(spawn.Position, spawn.Rotation);
+        }
+        SetAll(gamemanager.ThingsToTurnOff2, false);
+        gamemanager.mainMenuPanel.SetActive(false);
+        gamemanager.InvokeRepeating(nameof(GameManager.TimeCounter), 1f, 1f);
+        if (level == 8) LisceneDialogue.SetActive(true);
+        if (level == 13) LisceneDialogueLevel9.SetActive(true);
+        if (level == 2) WifeHusbandDialogue.SetActive(true);
+        if (Prefs.GetInt(PrefKeys.Start) == 0)
+        {
+            startupManager.instance?.TurnOn();
+            gamemanager.camera.SetActive(false);
+            gamemanager.Livingcamera.SetActive(true);
+            livingPanel.SetActive(false);
+            entrance.SetActive(false);
+        }
+        aud?.Play();
+        stop?.Stop();
+    }
+
+    /// <summary>The countdown ran out.</summary>
+    public void Failed()
+    {
+        if (!completePanel.ActiveSelf) Invoke(nameof(FailWait), 1f);
+    }
+
+    public void FailWait() => failedPanel.SetActive(true);
+
+    /// <summary>Buys 30 more seconds, or opens the coin store when the coins are too few.</summary>
+    public void Revive()
+    {
+        int coins = Prefs.GetInt(PrefKeys.Coins);
+        int level = Level;
+        if (coins >= ReviveCost)
+        {
+            Prefs.SetInt(PrefKeys.Coins, coins - ReviveCost);
+            failedPanel.SetActive(false);
+            gamemanager.timeCount = ReviveSeconds;
+            // The bought seconds can run out again, and then the level fails again.
+            gamemanager.failBool = false;
+            GameClock.TimeScale = 1f;
+            PutVehicleBack(level);
+            return;
+        }
+        inApp.SetActive(true);
+        LevelCanvas(level)?.SetActive(false);
+    }
+
+    void PutVehicleBack(int level)
+    {
+        LevelCanvas(level)?.SetActive(true);
+        switch (level)
+        {
+            case 2: CheckPoint.ReturnToLast(bikeLevel2); break;
+            case 8: CheckPoint.ReturnToLast(bikeLevel8); break;
+            case 13: CheckPoint.ReturnToLast(bikeLevel13); break;
+            case 4: checkPointSkate.ReturnToLast(skateLevel5); break;
+        }
+    }
+
+    SceneObject? LevelCanvas(int level) => level switch
+    {
+        2 => motorcycleCanvas,
+        8 => carCanvasLevel8,
+        13 => carCanvasLevel9,
+        4 => skateCanvas,
+        _ => null,
+    };
+
+    public void Paused()
+    {
+        pausedPanel.SetActive(true);
+        GameClock.TimeScale = 0f;
+    }
+
+    public void Resume()
+    {
+        GameClock.TimeScale = 1f;
+        pausedPanel.SetActive(false);
+    }
+
+    public void TimeS() => GameClock.TimeScale = 0f;
+
+    public void Restart()
+    {
+        InGamePlay = true;
+        SceneManager.LoadScene(SceneNames.GamePlay);
+    }
+
+    public void Home()
+    {
+        InGamePlay = false;
+        Prefs.SetInt(PrefKeys.Neww, 1);
+        Prefs.SetInt(PrefKeys.Main, 1);
+        SceneManager.LoadScene(SceneNames.GamePlay);
+        GameAds.ShowInterstitial();
+    }
+
+    public void hommee() => SceneManager.LoadScene(SceneNames.GamePlay);
+
+    public void LevelPanel()
+    {
+        panelText.SetActive(true);
+        isNext = true;
+        Prefs.SetInt(PrefKeys.Neww, 0);
+    }
+
+    public void LevelEnoughPanel()
+    {
+        panelText.SetActive(true);
+        isNext = true;
+        isTasker = false;
+    }
+
+    public void LevelPanel1()
+    {
+        mainmennu.SetActive(true);
+        SetAll(gamemanager.ThingsToTurnOff1, false);
+        SetAll(gamemanager.ThingsToTurnOff, false);
+    }
+
+    /// <summary>The hint panel's close button.</summary>
+    public void Panelhide()
+    {
+        GameClock.TimeScale = 1f;
+        InterPanel.SetActive(false);
+        Conversation.SetActive(false);
+        int shown = Prefs.GetInt(PrefKeys.Inter);
+        if (shown >= 0 && shown < InterText.Length) InterText[shown].SetActive(false);
+    }
+
+    public void DialogueLisceneHide()
+    {
+        LisceneDialogueLevel9.SetActive(false);
+        carCnvasLevel10.SetActive(true);
+    }
+
+    public void ok12() => Resume(panel);
+    public void ok13() => Resume(panel1);
+    public void ok14() => Resume(panel3);
+
+    void Resume(SceneObject pausePanel)
+    {
+        GameClock.TimeScale = 1f;
+        pausePanel.SetActive(false);
+    }
+
+    public void hidee() => hide.SetActive(false);
+
+    public void exitt()
+    {
+        paneellll.SetActive(false);
+        GameAds.ShowBanner();
+    }
+
+    public void RewardedVideo() => Prefs.SetInt(PrefKeys.Coins, Prefs.GetInt(PrefKeys.Coins) + 100);
+
+    static void ShowEntry(SceneObject[] entries, int index)
+    {
+        if (index >= 0 && index < entries.Length) entries[index].SetActive(true);
+    }
+
+    static void SetAll(SceneObject[] group, bool active)
+    {
+        foreach (var o in group) o.SetActive(active);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Game.Tests;
+
+/// <summary>
+/// The real "GamePlay" scene on the headless host, with helpers for the level roads. Adverts
+/// are off unless a case asks for them, so no advert covers the screens.
+/// </summary>
+public sealed class HouseGame
+{
+    public HouseGame(Action<IPrefsStore>? store = null, AdsMode ads = AdsMode.Off, IPrefsStore? over = null)
+    {
+        Game = new TestGame(store: over);
+        AdService.Mode = ads;
+        store?.Invoke(Game.Store);
+        Game.Load(SceneNames.GamePlay);
+    }
+
+    public TestGame Game { get; }
+    public IPrefsStore Store => Game.Store;
+    public GameManager Gm => Find.ObjectOfType<GameManager>()!;
+    public UIManage Ui => Find.ObjectOfType<UIManage>()!;
+    public int Coins => Store.GetInt(PrefKeys.Coins);
+    public int Stars => Store.GetInt(PrefKeys.Earning);
+    public int Level => Store.GetInt(PrefKeys.Level);
+
+    public void Frames(int frames) => Game.Frames(frames);
+    public void Seconds(float seconds) => Game.Seconds(seconds);
+
+    public bool Active(string name) => Game.Object(name).ActiveInHierarchy;
+
+    /// <summary>Presses the active button of that name where the player sees it, as a click would.</summary>
+    public void Press(string name)
+    {
+        var button = Shown(name) ?? throw new Xunit.Sdk.XunitException($"No active button \"{name}\".");
+        Game.ClickAt(CenterOf(button));
+    }
+
+    /// <summary>The active button of that name, when a click at its centre reaches it (nothing covers it).</summary>
+    public Button? Shown(string name)
+    {
+        foreach (var obj in Game.Runtime.ActiveScene.Objects.Concat(Game.Runtime.Persistent.Objects))
+        {
+            if (obj.Name != name || !obj.ActiveInHierarchy) continue;
+            var button = obj.GetComponent<Button>();
+            if (button is null || !button.CanClick) continue;
+            var hit = UiEvents.HitTest(Game.Runtime, CenterOf(button), Game.Input.ScreenSize);
+            if (hit?.SceneObject.GetComponentInParent<Button>() == button) return button;
+        }
+        return null;
+    }
+
+    Vector2 CenterOf(Button button)
+    {
+        var screen = Game.Input.ScreenSize;
+        return Canvas.ReferenceToScreen(button.GetComponent<UIRect>()!.Center(Canvas.ReferenceSize(screen)), screen);
+    }
+
+    /// <summary>Confirms the mission text and lets the first second of play pass.</summary>
+    public void StartLevel()
+    {
+        Press(nameof(UIManage.TextOK));
+        Frames(1);
+    }
+
+    /// <summary>Wins the running level as the finish point would, and waits for the completion screen.</summary>
+    public void Win()
+    {
+        Ui.Complete();
+        Seconds(1.6f);
+    }
+
+    /// <summary>Lets a reload asked for during the last frame happen.</summary>
+    public void Reloaded() => Frames(2);
+}

@@ -1,0 +1,47 @@
+using Household.Engine;
+
+namespace Household.Game.Tests;
+
+public sealed class PauseAndFinishTests
+{
+    [Fact]
+    public void EscapePausesARunningLevelAndResumeGoesOn()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5));
+        house.Game.Key(Key.Escape);
+        Assert.False(house.Active("pausedPanel"));
+
+        house.StartLevel();
+        house.Seconds(2f);
+        house.Game.Key(Key.Escape);
+        Assert.True(house.Active("pausedPanel"));
+        Assert.Equal(0f, GameClock.TimeScale);
+        house.Seconds(5f);
+        Assert.Equal(48, house.Gm.timeCount);
+
+        house.Press(nameof(UIManage.Resume));
+        Assert.False(house.Active("pausedPanel"));
+        Assert.Equal(1f, GameClock.TimeScale);
+    }
+
+    // Level, tag of what enters, whether the level is won.
+    [Theory]
+    [InlineData(0, "Player", true)]
+    [InlineData(8, "car", true)]
+    [InlineData(0, "Untagged", false)]
+    [InlineData(5, "Player", false)]
+    public void TheArmedFinishWinsForTheMotherOrACar(int level, string tag, bool won)
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, level));
+        house.StartLevel();
+        var visitor = house.Game.Runtime.ActiveScene.Create("Visitor");
+        visitor.Tag = tag;
+        visitor.AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(0.5f);
+        visitor.AddComponent<Rigidbody>();
+        visitor.Transform.Position = house.Gm.finishPoint.Transform.Position + new System.Numerics.Vector3(0f, 0.5f, 0f);
+        house.Seconds(3f);
+
+        Assert.Equal(won, house.Active("completePanel"));
+        Assert.Equal(!won, house.Gm.finishPoint.SceneObject.ActiveSelf);
+    }
+}

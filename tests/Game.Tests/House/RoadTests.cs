@@ -1,0 +1,140 @@
+using Household.Engine;
+
+namespace Household.Game.Tests;
+
+/// <summary>Every start of the gameplay scene, whatever led to it, offers the player a way forward.</summary>
+public sealed class RoadTests
+{
+    public enum Road { FreshStore, NextFromEven, NextFromOdd, NextIntoOddAfterALevelPath, Restart, Home, AppRestartMidTrack, AppRestartAfterHome }
+
+    public static TheoryData<Road> Roads => new(Enum.GetValues<Road>());
+
+    [Theory]
+    [MemberData(nameof(Roads))]
+    public void EveryStartOffersAWayForward(Road road)
+    {
+        var house = Walk(road);
+
+        Assert.Equal(0f, GameClock.TimeScale);
+        Assert.NotNull(house.Shown(nameof(UIManage.TextOK)));
+        int level = house.Level;
+        Assert.True(house.Ui.levelText[level].ActiveSelf);
+
+        house.StartLevel();
+
+        Assert.Equal(1f, GameClock.TimeScale);
+        Assert.True(house.Gm.levels[level].ActiveSelf);
+        Assert.False(house.Active("mainMenuPanel"));
+        Assert.False(house.Active("taskPanel"));
+        Assert.Equal(house.Gm.momSpawner[level].Transform.Position, house.Gm.momPlayer.Transform.Position);
+        house.Seconds(2f);
+        Assert.Equal(LevelTable.Rows[level].Countdown - 2, house.Gm.timeCount);
+    }
+
+    // Road, level it lands in, main menu shown, task panel shown, "ready" badge shown.
+    [Theory]
+    [InlineData(Road.FreshStore, 0, false, false, false)]
+    [InlineData(Road.NextFromEven, 1, false, true, false)]
+    [InlineData(Road.NextFromOdd, 2, false, false, false)]
+    [InlineData(Road.NextIntoOddAfterALevelPath, 3, false, false, false)]
+    [InlineData(Road.Restart, 4, false, false, true)]
+    [InlineData(Road.Home, 4, true, false, false)]
+    [InlineData(Road.AppRestartMidTrack, 5, false, false, false)]
+    [InlineData(Road.AppRestartAfterHome, 5, true, false, false)]
+    public void EachRoadOpensOnItsOwnScreens(Road road, int level, bool mainMenu, bool taskPanel, bool ready)
+    {
+        var house = Walk(road);
+
+        Assert.Equal(level, house.Level);
+        Assert.Equal(mainMenu, house.Active("mainMenuPanel"));
+        Assert.Equal(taskPanel, house.Active("taskPanel"));
+        Assert.Equal(ready, house.Active("panelText"));
+        Assert.Equal(road == Road.NextIntoOddAfterALevelPath, house.Active("paneeell"));
+    }
+
+    [Fact]
+    public void TheMainMenusPlayButtonLeadsIntoTheLevel()
+    {
+        var house = Walk(Road.Home);
+        house.Press(nameof(UIManage.LevelPanel));
+        Assert.True(UIManage.isNext);
+        Assert.Equal(0, house.Store.GetInt(PrefKeys.Neww));
+        house.StartLevel();
+        Assert.False(house.Active("mainMenuPanel"));
+        Assert.Equal(1f, GameClock.TimeScale);
+    }
+
+    [Fact]
+    public void TheLevelsScreenStandsAloneAndLeadsBackToTheHouse()
+    {
+        var house = Walk(Road.Home);
+        house.Press(nameof(UIManage.LevelPanel1));
+        Assert.True(house.Active("mainmennu"));
+        house.Press(nameof(UIManage.hommee));
+        house.Reloaded();
+        Assert.True(house.Active("mainMenuPanel"));
+        Assert.NotNull(house.Shown(nameof(UIManage.TextOK)));
+    }
+
+    static HouseGame Walk(Road road)
+    {
+        switch (road)
+        {
+            case Road.FreshStore:
+                return new HouseGame();
+            case Road.NextFromEven:
+                return WinAndNext(new HouseGame());
+            case Road.NextFromOdd:
+                return WinAndNext(Started(1));
+            case Road.NextIntoOddAfterALevelPath:
+                return WinAndNext(WinAndNext(Started(1)));
+            case Road.Restart:
+            {
+                var house = Started(4);
+                house.StartLevel();
+                house.Seconds(3f);
+                house.Press(nameof(UIManage.Paused));
+                house.Press(nameof(UIManage.Restart));
+                house.Reloaded();
+                return house;
+            }
+            case Road.Home:
+            {
+                var house = Started(4);
+                house.StartLevel();
+                house.Win();
+                house.Press(nameof(UIManage.Home));
+                house.Reloaded();
+                return house;
+            }
+            case Road.AppRestartMidTrack:
+                return new HouseGame(over: WinAndNext(Started(4)).Store);
+            case Road.AppRestartAfterHome:
+            {
+                var home = Started(5);
+                home.StartLevel();
+                home.Press(nameof(UIManage.Paused));
+                home.Press(nameof(UIManage.Home));
+                home.Reloaded();
+                return new HouseGame(over: home.Store);
+            }
+        }
+        throw new ArgumentOutOfRangeException(nameof(road));
+    }
+
+    static HouseGame Started(int level) => new(s =>
+    {
+        s.SetInt(PrefKeys.Level, level);
+        s.SetInt(PrefKeys.Start, 1);
+        s.SetInt(PrefKeys.TaskFirst, 1);
+    });
+
+    static HouseGame WinAndNext(HouseGame house)
+    {
+        house.StartLevel();
+        house.Win();
+        house.Press(nameof(UIManage.Next));
+        house.Reloaded();
+        return house;
+    }
+}
