@@ -5,7 +5,7 @@ namespace Household.Desktop;
 
 /// <summary>
 /// The one shader of the world: the material's colour and texture (scrolled and tiled), lit by
-/// a sun and a soft sky ambient; unlit materials keep their flat colour.
+/// a sun and a soft sky ambient (unlit materials keep their flat colour), fading into the sky far away.
 /// </summary>
 public sealed class LitShader : IDisposable
 {
@@ -15,13 +15,16 @@ public sealed class LitShader : IDisposable
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         uniform mat4 mvp;
+        uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform vec2 textureOffset;
         uniform vec2 textureScale;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
+        out vec3 fragPosition;
         void main()
         {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragTexCoord = vertexTexCoord * textureScale + textureOffset;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -32,26 +35,35 @@ public sealed class LitShader : IDisposable
         #version 330
         in vec2 fragTexCoord;
         in vec3 fragNormal;
+        in vec3 fragPosition;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
         uniform vec3 ambientColor;
         uniform int unlit;
+        uniform vec3 viewPosition;
+        uniform vec3 fogColor;
         out vec4 finalColor;
         void main()
         {
             vec4 surface = texture(texture0, fragTexCoord) * colDiffuse;
-            if (unlit == 1) { finalColor = surface; return; }
-            vec3 normal = normalize(gl_FrontFacing ? fragNormal : -fragNormal);
-            float sun = max(dot(normal, -sunDirection), 0.0);
-            float sky = 0.8 + 0.2 * normal.y;
-            vec3 light = ambientColor * sky + sunColor * sun * 0.65;
-            finalColor = vec4(surface.rgb * light, surface.a);
+            vec3 color = surface.rgb;
+            if (unlit == 0)
+            {
+                vec3 normal = normalize(gl_FrontFacing ? fragNormal : -fragNormal);
+                float sun = max(dot(normal, -sunDirection), 0.0);
+                float sky = 0.8 + 0.2 * normal.y;
+                color *= ambientColor * sky + sunColor * sun * 0.65;
+            }
+            // Far things fade softly into the sky, which gives the world its depth.
+            float distance = length(fragPosition - viewPosition) * 0.012;
+            float fog = 1.0 - exp(-distance * distance);
+            finalColor = vec4(mix(color, fogColor, fog), surface.a);
         }
         """;
 
-    readonly int textureOffset, textureScale, sunDirection, sunColor, ambientColor, unlit;
+    readonly int textureOffset, textureScale, sunDirection, sunColor, ambientColor, unlit, viewPosition, fogColor;
 
     public LitShader()
     {
@@ -62,6 +74,8 @@ public sealed class LitShader : IDisposable
         sunColor = Raylib.GetShaderLocation(Shader, "sunColor");
         ambientColor = Raylib.GetShaderLocation(Shader, "ambientColor");
         unlit = Raylib.GetShaderLocation(Shader, "unlit");
+        viewPosition = Raylib.GetShaderLocation(Shader, "viewPosition");
+        fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
     }
 
     public Shader Shader { get; }
@@ -72,6 +86,13 @@ public sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, sunDirection, Vector3.Normalize(direction), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, sunColor, color, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, ambientColor, ambient, ShaderUniformDataType.Vec3);
+    }
+
+    /// <summary>Where the camera is (raylib's frame) and the sky colour distant surfaces fade to.</summary>
+    public void SetView(Vector3 eye, Vector3 sky)
+    {
+        Raylib.SetShaderValue(Shader, viewPosition, eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, fogColor, sky, ShaderUniformDataType.Vec3);
     }
 
     public void SetSurface(Vector2 offset, Vector2 scale, bool isUnlit)

@@ -32,6 +32,7 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Raylib.BeginMode3D(ToRaylib(camera));
         var eye = camera.Transform.Position;
+        shader.SetView(RaylibMath.ToRaylib(eye), RaylibMath.Rgb(camera.Background));
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not MeshRenderer renderer || !renderer.IsActiveAndEnabled) continue;
