@@ -27,14 +27,14 @@ public sealed class IntroFilm : Component
 
         sky.Color = t < 0.5f ? Color.Lerp(Dawn, Noon, t * 2f) : Color.Lerp(Noon, Dusk, t * 2f - 1f);
         float arc = MathF.Sin(t * MathF.PI);
-        sun.Position = new Vector2(-520f + 1040f * t, 180f - 260f * arc);
+        sun.Position = new Vector2(-560f + 1120f * t, 140f - 270f * arc);
 
         // She walks back and forth in front of the house, with a little bob in her step.
         float stroll = MathF.Sin(played * 0.6f);
         float bob = MathF.Abs(MathF.Sin(played * 6f)) * 8f;
         mother.Position = new Vector2(stroll * 360f, 150f - bob);
-        child.Position = new Vector2(stroll * 360f - 120f * MathF.Min(1f, played / 8f), 190f - bob * 0.6f);
-        heart.Position = new Vector2(stroll * 360f - 60f, 20f - 20f * MathF.Sin(played * 2f));
+        child.Position = new Vector2(stroll * 360f - 130f, 190f - bob * 0.6f);
+        heart.Position = new Vector2(stroll * 360f - 65f, 10f - 20f * MathF.Sin(played * 2f));
 
         var captions = ShellTexts.IntroCaptions;
         float each = callScene.IntroSeconds / captions.Length;

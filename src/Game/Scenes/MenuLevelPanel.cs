@@ -8,8 +8,8 @@ public static class MenuLevelPanel
 {
     public const int LevelCount = 60;
     const int Columns = 10;
-    static readonly Vector2 ButtonSize = new(92f, 70f);
-    static readonly Vector2 Spacing = new(106f, 84f);
+    static readonly Vector2 ButtonSize = new(92f, 64f);
+    static readonly Vector2 Spacing = new(106f, 78f);
     static readonly Color[] RowColors =
     {
         ShellTheme.Teal, ShellTheme.Coral, ShellTheme.Sun, ShellTheme.Lavender, ShellTheme.Sky, ShellTheme.Leaf,
@@ -19,7 +19,7 @@ public static class MenuLevelPanel
     {
         var panel = ShellTheme.Shade(canvas, "levelPanel");
         panel.GetComponent<UIImage>()!.Color = ShellTheme.Peach;
-        var card = ShellTheme.Card(panel, "LevelCard", new Vector2(1180f, 660f), ShellTheme.Cream);
+        var card = ShellTheme.Card(panel, "LevelCard", new Vector2(1180f, 600f), ShellTheme.Cream, new Vector2(0f, 30f));
         ShellTheme.Heading(card, "LevelTitle", ShellTexts.ChooseLevel, new Vector2(0f, 22f), 52f);
         ShellTheme.IconButton(card, nameof(LevelManager.BackBtn), "arrow-left", Vector2.Zero, new Vector2(24f, 20f), 72f, ShellTheme.Coral)
             .AddListener(levels, nameof(LevelManager.BackBtn));
@@ -32,7 +32,7 @@ public static class MenuLevelPanel
     static void LevelButton(SceneObject card, LevelManager levels, int level)
     {
         int row = level / Columns, column = level % Columns;
-        var position = new Vector2((column - (Columns - 1) / 2f) * Spacing.X, -150f + row * Spacing.Y);
+        var position = new Vector2((column - (Columns - 1) / 2f) * Spacing.X, -135f + row * Spacing.Y);
         var name = "Level " + level;
         var button = Ui.Button(card, name, (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0.5f),
             position, ButtonSize, RowColors[row % RowColors.Length], 34f);
@@ -42,9 +42,9 @@ public static class MenuLevelPanel
         button.AddListener(levels, nameof(LevelManager.Level), level);
         button.Enabled = false;
 
-        var lockImage = Ui.Image(button.SceneObject, name + " Lock", new Vector2(0.5f), Vector2.Zero, ButtonSize, ShellTheme.Ink.WithAlpha(0.6f));
+        var lockImage = Ui.Image(button.SceneObject, name + " Lock", new Vector2(0.5f), Vector2.Zero, ButtonSize, ShellTheme.Ink.WithAlpha(0.45f));
         lockImage.CornerRadius = 20f;
-        Ui.Image(lockImage.SceneObject, name + " Lock Icon", new Vector2(0.5f), Vector2.Zero, new Vector2(38f), Color.White, "lock");
+        Ui.Image(lockImage.SceneObject, name + " Lock Icon", new Vector2(1f), new Vector2(-6f), new Vector2(28f), Color.White, "lock");
 
         var script = button.SceneObject.AddComponent<Levelscript>();
         script.levelNo = level;

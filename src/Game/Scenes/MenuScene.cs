@@ -62,11 +62,11 @@ public static class MenuScene
         var panel = Container(canvas, "settingPanel");
         var card = ShellTheme.Card(panel, "SettingsCard", new Vector2(640f, 470f), ShellTheme.Cream);
         ShellTheme.Heading(card, "SettingsTitle", ShellTexts.Settings, new Vector2(0f, 30f), 56f);
-        manager.musicOffBtn = SwitchRow(card, "music", ShellTexts.Music, -40f, manager, nameof(MenuManager.MusicOn), nameof(MenuManager.MusicOff));
-        manager.soundOffBtn = SwitchRow(card, "sound", ShellTexts.Sound, 70f, manager, nameof(MenuManager.SoundOn), nameof(MenuManager.SoundOff));
+        manager.musicOffBtn = SwitchRow(card, "music", ShellTexts.Music, -70f, manager, nameof(MenuManager.MusicOn), nameof(MenuManager.MusicOff));
+        manager.soundOffBtn = SwitchRow(card, "sound", ShellTexts.Sound, 30f, manager, nameof(MenuManager.SoundOn), nameof(MenuManager.SoundOff));
         manager.musicOffBtn.SceneObject.SetActive(SoundSettings.MusicWillPlay);
         manager.soundOffBtn.SceneObject.SetActive(SoundSettings.SoundWillPlay);
-        ShellTheme.Pill(card, nameof(MenuManager.Back), ShellTexts.Back, new Vector2(0f, -40f), new Vector2(240f, 76f), ShellTheme.Teal,
+        ShellTheme.Pill(card, nameof(MenuManager.Back), ShellTexts.Back, new Vector2(0f, -36f), new Vector2(240f, 76f), ShellTheme.Teal,
             32f, new Vector2(0.5f, 1f)).AddListener(manager, nameof(MenuManager.Back));
         panel.SetActive(false);
         return panel;

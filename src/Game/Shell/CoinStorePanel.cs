@@ -43,7 +43,7 @@ public static class CoinStorePanel
             PackTile(card, CoinPacks.All[i], position, inapp);
         }
 
-        var video = ShellTheme.Pill(card, nameof(Inapp.rewardedClick), ShellTexts.WatchVideo, new Vector2(0f, 255f), new Vector2(560f, 76f),
+        var video = ShellTheme.Pill(card, nameof(Inapp.rewardedClick), ShellTexts.WatchVideo, new Vector2(0f, 230f), new Vector2(560f, 76f),
             ShellTheme.Teal, 30f);
         video.AddListener(inapp, nameof(Inapp.rewardedClick));
         Ui.Image(video.SceneObject, "StoreVideoIcon", new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(44f, 44f), Color.White, "video");

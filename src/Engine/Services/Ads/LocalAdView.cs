@@ -83,7 +83,7 @@ public sealed class LocalAdView : Component
             new Vector2(760f, 40f), 24f, Color.White);
         var open = Ui.Image(face, "AdOpen", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(110f, 36f), Sun);
         open.CornerRadius = 18f;
-        Ui.Text(face, "AdOpenText", "AdOpen", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(110f, 36f), 22f, Ink).Bold = true;
+        Ui.Text(face, "AdOpenText", "Open", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(110f, 36f), 22f, Ink).Bold = true;
         return strip;
     }
 
@@ -119,7 +119,7 @@ public sealed class LocalAdView : Component
         screen.GetComponent<UIImage>()!.CornerRadius = 20f;
         Ui.Image(screen, "AdHill", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(800f, 120f), Color.Hex("#90BE6D")).CornerRadius = 20f;
         Ui.Image(screen, "AdSunDisc", new Vector2(1f, 0f), new Vector2(-60f, 40f), new Vector2(90f, 90f), Sun, "circle");
-        Ui.Text(screen, "AdSlogan", "Cosy Café: cocoa for the whole family", new Vector2(0.5f, 0f), new Vector2(0f, 40f),
+        Ui.Text(screen, "AdSlogan", "Cosy Cafe: cocoa for the whole family", new Vector2(0.5f, 0f), new Vector2(0f, 40f),
             new Vector2(700f, 50f), 34f, Ink).Bold = true;
         view.bouncer = Ui.Image(screen, "AdCup", new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(90f, 90f), Coral, "cup")
             .GetComponent<UIRect>()!;
