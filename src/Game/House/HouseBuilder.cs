@@ -23,7 +23,7 @@ public static class HouseBuilder
         BedroomFurniture.Build(house);
         var outside = scene.Create("Outside");
         Garden.Build(outside);
-        Street.Build(outside);
+        world.checkPoints = Street.Build(outside);
 
         // Vehicle cameras come before the house cameras, so an active ride's view is the main one.
         Vehicles.Build(scene, world);

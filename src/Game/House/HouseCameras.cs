@@ -7,7 +7,7 @@ namespace Household.Game;
 static class HouseCameras
 {
     static readonly Color Sky = Color.Hex("#9FD3F2");
-    static readonly Vector3 BehindAndAbove = new(0f, 7.2f, -5.6f);
+    static readonly Vector3 BehindAndAbove = new(0f, 8.2f, -5.2f);
 
     public static void Build(Scene scene, HouseWorld world)
     {
@@ -16,8 +16,8 @@ static class HouseCameras
         var living = scene.Create("Livingcamera");
         living.Tag = "MainCamera";
         living.AddComponent<Camera>().Background = Sky;
-        living.Transform.Position = new Vector3(-0.8f, 3.9f, -7.5f);
-        living.Transform.LookAt(new Vector3(-6.2f, 0.7f, -2.8f));
+        living.Transform.Position = new Vector3(-0.7f, 4.6f, -7.6f);
+        living.Transform.LookAt(new Vector3(-6.4f, 0.2f, -2.6f));
         world.Livingcamera = living;
     }
 

@@ -13,9 +13,8 @@ static class Street
     public const float RoadNorth = -16f, RoadSouth = -26f, Length = 120f;
     static readonly float[] GateXs = [-30f, -10f, 10f, 30f];
 
-    public static SceneObject[] CheckPointGates { get; private set; } = [];
-
-    public static void Build(SceneObject outside)
+    /// <summary>Builds the street and returns its checkpoint gates, west to east.</summary>
+    public static SceneObject[] Build(SceneObject outside)
     {
         float middle = (RoadNorth + RoadSouth) / 2;
         Shapes.Plane(outside, "Road", new Vector3(0f, 0.006f, middle), new Vector2(Length, RoadNorth - RoadSouth), Shapes.Tiled("#5B5F66", "road", new Vector2(30, 2)));
@@ -31,10 +30,10 @@ static class Street
         Shapes.Box(outside, "EdgeLine", new Vector3(0f, 0.02f, RoadSouth - 0.3f), new Vector3(Length, 0.02f, 0.12f), paint);
         Crossing(outside, new Vector3(-10.3f, 0f, middle));
 
-        Gates(outside);
         Barriers(outside);
         HousesAcross(outside);
         Lamps(outside);
+        return Gates(outside);
     }
 
     static void Crossing(SceneObject outside, Vector3 at)
@@ -45,7 +44,7 @@ static class Street
     }
 
     /// <summary>Gates across the road and the near sidewalk; each facing the way the rides go (+X).</summary>
-    static void Gates(SceneObject outside)
+    static SceneObject[] Gates(SceneObject outside)
     {
         var gates = new List<SceneObject>();
         var flag = Shapes.Tiled("#FFFFFF", "checker", new Vector2(6, 1));
@@ -64,7 +63,7 @@ static class Street
             Shapes.Cylinder(gate, "Post", new Vector3(depth / 2 + 0.3f, 2.2f, 0f), new Vector3(0.22f, 4.4f, 0.22f), post);
             gates.Add(gate);
         }
-        CheckPointGates = gates.ToArray();
+        return gates.ToArray();
     }
 
     static void Barriers(SceneObject outside)

@@ -19,6 +19,8 @@ public sealed class FollowCamera : Component
     public float heading;
     /// <summary>How quickly the view catches up, per second.</summary>
     public float sharpness = 5f;
+    /// <summary>A target that jumps further than this (placed, revived) is met at once, not chased.</summary>
+    public float snapDistance = 6f;
 
     Vector3 position;
     float yaw;
@@ -31,7 +33,7 @@ public sealed class FollowCamera : Component
         if (target is null) return;
         float wantedYaw = followHeading ? YawOf(target.Forward) : heading;
         var wanted = Place(wantedYaw);
-        if (!placed)
+        if (!placed || Vector3.Distance(position, wanted) > snapDistance)
         {
             yaw = wantedYaw;
             position = wanted;

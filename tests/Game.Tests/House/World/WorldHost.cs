@@ -7,7 +7,7 @@ namespace Household.Game.Tests;
 /// The house world alone in a scene, headless at 1/60 s a frame, with the mother instantiated and
 /// attached the way the level manager does it.
 /// </summary>
-sealed class WorldHost
+public sealed class WorldHost
 {
     const string SceneName = "HouseWorld";
 

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Game.Tests;
+
+public sealed class WorldVehicleTests
+{
+    static (WorldHost Host, SceneObject Car, ArcadeVehicle Drive) TestCar(Vector3 at, float yaw, bool controls = true)
+    {
+        var host = new WorldHost();
+        var car = host.World.CarController1;
+        host.Place(car, at, yaw);
+        car.SetActive(true);
+        host.World.carCnvasLevel10.SetActive(controls);
+        host.Frames(1);
+        return (host, car, car.GetComponent<ArcadeVehicle>()!);
+    }
+
+    [Fact]
+    public void Vertical_drives_the_car_forward_and_letting_go_rolls_it_to_a_stop()
+    {
+        var (host, car, drive) = TestCar(new Vector3(-40f, 0f, -23.2f), 90f);
+        host.Steer(new Vector2(0f, 1f), 2f);
+
+        Assert.True(car.Transform.Position.X > -35f, $"the car is at {car.Transform.Position}");
+        Assert.Equal(-23.2f, car.Transform.Position.Z, 2);
+        Assert.True(drive.Speed > 5f);
+
+        host.Seconds(6f);
+        Assert.Equal(0f, drive.Speed);
+    }
+
+    [Fact]
+    public void Holding_the_accelerate_pedal_drives_the_car()
+    {
+        var (host, car, _) = TestCar(new Vector3(-40f, 0f, -23.2f), 90f);
+        var pedal = host.World.carCnvasLevel10.Transform.Find("Accelerate")!.SceneObject.GetComponent<UIRect>()!;
+        var screen = host.Input.ScreenSize;
+        host.Input.MousePosition = Canvas.ReferenceToScreen(pedal.Center(Canvas.ReferenceSize(screen)), screen);
+        host.Input.MouseHeld = true;
+        host.Seconds(1.5f);
+        host.Input.MouseHeld = false;
+
+        Assert.True(car.Transform.Position.X > -37f, $"the car is at {car.Transform.Position}");
+    }
+
+    [Fact]
+    public void Without_its_control_canvas_the_car_ignores_the_keys()
+    {
+        var (host, car, _) = TestCar(new Vector3(-40f, 0f, -23.2f), 90f, controls: false);
+        host.Steer(new Vector2(0f, 1f), 1f);
+
+        Assert.Equal(-40f, car.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void The_barrier_at_the_end_of_the_street_stops_the_car_dead()
+    {
+        var (host, car, drive) = TestCar(new Vector3(50f, 0f, -21f), 90f);
+        host.Steer(new Vector2(0f, 1f), 4f);
+
+        float nose = car.Transform.Position.X + 2f;
+        Assert.InRange(nose, 58f, 59.75f);
+        // Held against it, the throttle only ever gets one step of speed before the wall takes it.
+        Assert.InRange(drive.Speed, 0f, drive.acceleration * GameClock.FixedDeltaTime);
+    }
+
+    [Fact]
+    public void Steering_turns_the_car_while_it_rolls()
+    {
+        var (host, car, _) = TestCar(new Vector3(-40f, 0f, -21f), 90f);
+        host.Steer(new Vector2(0f, 1f), 1f);
+        host.Steer(new Vector2(-1f, 1f), 0.6f);
+
+        Assert.True(car.Transform.Position.Z > -20.9f, $"a left turn heads north, the car is at {car.Transform.Position}");
+    }
+
+    [Fact]
+    public void While_she_drives_her_walking_figure_and_stick_step_aside_and_come_back_after()
+    {
+        var (host, _, _) = TestCar(new Vector3(-40f, 0f, -23.2f), 90f);
+        Assert.False(host.Mother.ActiveSelf);
+        Assert.False(host.World.joyStickCanvas.ActiveSelf);
+
+        host.World.carCnvasLevel10.SetActive(false);
+        host.Frames(1);
+        Assert.True(host.Mother.ActiveSelf);
+        Assert.True(host.World.joyStickCanvas.ActiveSelf);
+    }
+}
