@@ -9,6 +9,7 @@ public sealed class HeadlessHostTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Theory]
+    [InlineData(0)]
     [InlineData(1)]
     [InlineData(90)]
     public void A_headless_run_plays_the_asked_frames_and_exits_with_0(int frames)
@@ -39,6 +40,16 @@ public sealed class HeadlessHostTests : IDisposable
 
         Assert.Equal(first, again);
         Assert.NotEqual(first, HeadlessRunFixture.FrameCounter.FirstRoll);
+    }
+
+    [Theory]
+    [InlineData("off", AdsMode.Off)]
+    [InlineData("fail", AdsMode.Fail)]
+    public void The_ads_choice_reaches_the_ad_service(string option, AdsMode expected)
+    {
+        run.RunHeadless("--scene", "Counting", "--frames", "1", "--ads", option);
+
+        Assert.Equal(expected, AdService.Mode);
     }
 
     [Theory]
