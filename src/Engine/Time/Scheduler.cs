@@ -92,7 +92,7 @@ public sealed class Scheduler
         for (int i = 0; i < sequences.Count; i++)
         {
             var sequence = sequences[i];
-            if (sequence.IsDone) continue;
+            if (sequence.IsDone || sequence.StartedFrame == GameClock.FrameCount) continue;
             var owner = sequence.Owner;
             if (owner.IsDestroyed || !owner.SceneObject.ActiveInHierarchy) { sequence.Stop(); continue; }
             if (!sequence.Step(gameDelta, realDelta)) sequence.Stop();

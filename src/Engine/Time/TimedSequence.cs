@@ -5,6 +5,8 @@ namespace Household.Engine;
 /// <summary>A running IEnumerator owned by a component; see <see cref="Component.StartCoroutine"/>.</summary>
 public sealed class TimedSequence
 {
+    const float RoundingResidue = 1e-5f;
+
     readonly Stack<IEnumerator> stack = new();
     float waitLeft;
     bool waitReal;
@@ -12,8 +14,12 @@ public sealed class TimedSequence
     internal TimedSequence(Component owner, IEnumerator routine)
     {
         Owner = owner;
+        StartedFrame = GameClock.FrameCount;
         stack.Push(routine);
     }
+
+    /// <summary>The frame it was started in; its first step ran then, the next comes a frame later.</summary>
+    internal int StartedFrame { get; }
 
     public Component Owner { get; }
     public bool IsDone => stack.Count == 0;
@@ -26,7 +32,8 @@ public sealed class TimedSequence
         if (waitLeft > 0f)
         {
             waitLeft -= waitReal ? realDelta : gameDelta;
-            if (waitLeft > 0f) return true;
+            // Frame steps rarely sum to a wait exactly; a rounding residue is no reason for another frame.
+            if (waitLeft > RoundingResidue) return true;
         }
         while (stack.Count > 0)
         {

@@ -68,7 +68,7 @@ public class SchedulerTests
         GameClock.TimeScale = 0f;
         int frames = 0;
         while (!probe.Calls.Contains("seq:real1") && frames < 120) { world.Frames(1); frames++; }
-        Assert.InRange(frames, 59, 62);
+        Assert.InRange(frames, 58, 62);
         Assert.DoesNotContain("seq:end", probe.Calls);
         world.Frames(1);
         Assert.Contains("seq:end", probe.Calls);
