@@ -10,6 +10,8 @@ namespace Household.Engine;
 public sealed class LocalAdView : Component
 {
     public const int SortOrder = 1000;
+    /// <summary>The banner strip's height in reference pixels, for screens that keep their top row clear of it.</summary>
+    public const float BannerHeight = 56f;
 
     static readonly Color Teal = Color.Hex("#2A9D8F");
     static readonly Color Sun = Color.Hex("#FFD166");
@@ -71,7 +73,7 @@ public sealed class LocalAdView : Component
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = new Vector2(1f, 0f);
         rect.Pivot = new Vector2(0.5f, 0f);
-        rect.Size = new Vector2(0f, 56f);
+        rect.Size = new Vector2(0f, BannerHeight);
         var button = Ui.Button(strip, "ClickBanner", "", Vector2.Zero, Vector2.Zero, Vector2.Zero, Teal);
         button.AddListener(view, nameof(ClickBanner));
         button.GetComponent<UIRect>()!.Fill();
