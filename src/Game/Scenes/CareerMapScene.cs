@@ -30,8 +30,8 @@ public static class CareerMapScene
         foreach (var level in CareerLevels.All)
             LevelButton(scene, manager.masterHolder, level, stars);
 
-        Arrow(scene, "ArrowPrev", -8.9f, -90f);
-        Arrow(scene, "ArrowNext", 8.9f, 90f);
+        Arrow(scene, "ArrowPrev", -8.9f, 90f);
+        Arrow(scene, "ArrowNext", 8.9f, -90f);
         BackButton(scene, "Back", RestaurantMenuScene.Name);
     }
 
@@ -49,11 +49,13 @@ public static class CareerMapScene
         button.Transform.LocalPosition = at;
         button.Transform.LocalScale = new Vector3(2.3f, 2.3f, 0.45f);
         button.AddComponent<BoxCollider>();
-        button.AddComponent<MeshRenderer>().Material = new Material(Color.White);
+        var look = button.AddComponent<MeshRenderer>();
+        look.Mesh = PrimitiveMesh.Sphere;
+        look.Material = new Material(Color.White);
         var setup = button.AddComponent<CareerLevelSetup>();
         button.AddComponent<HeartBeatAnimationEffect>().Enabled = false;
 
-        setup.label = Label(scene, "Level Label " + level.LevelID, "", at + new Vector3(0f, 0.15f, -0.45f), 0.6f, Cocoa, holder);
+        setup.label = Label(scene, "Level Label " + level.LevelID, "", at + new Vector3(0f, 0.05f, -0.45f), 0.6f, Cocoa, holder);
         setup.levelStarsGo = StarRow(scene, holder, level.LevelID, at + new Vector3(0f, -1.6f, -0.3f), stars);
         setup.starMats = stars;
         setup.levelID = level.LevelID;

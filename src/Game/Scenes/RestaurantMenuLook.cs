@@ -35,9 +35,9 @@ public static class RestaurantMenuLook
         light.Direction = Vector3.Normalize(new Vector3(-0.3f, -0.6f, 1f));
         light.Ambient = new Color(0.7f, 0.68f, 0.65f);
 
-        Block(scene, "Wall", new Vector3(0f, 0f, 3f), new Vector3(40f, 20f, 0.5f), new Material(Cream, "tiles") { TextureScale = new Vector2(10f, 5f) });
+        Block(scene, "Wall", new Vector3(0f, 0f, 3f), new Vector3(40f, 20f, 0.5f), new Material(Cream, "tiles") { TextureScale = new Vector2(7f, 3.5f) });
         Block(scene, "Awning", new Vector3(0f, 5.2f, 1.5f), new Vector3(40f, 1.6f, 0.6f), new Material(Tomato, "stripes") { TextureScale = new Vector2(12f, 1f) });
-        Block(scene, "Counter", new Vector3(0f, -5.4f, 1.5f), new Vector3(40f, 1.8f, 1f), new Material(Color.White, "checker") { TextureScale = new Vector2(16f, 1f) });
+        Block(scene, "Counter", new Vector3(0f, -5.4f, 1.5f), new Vector3(40f, 1.8f, 1f), new Material(Tomato, "checker") { TextureScale = new Vector2(16f, 1f) });
         Label(scene, "Title", title, new Vector3(0f, 5.15f, 0.9f), 0.9f, Color.White);
     }
 

@@ -41,11 +41,33 @@ public static class ShopScene
         Label(scene, "Item Title " + extra.Index, extra.Title, new Vector3(x, 1.9f, -0.4f), 0.55f, Color.White);
         Label(scene, "Item Perk " + extra.Index, extra.Perk, new Vector3(x, 0.9f, -0.4f), 0.42f, Cream);
 
+        Prop(scene, extra.Index, new Vector3(x, -0.2f, -0.5f));
         Block(scene, "Price Plate " + extra.Index, new Vector3(x, -1.3f, -0.3f), new Vector3(3f, 1f, 0.2f), new Material(Mustard));
         var props = item.AddComponent<ShopItemProperties>();
         props.itemIndex = extra.Index;
         props.itemPrice = extra.Price;
         props.priceTag = Label(scene, "Price Tag " + extra.Index, "", new Vector3(x, -1.3f, -0.5f), 0.55f, Cocoa);
         return item;
+    }
+
+    /// <summary>A small model of the extra on its card.</summary>
+    static void Prop(Scene scene, int index, Vector3 at)
+    {
+        switch (index)
+        {
+            case 1:
+                Block(scene, "Plant Pot", at + new Vector3(0f, -0.25f, 0f), new Vector3(0.7f, 0.55f, 0.7f), new Material(Color.Hex("#C8553D")), mesh: PrimitiveMesh.Cylinder);
+                Block(scene, "Plant Leaves", at + new Vector3(0f, 0.3f, 0f), new Vector3(1.1f, 0.8f, 0.6f), new Material(Color.Hex("#4CAF50")), mesh: PrimitiveMesh.Sphere);
+                break;
+            case 2:
+                Block(scene, "Jukebox Body", at + new Vector3(0f, -0.1f, 0f), new Vector3(1f, 0.9f, 0.4f), new Material(Mustard));
+                Block(scene, "Jukebox Dome", at + new Vector3(0f, 0.35f, 0f), new Vector3(1f, 0.7f, 0.4f), new Material(Color.Hex("#FF8FAB")), mesh: PrimitiveMesh.Sphere);
+                Block(scene, "Jukebox Grille", at + new Vector3(0f, -0.15f, -0.22f), new Vector3(0.6f, 0.4f, 0.05f), new Material(Cocoa, "stripes"));
+                break;
+            default:
+                Block(scene, "Neon Frame", at, new Vector3(1.9f, 0.8f, 0.15f), new Material(Cocoa));
+                Label(scene, "Neon Text", "OPEN", at + new Vector3(0f, 0f, -0.15f), 0.45f, Color.Hex("#7DF9FF"));
+                break;
+        }
     }
 }
