@@ -18,5 +18,8 @@ public static class MenuMusic
         C5, A4, F5, E5, D5, B4, C5, C4,
     };
 
-    public static AudioClip Clip() => Synth.Tune("menu-theme", Melody, 0.26f, 0.2f);
+    // Made once: every return to the menu reuses the same samples instead of synthesising them again.
+    static readonly AudioClip Theme = Synth.Tune("menu-theme", Melody, 0.26f, 0.2f);
+
+    public static AudioClip Clip() => Theme;
 }
