@@ -121,6 +121,25 @@ public sealed class ShellAdsTests
     }
 
     [Fact]
+    public void Pressing_the_adverts_reports_the_clicks()
+    {
+        var game = new ShellGame().Load(SceneNames.Menu);
+        game.Seconds(Loaded);
+        int mark = game.AdLog().Count;
+
+        game.Press("ClickBanner");
+        Ads.showInterstitialAd();
+        game.Press("ClickInterstitial");
+
+        Assert.Equal(
+            ["TazmoorAdsManager --> Callback: BannerAdClickedEvent()", "TazmoorAdsManager --> Callback: BannerAdLeftApplicationEvent()",
+                Callback + "InterstitialAdOpenedEvent()", Callback + "InterstitialAdShowSucceededEvent()",
+                Callback + "InterstitialAdClickedEvent()"],
+            game.AdLog().Skip(mark));
+        Assert.Equal(SceneNames.Menu, game.SceneName);
+    }
+
+    [Fact]
     public void An_interstitial_asked_for_before_it_is_ready_only_loads()
     {
         var game = new ShellGame().Load(SceneNames.Menu);
