@@ -3,11 +3,11 @@ using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>The play camera behind the mother, the living-room view and the task view.</summary>
+/// <summary>The play camera behind the mother, the living-room view (which also looks into the children's room) and the task view.</summary>
 static class HouseCameras
 {
     static readonly Color Sky = Color.Hex("#9FD3F2");
-    static readonly Vector3 BehindAndAbove = new(0f, 8.2f, -5.2f);
+    static readonly Vector3 BehindAndAbove = new(0f, 9f, -5.2f);
 
     public static void Build(Scene scene, HouseWorld world)
     {
@@ -16,8 +16,9 @@ static class HouseCameras
         var living = scene.Create("Livingcamera");
         living.Tag = "MainCamera";
         living.AddComponent<Camera>().Background = Sky;
-        living.Transform.Position = new Vector3(-0.7f, 4.6f, -7.6f);
-        living.Transform.LookAt(new Vector3(-6.4f, 0.2f, -2.6f));
+        // High over the front garden: the living room up front, the children's room behind it.
+        living.Transform.Position = new Vector3(-6.4f, 10.5f, -14.2f);
+        living.Transform.LookAt(new Vector3(-6.6f, 0f, 0.2f));
         world.Livingcamera = living;
     }
 

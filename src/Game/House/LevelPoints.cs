@@ -17,7 +17,7 @@ static class LevelPoints
             world.momSpawner[level] = Point(scene, spawns, $"momSpawner{level}", start);
             world.FinishPointSpawner[level] = Point(scene, finishes, $"FinishPointSpawner{level}", finish);
             var root = scene.Create($"Level{level}", levels);
-            if (LevelErrands.Companions.TryGetValue(level, out var looks)) AddCompanions(scene, root, level, finish, looks);
+            if (LevelErrands.Companions.TryGetValue(level, out var spots)) AddCompanions(scene, root, level, spots);
             root.SetActive(false);
             world.levels[level] = root;
         }
@@ -42,14 +42,14 @@ static class LevelPoints
     static SceneObject Point(Scene scene, SceneObject parent, string name, Place place) =>
         Shapes.Group(parent, scene, name, place.Position, place.Yaw);
 
-    /// <summary>The level's companions wait a step beyond the finish, facing it.</summary>
-    static void AddCompanions(Scene scene, SceneObject root, int level, Place finish, CharacterLook[] looks)
+    static void AddCompanions(Scene scene, SceneObject root, int level, CompanionSpot[] spots)
     {
-        var facing = Shapes.Yaw(finish.Yaw);
-        for (int i = 0; i < looks.Length; i++)
+        for (int i = 0; i < spots.Length; i++)
         {
-            var beside = Vector3.Transform(new Vector3(i == 0 ? -0.8f : 0.8f, 0f, 1.5f), facing);
-            Characters.Person(scene, root, $"Level{level}Companion{i}", looks[i], finish.Position + beside, finish.Yaw + 180f, follows: true);
+            var spot = spots[i];
+            var person = Characters.Person(scene, root, $"Level{level}Companion{i}", spot.Look, spot.At, spot.Yaw);
+            // Lying on the back, head to the north wall where the pillows are.
+            if (spot.Lying) person.Transform.LocalRotation = EulerMath.FromEuler(-90f, 180f, 0f);
         }
     }
 }

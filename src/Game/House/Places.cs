@@ -19,12 +19,14 @@ readonly record struct Place(string Name, Vector3 Position, float Yaw)
     public static readonly Place ChildrenBeds = new("ChildrenBeds", new(-8.2f, 0f, 5.0f), 0f);
     public static readonly Place ChildrenToys = new("ChildrenToys", new(-8.0f, 0f, 2.2f), 270f);
     public static readonly Place Bedroom = new("Bedroom", new(0f, 0f, 3.8f), 0f);
+    public static readonly Place BedroomDresser = new("BedroomDresser", new(-2.5f, 0f, 3.2f), 270f);
     public static readonly Place BedroomWardrobe = new("BedroomWardrobe", new(2.4f, 0f, 2.4f), 90f);
     public static readonly Place Bathroom = new("Bathroom", new(8.6f, 0f, 5.2f), 0f);
     public static readonly Place BathroomWasher = new("BathroomWasher", new(10.4f, 0f, 2.4f), 90f);
     public static readonly Place Terrace = new("Terrace", new(3.0f, 0f, -9.6f), 180f);
     public static readonly Place Garden = new("Garden", new(17.5f, 0f, -4.0f), 90f);
     public static readonly Place GardenBack = new("GardenBack", new(18.0f, 0f, 5.0f), 0f);
+    public static readonly Place GardenGate = new("GardenGate", new(21.2f, 0f, -9.2f), 180f);
     public static readonly Place Driveway = new("Driveway", new(-12.9f, 0f, -9.5f), 180f);
     public static readonly Place FrontPath = new("FrontPath", new(-10.3f, 0f, -11.8f), 180f);
     public static readonly Place Sidewalk = new("Sidewalk", new(-22f, 0f, -14.9f), 90f);

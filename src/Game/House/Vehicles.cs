@@ -4,8 +4,8 @@ using Household.Engine;
 namespace Household.Game;
 
 /// <summary>
-/// The rides of the driving levels: the learner car of level 8 on the driveway, the test car of
-/// level 13 on the street, the motorcycle of level 2 and the skateboard of level 4. Each has
+/// The rides of the driving levels: the car of level 8's test along the street, the car of
+/// level 13 on the driveway, the motorcycle of level 2 and the skateboard of level 4. Each has
 /// its follow camera inside it and its own control canvas; all of them start switched off.
 /// </summary>
 static class Vehicles
@@ -17,12 +17,12 @@ static class Vehicles
 
     public static void Build(Scene scene, HouseWorld world)
     {
-        var car = Ride(scene, "CarController", DrivewayStart, 180f, new Vector3(2.0f, 1.5f, 4.0f), root => VehicleModels.Car(root, "#E63946"));
+        var car = Ride(scene, "CarController", StreetStart, 90f, new Vector3(2.0f, 1.5f, 4.0f), root => VehicleModels.Car(root, "#E63946"));
         world.CarController = car.SceneObject;
         world.carCanvasLevel8 = VehicleControls.Canvas(scene, "carCanvasLevel8", car);
         world.CarController.AddComponent<CheckPoint>();
 
-        var testCar = Ride(scene, "CarController1", StreetStart, 90f, new Vector3(2.0f, 1.5f, 4.0f), root => VehicleModels.Car(root, "#3A86FF"));
+        var testCar = Ride(scene, "CarController1", DrivewayStart, 180f, new Vector3(2.0f, 1.5f, 4.0f), root => VehicleModels.Car(root, "#3A86FF"));
         world.CarController1 = testCar.SceneObject;
         world.carCanvasLevel9 = Ui.Canvas(scene, "carCanvasLevel9", 6);
         world.carCnvasLevel10 = VehicleControls.Group(world.carCanvasLevel9, "carCnvasLevel10", testCar);

@@ -9,9 +9,9 @@ public sealed class WorldCheckPointTests
     public void The_car_remembers_its_start_then_each_gate_it_passes_and_a_revive_puts_it_there()
     {
         var host = new WorldHost();
-        var car = host.World.CarController1;
+        var car = host.World.CarController;
         car.SetActive(true);
-        host.World.carCnvasLevel10.SetActive(true);
+        host.World.carCanvasLevel8.SetActive(true);
         host.Frames(1);
         Assert.Equal(car.Transform.Position, CheckPoint.TriggerCheckPoint);
 
