@@ -11,10 +11,10 @@ public static partial class GamePlayScene
     {
         var canvas = Ui.Canvas(scene, "HudCanvas", 5);
         var hud = Layer(canvas, "Hud");
-        gm.totalEarning = Pill(hud, "StarBalance", "star", Gold, TopLeft, new Vector2(24f, 24f));
-        gm.coins2Text = Pill(hud, "CoinBalance", "coin", Gold, TopLeft, new Vector2(210f, 24f), 200f);
-        gm.timeText = Pill(hud, "Countdown", "clock", Color.White, Top, new Vector2(0f, 24f), 150f);
-        Action(hud, nameof(UIManage.Paused), "", "pause", Orange, TopRight, new Vector2(-24f, 20f), new Vector2(64f, 64f),
+        gm.totalEarning = Pill(hud, "StarBalance", "star", Gold, TopLeft, new Vector2(24f, 72f));
+        gm.coins2Text = Pill(hud, "CoinBalance", "coin", Gold, TopLeft, new Vector2(210f, 72f), 200f);
+        gm.timeText = Pill(hud, "Countdown", "clock", Color.White, Top, new Vector2(0f, 72f), 150f);
+        Action(hud, nameof(UIManage.Paused), "", "pause", Orange, TopRight, new Vector2(-24f, 68f), new Vector2(64f, 64f),
             ui, nameof(UIManage.Paused));
 
         ui.mygamePlayTurnon = [hud];

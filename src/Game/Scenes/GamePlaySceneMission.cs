@@ -38,8 +38,8 @@ public static partial class GamePlayScene
         var entry = Layer(card, "levelText" + level.ToString(CultureInfo.InvariantCulture), active: false);
         Words(entry, entry.Name + " Title", "Level " + (level + 1).ToString(CultureInfo.InvariantCulture), Top, new Vector2(0f, 78f),
             new Vector2(500f, 50f), 40f, Ink).Bold = true;
-        Words(entry, entry.Name + " Text", MissionTexts.Levels[level], Top, new Vector2(0f, 138f), new Vector2(500f, 150f), 28f, SoftInk);
-        var time = IconRow(entry, entry.Name + " Time", "clock", Blue, "Time",  new Vector2(0f, 290f), 360f);
+        Words(entry, entry.Name + " Text", MissionTexts.Levels[level], Top, new Vector2(0f, 136f), new Vector2(500f, 110f), 28f, SoftInk);
+        var time = IconRow(entry, entry.Name + " Time", "clock", Blue, "Time", new Vector2(0f, 256f), 360f);
         time.Text = LevelTable.Rows[level].Countdown.ToString(CultureInfo.InvariantCulture) + " s";
         return entry;
     }
@@ -49,7 +49,7 @@ public static partial class GamePlayScene
     {
         var canvas = Ui.Canvas(scene, "MenuCanvas", 20);
 
-        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 100f), new Vector2(300f, 560f), Color.Hex("#FFEFF5"));
+        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 150f), new Vector2(300f, 500f), Color.Hex("#FFEFF5"));
         Ribbon(menu, "My Home", Purple, 240f);
         Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 84f), new Vector2(260f, 70f), 24f, SoftInk);
         Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 170f), new Vector2(240f, 72f),
@@ -92,6 +92,8 @@ public static partial class GamePlayScene
         Ribbon(card, "Levels", Orange);
         ui.coinss2 = IconRow(card, "LevelsCoins", "coin", Gold, "Coins", new Vector2(0f, 100f));
         ui.coinss2.SceneObject.AddComponent<CoinBalanceLabel>();
+        // The bonus line of an earlier completion screen; a fresh scene has none to show.
+        ui.coinss = Words(card, "coinss", "", Top, new Vector2(0f, 160f), new Vector2(300f, 30f), 22f, Green);
         Words(card, "LevelsText", "Win levels to earn stars and coins. Every level you win unlocks the next one.", Top,
             new Vector2(0f, 190f), new Vector2(640f, 90f), 26f, SoftInk);
         Action(card, nameof(UIManage.hommee), "Back to the house", "home", Purple, Bottom, new Vector2(0f, -28f), new Vector2(360f, 76f),
@@ -103,7 +105,7 @@ public static partial class GamePlayScene
     /// <summary>The decoration task panel of the main menu, with each task's label and the star balance.</summary>
     static SceneObject TaskPanel(SceneObject canvas, GameManager gm, UIManage ui)
     {
-        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 100f), new Vector2(300f, 330f), Color.Hex("#EFFFF4"));
+        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 150f), new Vector2(300f, 330f), Color.Hex("#EFFFF4"));
         Ribbon(panel, "Decorate", Green, 240f);
         ui.TastText = new SceneObject[HouseWorld.TaskCount];
         for (int task = 0; task < ui.TastText.Length; task++)

@@ -31,10 +31,9 @@ public static partial class GamePlayScene
                 won ? Gold : Color.Hex("#E8D9C6"), won ? "star" : "star-empty");
         }
 
-        gm.bonusText = IconRow(card, "TimeBonus", "clock", Blue, "Time bonus", new Vector2(0f, 196f));
-        ui.coinss = Words(card, "coinss", "", Top, new Vector2(210f, 196f), new Vector2(120f, 40f), 24f, Green);
-        gm.coinsText = IconRow(card, "CompleteCoins", "coin", Gold, "Coins", new Vector2(0f, 262f));
-        ui.Stars2 = IconRow(card, "CompleteStars", "star", Gold, "Stars", new Vector2(0f, 328f));
+        gm.bonusText = IconRow(card, "TimeBonus", "clock", Blue, "Time bonus", new Vector2(0f, 180f));
+        gm.coinsText = IconRow(card, "CompleteCoins", "coin", Gold, "Coins", new Vector2(0f, 244f));
+        ui.Stars2 = IconRow(card, "CompleteStars", "star", Gold, "Stars", new Vector2(0f, 308f));
 
         Action(card, nameof(UIManage.Next), "Next", "arrow-right", Green, Bottom, new Vector2(120f, -104f), ButtonSize, ui, nameof(UIManage.Next), 32f);
         gm.doubleButton = Action(card, nameof(GameManager.doubleClick), "x2 Bonus", "video", Orange, Bottom, new Vector2(-120f, -104f), ButtonSize,
@@ -59,12 +58,11 @@ public static partial class GamePlayScene
         var card = Card(screen, "FailedCard", Center, new Vector2(0f, 10f), new Vector2(600f, 500f));
         Ribbon(card, "Time's up!", Pink, 400f);
         Ui.Image(card, "FailedClock", Top, new Vector2(0f, 80f), new Vector2(100f, 100f), Color.Hex("#FF8FAE"), "clock");
-        Words(card, "FailedText", "Buy 30 more seconds for 500 coins and carry on where you are.", Top, new Vector2(0f, 190f),
+        Words(card, "FailedText", "Buy 30 more seconds for 500 coins and carry on where you are.", Top, new Vector2(0f, 176f),
             new Vector2(520f, 70f), 26f, SoftInk);
-        gm.coins1Text = IconRow(card, "FailedCoins", "coin", Gold, "Your coins", new Vector2(0f, 266f), 400f);
-        var revive = Action(card, nameof(UIManage.Revive), "Revive  500", "heart", Green, Bottom, new Vector2(-130f, -104f), new Vector2(240f, 72f),
+        gm.coins1Text = IconRow(card, "FailedCoins", "coin", Gold, "Your coins", new Vector2(0f, 250f), 400f);
+        Action(card, nameof(UIManage.Revive), "Revive 500", "heart", Green, Bottom, new Vector2(-130f, -104f), new Vector2(240f, 72f),
             ui, nameof(UIManage.Revive));
-        Ui.Image(revive.SceneObject, "ReviveCoin", new Vector2(1f, 0.5f), new Vector2(-22f, 0f), new Vector2(30f, 30f), Gold, "coin");
         Action(card, nameof(Inapp.panel), "Get coins", "coin", Orange, Bottom, new Vector2(130f, -104f), new Vector2(240f, 72f),
             store, nameof(Inapp.panel));
         Action(card, nameof(UIManage.Restart), "Again", "restart", Blue, Bottom, new Vector2(-130f, -22f), new Vector2(240f, 64f), ui, nameof(UIManage.Restart));

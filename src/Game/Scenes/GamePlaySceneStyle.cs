@@ -79,8 +79,8 @@ static class GamePlaySceneStyle
         var image = pill.GetComponent<UIImage>()!;
         image.CornerRadius = 27f;
         image.RaycastTarget = false;
-        Ui.Image(pill, name + " Icon", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(44f, 44f), iconColor, sprite);
-        var value = Ui.Text(pill, name + " Value", "", new Vector2(0f, 0.5f), new Vector2(34f + width / 2f, 0f), new Vector2(width - 70f, 44f), 30f);
+        Ui.Image(pill, name + " Icon", new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(44f, 44f), iconColor, sprite);
+        var value = Ui.Text(pill, name + " Value", "", new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(width - 76f, 44f), 30f);
         value.Bold = true;
         return value;
     }
@@ -92,9 +92,9 @@ static class GamePlaySceneStyle
         var image = row.GetComponent<UIImage>()!;
         image.CornerRadius = 18f;
         image.RaycastTarget = false;
-        Ui.Image(row, name + " Icon", new Vector2(0f, 0.5f), new Vector2(34f, 0f), new Vector2(44f, 44f), iconColor, sprite);
-        Words(row, name + " Caption", caption, new Vector2(0f, 0.5f), new Vector2(70f + 120f, 0f), new Vector2(240f, 44f), 26f, SoftInk, TextAlign.Left);
-        var value = Words(row, name + " Value", "", new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(160f, 44f), 30f, Ink, TextAlign.Right);
+        Ui.Image(row, name + " Icon", new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(44f, 44f), iconColor, sprite);
+        Words(row, name + " Caption", caption, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(width * 0.5f, 44f), 26f, SoftInk, TextAlign.Left);
+        var value = Words(row, name + " Value", "", new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(width * 0.4f, 44f), 30f, Ink, TextAlign.Right);
         value.Bold = true;
         return value;
     }
@@ -112,12 +112,12 @@ static class GamePlaySceneStyle
             bool iconOnly = label.Length == 0;
             var iconSize = MathF.Min(size.Y - 16f, 44f);
             var iconAnchor = iconOnly ? Center : new Vector2(0f, 0.5f);
-            var iconPosition = iconOnly ? Vector2.Zero : new Vector2(18f + iconSize / 2f, 0f);
+            var iconPosition = iconOnly ? Vector2.Zero : new Vector2(18f, 0f);
             Ui.Image(button.SceneObject, name + " Icon", iconAnchor, iconPosition, new Vector2(iconSize, iconSize), Color.White, sprite);
             if (!iconOnly)
             {
                 var text = Ui.Text(button.SceneObject, name + " Label", label, new Vector2(0f, 0.5f),
-                    new Vector2(iconSize + 24f + (size.X - iconSize - 30f) / 2f, 0f), new Vector2(size.X - iconSize - 36f, size.Y - 8f), fontSize);
+                    new Vector2(iconSize + 26f, 0f), new Vector2(size.X - iconSize - 44f, size.Y - 8f), fontSize);
                 text.Bold = true;
             }
         }
