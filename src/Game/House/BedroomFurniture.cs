@@ -60,6 +60,10 @@ static class BedroomFurniture
         Shapes.Box(dresser, "Bag", new Vector3(0.35f, 0.97f, 0f), new Vector3(0.35f, 0.26f, 0.14f), Shapes.Paint("#BC4749"));
         Shapes.Plane(room, "BedsideRug", new Vector3(0f, 0.02f, 5.1f), new Vector2(2.6f, 1.1f), Shapes.Tiled("#CDB4DB", "carpet", new Vector2(2, 1)));
         Furnish.Plant(room, new Vector3(-3.5f, 0f, 7.5f), 1.3f);
+        var board = Furnish.Piece(room, "IroningBoard", new Vector3(1.6f, 0f, 1.0f), 0f, new Vector3(1.3f, 0.9f, 0.4f));
+        Shapes.Box(board, "Board", new Vector3(0f, 0.86f, 0f), new Vector3(1.3f, 0.04f, 0.36f), Shapes.Tiled("#A2D2FF", "dots", new Vector2(3, 1)));
+        Shapes.Box(board, "Legs", new Vector3(0f, 0.42f, 0f), new Vector3(0.05f, 0.84f, 0.3f), Furnish.Steel);
+        Shapes.Box(board, "Iron", new Vector3(0.45f, 0.95f, 0f), new Vector3(0.26f, 0.12f, 0.14f), Shapes.Paint("#5E60CE"));
         Furnish.Picture(room, new Vector3(0f, 1.75f, 7.84f), 180f, new Vector2(1.4f, 0.7f), "#F4ACB7", "stripes");
     }
 

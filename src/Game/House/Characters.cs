@@ -13,7 +13,7 @@ static class Characters
         world.boy = Person(scene, story, "boy", CharacterLook.Boy, new Vector3(-4.4f, 0f, -3.0f), 200f);
         world.girl = Person(scene, story, "girl", CharacterLook.Girl, new Vector3(-3.4f, 0f, -3.6f), 230f);
         world.neighbourr = Person(scene, null, "neighbourr", CharacterLook.Neighbour, new Vector3(22.5f, 0f, -10.5f), 250f);
-        world.man = Person(scene, null, "man", CharacterLook.Man, new Vector3(-17.5f, 0f, -15f), 90f);
+        world.man = Person(scene, null, "man", CharacterLook.Man, new Vector3(-18.6f, 0f, -11.2f), 160f);
         world.lev4Boy = Person(scene, null, "lev4Boy", CharacterLook.Boy, new Vector3(21f, 0f, -13.2f), 200f);
         world.lev4Boy.SetActive(false);
     }

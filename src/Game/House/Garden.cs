@@ -23,6 +23,7 @@ static class Garden
         Pond(outside, new Vector3(21f, 0f, 5.5f));
         Swing(outside, new Vector3(17.5f, 0f, 1.2f));
         Fences(outside);
+        YardProps.Build(outside);
     }
 
     static void Terrace(SceneObject outside)

@@ -31,7 +31,7 @@ static class VehicleModels
         }
         foreach (var (x, z) in new[] { (-0.9f, 1.25f), (0.9f, 1.25f), (-0.9f, -1.25f), (0.9f, -1.25f) })
             Wheel(root, new Vector3(x, 0.34f, z), 0.68f, 0.3f);
-        Driver(root, new Vector3(-0.38f, 0.78f, -0.15f));
+        Driver(root, new Vector3(-0.38f, 0.6f, -0.15f));
     }
 
     public static void Motorcycle(SceneObject root)

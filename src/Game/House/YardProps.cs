@@ -1,0 +1,52 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>What the outdoor errands need to be seen: the licence kiosk, the mailbox and the washing line.</summary>
+static class YardProps
+{
+    public static void Build(SceneObject outside)
+    {
+        LicenceKiosk(outside, new Vector3(-20.5f, 0f, -9.6f));
+        Mailbox(outside, new Vector3(-11.9f, 0f, -12.6f));
+        WashingLine(outside, new Vector3(17.5f, 0f, 8.6f));
+    }
+
+    static void LicenceKiosk(SceneObject outside, Vector3 at)
+    {
+        var kiosk = Furnish.Piece(outside, "LicenceKiosk", at, 180f, new Vector3(2.4f, 2.6f, 1.8f));
+        Shapes.Box(kiosk, "Booth", new Vector3(0f, 1.1f, 0f), new Vector3(2.4f, 2.2f, 1.8f), Shapes.Paint("#F1FAEE"));
+        Shapes.Box(kiosk, "Roof", new Vector3(0f, 2.3f, 0.15f), new Vector3(2.8f, 0.2f, 2.3f), Shapes.Tiled("#1D3557", "stripes", new Vector2(4, 1)));
+        Shapes.Box(kiosk, "Counter", new Vector3(0f, 1.0f, 0.95f), new Vector3(2.0f, 0.08f, 0.3f), Furnish.Wood);
+        Shapes.Box(kiosk, "Window", new Vector3(0f, 1.5f, 0.91f), new Vector3(1.6f, 0.8f, 0.02f), Shapes.Glow("#A8DADC"));
+        var sign = Shapes.Group(kiosk, outside.Scene, "Sign", new Vector3(0f, 2.75f, 0.6f));
+        Shapes.Box(sign, "Board", Vector3.Zero, new Vector3(2.0f, 0.5f, 0.08f), Shapes.Paint("#E63946"));
+        var label = Shapes.Group(sign, outside.Scene, "SignText", new Vector3(0f, 0f, 0.1f)).AddComponent<TextLabel3D>();
+        label.Text = "LICENCES";
+        label.Color = Color.White;
+        label.CharacterSize = 0.32f;
+    }
+
+    static void Mailbox(SceneObject outside, Vector3 at)
+    {
+        var mailbox = Furnish.Piece(outside, "Mailbox", at, 180f, new Vector3(0.4f, 1.2f, 0.5f));
+        Shapes.Box(mailbox, "Post", new Vector3(0f, 0.5f, 0f), new Vector3(0.1f, 1f, 0.1f), Furnish.DarkWood);
+        Shapes.Box(mailbox, "Box", new Vector3(0f, 1.1f, 0f), new Vector3(0.36f, 0.3f, 0.5f), Shapes.Paint("#3A86FF"));
+        Shapes.Box(mailbox, "Flag", new Vector3(0.2f, 1.25f, -0.1f), new Vector3(0.03f, 0.25f, 0.08f), Shapes.Paint("#E63946"));
+    }
+
+    static void WashingLine(SceneObject outside, Vector3 at)
+    {
+        var line = Shapes.Group(outside, outside.Scene, "WashingLine", at);
+        foreach (var x in new[] { -2.5f, 2.5f })
+        {
+            Shapes.Box(line, "LinePost", new Vector3(x, 0.9f, 0f), new Vector3(0.1f, 1.8f, 0.1f), Furnish.DarkWood);
+            Shapes.Blocker(line, "LinePostFootprint", new Vector3(x, 0.9f, 0f), new Vector3(0.2f, 1.8f, 0.2f));
+        }
+        Shapes.Box(line, "Line", new Vector3(0f, 1.7f, 0f), new Vector3(5f, 0.02f, 0.02f), Furnish.White);
+        string[] colours = ["#FF8FAB", "#4EA8DE", "#FFD166", "#90BE6D"];
+        for (int i = 0; i < 4; i++)
+            Shapes.Box(line, "Laundry", new Vector3(-1.6f + i * 1.05f, 1.42f, 0f), new Vector3(0.6f, 0.55f, 0.02f), Shapes.Paint(colours[i]));
+    }
+}
