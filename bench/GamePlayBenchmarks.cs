@@ -1,0 +1,34 @@
+using BenchmarkDotNet.Attributes;
+using Household.Engine;
+using Household.Game;
+
+namespace Household.Bench;
+
+/// <summary>A headless frame of "GamePlay" with a level running, and a reload of it.</summary>
+[MemoryDiagnoser]
+public class GamePlayBenchmarks
+{
+    Runtime runtime = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        runtime = new Runtime(GameScenes.CreateRegistry());
+        Prefs.Use(new MemoryPrefsStore());
+        Log.ToConsole = false;
+        Prefs.SetInt(PrefKeys.Level, 9);
+        Prefs.SetInt(PrefKeys.Start, 1);
+        runtime.LoadSceneNow(SceneNames.GamePlay);
+        runtime.RunFrames(2);
+        UIManage.instance!.TextOK();
+        // Millions of measured frames would outlast any countdown; this level keeps running.
+        GameManager.instance!.timeCount = int.MaxValue / 2;
+        runtime.RunSeconds(5f);
+    }
+
+    [Benchmark]
+    public void LevelFrame() => runtime.Frame(FixedStep.FrameSeconds);
+
+    [Benchmark]
+    public void GamePlayReload() => runtime.LoadSceneNow(SceneNames.GamePlay);
+}
