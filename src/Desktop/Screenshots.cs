@@ -20,6 +20,8 @@ public static class Screenshots
             Log.Write($"The screenshot could not be saved to {file}: {e.Message}");
             return;
         }
+        // Shapes wait in raylib's batch until the frame ends; the picture must include them.
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         if (!Raylib.ExportImage(image, path)) Log.Write($"The screenshot could not be saved to {path}.");
         Raylib.UnloadImage(image);

@@ -17,6 +17,8 @@ public static class WindowHost
             return ExitCodes.GameFault;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        // Flat shapes are drawn without culling; the world turns it on while it draws.
+        Rlgl.DisableBackfaceCulling();
         Raylib.SetWindowMinSize(480, 270);
         var audio = RaylibAudio.Open();
         try

@@ -30,7 +30,23 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         PreparePoses(components);
         SetLight(components);
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
+        // Culling is on for the world only: raylib's flat shapes do not all wind the same way.
+        Rlgl.EnableBackfaceCulling();
         Raylib.BeginMode3D(ToRaylib(camera));
+        try
+        {
+            DrawRenderers(components, camera);
+        }
+        finally
+        {
+            Raylib.EndMode3D();
+            Rlgl.DisableBackfaceCulling();
+        }
+        DrawLabels(components, camera);
+    }
+
+    void DrawRenderers(IReadOnlyList<Component> components, Camera camera)
+    {
         var eye = camera.Transform.Position;
         shader.SetView(RaylibMath.ToRaylib(eye), RaylibMath.Rgb(camera.Background));
         for (int i = 0; i < components.Count; i++)
@@ -43,8 +59,6 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
                 DrawPrimitive(renderer.Mesh, world, renderer.Material);
         }
         DrawSeeThrough();
-        Raylib.EndMode3D();
-        DrawLabels(components, camera);
     }
 
     void DrawSeeThrough()

@@ -30,10 +30,7 @@ public sealed class UiDrawer(TextPainter text)
         scale = Canvas.Scale(screen);
         referenceSize = Canvas.ReferenceSize(screen);
         pointer = Raylib.GetMousePosition();
-        Rlgl.DisableBackfaceCulling();
         foreach (var (canvas, _) in canvases) DrawNode(canvas.Transform, greyed: false);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
     }
 
     void DrawNode(Transform node, bool greyed)
