@@ -105,6 +105,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
     {
         float realSeconds = Math.Min(Raylib.GetFrameTime(), LongestFrame);
         float frameSeconds = options.UsesFixedStep ? FixedStep.FrameSeconds : realSeconds;
+        ApplyFrameCap();
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         if (message.Update(realSeconds, Screen) && fault is not null) closeRequested = true;
         input.Blocked = message.Visible ? message.Area : null;
@@ -119,7 +120,6 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
             Stop(e);
             return;
         }
-        ApplyFrameCap();
         audio.SetPaused(AudioListener.Pause);
         (audio as RaylibAudio)?.Update();
     }

@@ -22,6 +22,17 @@ public sealed class HeadlessHostTests : IDisposable
     }
 
     [Fact]
+    public void A_headless_screenshot_is_skipped_with_one_line()
+    {
+        var file = Path.Combine(run.DataDir, "last.png");
+
+        Assert.Equal(0, run.RunHeadless("--scene", "Counting", "--frames", "3", "--screenshot", file));
+
+        Assert.False(File.Exists(file));
+        Assert.Single(run.LogLines, line => line.Contains("--screenshot") && line.Contains("no window"));
+    }
+
+    [Fact]
     public void Each_headless_frame_is_a_sixtieth_of_a_second()
     {
         run.RunHeadless("--scene", "Counting", "--frames", "120");
