@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace Household.Game.Tests;
 
-public sealed class WorldPointsTests(WorldHost host) : IClassFixture<WorldHost>
+public sealed class WorldPointsTests(WalkedHouse house) : IClassFixture<WalkedHouse>
 {
+    readonly WorldHost host = house.Host;
+    WalkableFloor Floor => house.Floor;
+
     public static TheoryData<int> Levels()
     {
         var data = new TheoryData<int>();
@@ -27,6 +30,14 @@ public sealed class WorldPointsTests(WorldHost host) : IClassFixture<WorldHost>
     }
 
     [Theory]
+    [MemberData(nameof(Levels))]
+    public void Each_level_finish_can_be_reached_on_foot_from_its_start(int level)
+    {
+        Assert.True(Floor.Reaches(host.World.momSpawner[level].Transform.Position), "the start is cut off from the house");
+        Assert.True(Floor.Reaches(host.World.FinishPointSpawner[level].Transform.Position), "the finish is cut off from the house");
+    }
+
+    [Theory]
     [MemberData(nameof(Tasks))]
     public void Each_task_starts_on_free_floor(int task) =>
         AssertWalkable(host.World.momTaskSpawner[task].Transform.Position);
@@ -38,4 +49,15 @@ public sealed class WorldPointsTests(WorldHost host) : IClassFixture<WorldHost>
         Assert.InRange(point.Z, -28f, 12f);
         Assert.True(host.IsFree(point), $"{point} is inside something solid");
     }
+}
+
+/// <summary>One house for the whole table, with the floor reachable from the first level's start worked out once.</summary>
+public sealed class WalkedHouse
+{
+    readonly Lazy<WalkableFloor> floor;
+
+    public WalkedHouse() => floor = new(() => new WalkableFloor(Host, Host.World.momSpawner[0].Transform.Position));
+
+    public WorldHost Host { get; } = new();
+    internal WalkableFloor Floor => floor.Value;
 }
