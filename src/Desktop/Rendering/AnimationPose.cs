@@ -6,7 +6,8 @@ namespace Household.Desktop;
 /// <summary>
 /// The procedural motion of an animated model, as an offset of its root in the root's own
 /// frame (row vectors): a bob for walking, a bend for picking up, rising for waking, and so on.
-/// The motion moves only the drawing; the model's transform stays where the game put it.
+/// A walker that stands still breathes instead. The motion moves only the drawing; the model's
+/// transform stays where the game put it.
 /// </summary>
 public static class AnimationPose
 {
@@ -15,10 +16,12 @@ public static class AnimationPose
     public static Matrix4x4 For(Animator animator)
     {
         float t = animator.Phase;
-        return animator.Controller?.Motion switch
+        var motion = animator.Controller?.Motion;
+        if (motion == AnimationMotion.Walk && Stride(animator) is var stride && stride > 0.01f)
+            return Matrix4x4.CreateRotationZ(3f * Degrees * stride * MathF.Sin(t * MathF.PI * 2f))
+                   * Matrix4x4.CreateTranslation(0f, 0.06f * stride * MathF.Abs(MathF.Sin(t * MathF.PI * 2f)), 0f);
+        return motion switch
         {
-            AnimationMotion.Walk => Matrix4x4.CreateRotationZ(3f * Degrees * MathF.Sin(t * MathF.PI * 2f))
-                                    * Matrix4x4.CreateTranslation(0f, 0.06f * MathF.Abs(MathF.Sin(t * MathF.PI * 2f)), 0f),
             AnimationMotion.PickUp => Matrix4x4.CreateRotationX(25f * Degrees * Pulse(t, 1.2f)),
             AnimationMotion.WakeUp => Matrix4x4.CreateRotationX(-80f * Degrees * (1f - Rise(t, 2f))),
             AnimationMotion.Drink => Matrix4x4.CreateRotationX(-12f * Degrees * Pulse(t, 1.6f)),
@@ -27,6 +30,14 @@ public static class AnimationPose
             AnimationMotion.Spin => Matrix4x4.CreateRotationY(t * MathF.PI),
             _ => Matrix4x4.CreateScale(1f, 1f + 0.012f * MathF.Sin(t * MathF.PI * 1.2f), 1f),
         };
+    }
+
+    /// <summary>How much a walker is walking, from the parameters games set: a speed or a walking flag.</summary>
+    static float Stride(Animator animator)
+    {
+        float stride = MathF.Max(animator.GetFloat("Forward"), animator.GetFloat("Speed"));
+        if (animator.GetBool("Walking")) stride = 1f;
+        return Math.Clamp(stride, 0f, 1f);
     }
 
     /// <summary>0 at rest, rising to 1 and back once every period.</summary>
