@@ -56,12 +56,17 @@ public static partial class GamePlayScene
             ui, nameof(UIManage.LevelPanel));
         Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, new Vector2(0f, 262f), new Vector2(240f, 72f),
             ui, nameof(UIManage.LevelPanel1));
-        var settings = HouseSettings.Build(canvas, gm);
+        var settings = HouseSettings.Build(Ui.Canvas(scene, "SettingsCanvas", 25), gm);
         Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 354f), new Vector2(240f, 72f),
             settings, nameof(HouseSettings.Setting));
         menu.SetActive(false);
         gm.mainMenuPanel = menu;
 
+        var tip = Card(canvas, "TaskTip", Bottom, new Vector2(0f, -24f), new Vector2(520f, 64f), Color.Hex("#FFF4C7"));
+        Ui.Image(tip, "TaskTip Icon", new Vector2(0f, 0.5f), new Vector2(36f, 0f), new Vector2(40f, 40f), Gold, "star");
+        Words(tip, "TaskTip Text", "Stars buy new furniture for the house.", Center, new Vector2(24f, 0f), new Vector2(440f, 50f), 24f);
+        tip.SetActive(false);
+        ui.MainMenuTurnoff = [tip];
         ui.mainmennu = LevelsScreen(canvas, ui);
         ui.taskPanel = TaskPanel(canvas, gm, ui);
         ui.paneeell = Card(canvas, "paneeell", new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(300f, 150f), Color.Hex("#EAF7FF"));
@@ -69,11 +74,6 @@ public static partial class GamePlayScene
             new Vector2(270f, 120f), 24f);
         ui.paneeell.SetActive(false);
 
-        var tip = Card(canvas, "TaskTip", Bottom, new Vector2(0f, -24f), new Vector2(520f, 64f), Color.Hex("#FFF4C7"));
-        Ui.Image(tip, "TaskTip Icon", new Vector2(0f, 0.5f), new Vector2(36f, 0f), new Vector2(40f, 40f), Gold, "star");
-        Words(tip, "TaskTip Text", "Stars buy new furniture for the house.", Center, new Vector2(24f, 0f), new Vector2(440f, 50f), 24f);
-        tip.SetActive(false);
-        ui.MainMenuTurnoff = [tip];
         ui.mygamePlayTurnoff = [ui.taskPanel];
 
         ui.paneellll = Card(canvas, "paneellll", Center, Vector2.Zero, new Vector2(460f, 240f));
@@ -88,18 +88,45 @@ public static partial class GamePlayScene
     {
         var screen = Ui.Panel(canvas, "mainmennu", Color.Hex("#FFD9E6"));
         screen.GetComponent<UIImage>()!.CornerRadius = 0f;
-        var card = Card(screen, "LevelsCard", Center, new Vector2(0f, 20f), new Vector2(760f, 520f));
+        var card = Card(screen, "LevelsCard", Center, new Vector2(0f, 20f), new Vector2(780f, 560f));
         Ribbon(card, "Levels", Orange);
-        ui.coinss2 = IconRow(card, "LevelsCoins", "coin", Gold, "Coins", new Vector2(0f, 100f));
+        ui.coinss2 = IconRow(card, "LevelsCoins", "coin", Gold, "Coins", new Vector2(-180f, 84f), 340f);
         ui.coinss2.SceneObject.AddComponent<CoinBalanceLabel>();
+        var stars = IconRow(card, "LevelsStars", "star", Gold, "Stars", new Vector2(180f, 84f), 340f);
+        stars.SceneObject.AddComponent<SavedNumberLabel>().key = PrefKeys.Earning;
+        LevelTiles(card, new Vector2(0f, 164f));
         // The bonus line of an earlier completion screen; a fresh scene has none to show.
-        ui.coinss = Words(card, "coinss", "", Top, new Vector2(0f, 160f), new Vector2(300f, 30f), 22f, Green);
-        Words(card, "LevelsText", "Win levels to earn stars and coins. Every level you win unlocks the next one.", Top,
-            new Vector2(0f, 190f), new Vector2(640f, 90f), 26f, SoftInk);
-        Action(card, nameof(UIManage.hommee), "Back to the house", "home", Purple, Bottom, new Vector2(0f, -28f), new Vector2(360f, 76f),
+        ui.coinss = Words(card, "coinss", "", Top, new Vector2(0f, 356f), new Vector2(300f, 30f), 22f, Green);
+        Words(card, "LevelsText", "Win a level to unlock the next one. Each win pays a star and a time bonus.", Top,
+            new Vector2(0f, 386f), new Vector2(680f, 64f), 24f, SoftInk);
+        Action(card, nameof(UIManage.hommee), "Back to the house", "home", Purple, Bottom, new Vector2(0f, -24f), new Vector2(360f, 72f),
             ui, nameof(UIManage.hommee));
         screen.SetActive(false);
         return screen;
+    }
+
+    /// <summary>One tile per level: won, the current one, or still locked.</summary>
+    static void LevelTiles(SceneObject card, Vector2 origin)
+    {
+        const int PerRow = 15;
+        const float Step = 46f;
+        int unlocked = Prefs.GetInt(PrefKeys.ULockLevel);
+        int current = Prefs.GetInt(PrefKeys.Level);
+        for (int level = 0; level < LevelTable.Rows.Length; level++)
+        {
+            var position = origin + new Vector2((level % PerRow - (PerRow - 1) / 2f) * Step, level / PerRow * Step);
+            bool open = level <= unlocked;
+            var color = level == current ? Gold : open ? Green : Color.Hex("#D9CCBF");
+            var tile = Ui.Panel(card, "LevelTile" + level.ToString(CultureInfo.InvariantCulture), color, Top, position, new Vector2(40f, 40f));
+            var image = tile.GetComponent<UIImage>()!;
+            image.CornerRadius = 10f;
+            image.RaycastTarget = false;
+            if (open)
+                Words(tile, tile.Name + " Number", (level + 1).ToString(CultureInfo.InvariantCulture), Center, Vector2.Zero,
+                    new Vector2(40f, 36f), 20f, Color.White).Bold = true;
+            else
+                Ui.Image(tile, tile.Name + " Lock", Center, Vector2.Zero, new Vector2(24f, 24f), Color.Hex("#8C7B6B"), "lock");
+        }
     }
 
     /// <summary>The decoration task panel of the main menu, with each task's label and the star balance.</summary>

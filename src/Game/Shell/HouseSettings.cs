@@ -10,12 +10,10 @@ public sealed class HouseSettings : Component
     public UIText musicLabel = null!, soundLabel = null!;
     public AudioSource? music;
 
-    protected override void Start() => Refresh();
-
     public void Setting()
     {
         settingPanel.SetActive(true);
-        Refresh();
+        ShowSwitches();
     }
 
     public void Back() => settingPanel.SetActive(false);
@@ -26,15 +24,21 @@ public sealed class HouseSettings : Component
 
     void Toggle(string key)
     {
+        // A player who never saw the menu hears both; the first switch keeps that as the saved start.
+        if (!Prefs.HasKey(PrefKeys.Sound))
+        {
+            Prefs.SetInt(PrefKeys.Music, 1);
+            Prefs.SetInt(PrefKeys.Sound, 1);
+        }
         Prefs.SetInt(key, Prefs.GetInt(key) == 1 ? 0 : 1);
-        Refresh();
+        SoundSettings.Apply(music);
+        ShowSwitches();
     }
 
-    void Refresh()
+    void ShowSwitches()
     {
-        SoundSettings.Apply(music);
-        musicLabel.Text = Prefs.GetInt(PrefKeys.Music) == 1 ? "Music: on" : "Music: off";
-        soundLabel.Text = Prefs.GetInt(PrefKeys.Sound) == 1 ? "Sound: on" : "Sound: off";
+        musicLabel.Text = SoundSettings.MusicWillPlay ? "Music: on" : "Music: off";
+        soundLabel.Text = SoundSettings.SoundWillPlay ? "Sound: on" : "Sound: off";
     }
 
     /// <summary>Builds the hidden settings card on a canvas.</summary>

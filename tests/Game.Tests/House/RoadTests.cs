@@ -5,7 +5,7 @@ namespace Household.Game.Tests;
 /// <summary>Every start of the gameplay scene, whatever led to it, offers the player a way forward.</summary>
 public sealed class RoadTests
 {
-    public enum Road { FreshStore, NextFromEven, NextFromOdd, NextIntoOddAfterALevelPath, Restart, Home, AppRestartMidTrack, AppRestartAfterHome }
+    public enum Road { FreshStore, NextFromEven, NextFromOdd, NextIntoOddAfterALevelPath, Restart, Home, AppRestartMidTrack, AppRestartAfterHome, AfterTheFirstTask, FirstTaskStory }
 
     public static TheoryData<Road> Roads => new(Enum.GetValues<Road>());
 
@@ -41,6 +41,8 @@ public sealed class RoadTests
     [InlineData(Road.Home, 4, true, false, false)]
     [InlineData(Road.AppRestartMidTrack, 5, false, false, false)]
     [InlineData(Road.AppRestartAfterHome, 5, true, false, false)]
+    [InlineData(Road.AfterTheFirstTask, 6, false, false, false)]
+    [InlineData(Road.FirstTaskStory, 6, false, false, false)]
     public void EachRoadOpensOnItsOwnScreens(Road road, int level, bool mainMenu, bool taskPanel, bool ready)
     {
         var house = Walk(road);
@@ -109,6 +111,15 @@ public sealed class RoadTests
             }
             case Road.AppRestartMidTrack:
                 return new HouseGame(over: WinAndNext(Started(4)).Store);
+            case Road.AfterTheFirstTask:
+            case Road.FirstTaskStory:
+                return new HouseGame(s =>
+                {
+                    s.SetInt(PrefKeys.Level, 6);
+                    s.SetInt(PrefKeys.Start, 1);
+                    s.SetInt(PrefKeys.Task, 1);
+                    s.SetInt(PrefKeys.Showw, road == Road.AfterTheFirstTask ? 1 : 0);
+                });
             case Road.AppRestartAfterHome:
             {
                 var home = Started(5);
@@ -120,6 +131,16 @@ public sealed class RoadTests
             }
         }
         throw new ArgumentOutOfRangeException(nameof(road));
+    }
+
+    [Fact]
+    public void TheFirstTasksStoryOpensASecondOfRealTimeLater()
+    {
+        var house = Walk(Road.FirstTaskStory);
+        Assert.False(house.Active("startUpdialogue"));
+        house.Seconds(1.1f);
+        Assert.True(house.Active("startUpdialogue"));
+        Assert.Equal(1, house.Store.GetInt(PrefKeys.Showw));
     }
 
     static HouseGame Started(int level) => new(s =>
