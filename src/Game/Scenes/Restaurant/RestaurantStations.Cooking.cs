@@ -19,8 +19,8 @@ public static partial class RestaurantStations
         for (int i = 0; i < 2; i++)
             Part(grill, "Leg" + i, PrimitiveMesh.Box, Steel, new Vector3(i == 0 ? -0.9f : 0.9f, -0.46f, 0f), new Vector3(0.14f, 0.16f, 0.8f));
         for (int i = 0; i < 3; i++)
-            Part(grill, "Knob" + i, PrimitiveMesh.Sphere, Steel, new Vector3(-0.75f + i * 0.3f, 0.05f, -0.5f), new Vector3(0.16f, 0.16f, 0.1f));
-        Label(grill, "Sign", "GRILL", new Vector3(0.12f, 0.1f, -0.56f), Color.Hex("#E63946"), 0.24f);
+            Part(grill, "Knob" + i, PrimitiveMesh.Sphere, Steel, new Vector3(-0.88f + i * 0.22f, 0.1f, -0.5f), new Vector3(0.15f, 0.15f, 0.1f));
+        Label(grill, "Sign", "GRILL", new Vector3(0.15f, 0.1f, -0.56f), Color.Hex("#E63946"), 0.24f);
         var light = Part(grill, "lightGO", PrimitiveMesh.Sphere, LightOff, new Vector3(0.78f, 0.08f, -0.5f), new Vector3(0.22f, 0.22f, 0.12f), unlit: true);
 
         grill.AddComponent<AudioSource>();

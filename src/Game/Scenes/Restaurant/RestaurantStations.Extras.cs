@@ -22,8 +22,13 @@ public static partial class RestaurantStations
             Part(station, "Cap", PrimitiveMesh.Box, Color.Hex("#E63946"), new Vector3(0f, 0.5f, 0.1f), new Vector3(1.2f, 0.16f, 0.76f));
             Part(station, "Tap", PrimitiveMesh.Box, Steel, new Vector3(0f, 0.2f, -0.3f), new Vector3(0.14f, 0.22f, 0.2f));
             Part(station, "Grid", PrimitiveMesh.Box, Steel, new Vector3(0f, -0.48f, -0.2f), new Vector3(0.9f, 0.06f, 0.4f), "stripes");
+            var sample = scene.Create("Sample", station);
+            sample.Transform.LocalPosition = new Vector3(0.42f, 0.2f, -0.45f);
+            sample.Transform.LocalRotation = SideRequestModels.Turn;
+            sample.Transform.LocalScale = new Vector3(0.55f);
+            SideRequestModels.Build(sample, request, SideRequestModels.Turn);
         }
-        Label(station, "Name", request.Name, new Vector3(0f, -0.72f, -0.45f), Ink, 0.2f);
+        Label(station, "Name", request.Name, new Vector3(0f, request.NeedsProcess ? -0.62f : -0.25f, -0.48f), request.NeedsProcess ? Ink : Color.White, 0.2f);
         Collider(station, new Vector3(1.2f, 1.2f, 0.8f));
         station.AddComponent<AudioSource>();
         var controller = station.AddComponent<SideRequestsController>();

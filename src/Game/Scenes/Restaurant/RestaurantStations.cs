@@ -67,14 +67,15 @@ public static partial class RestaurantStations
         var raw = ingredient.NeedsProcess;
         Part(dispenser, "Crate", PrimitiveMesh.Box, raw ? Color.Hex("#DDF3FF") : Color.Hex("#F2C48D"), new Vector3(0f, -0.18f, 0f), new Vector3(1.16f, 0.7f, 0.7f), raw ? null : "wood");
         Part(dispenser, "Rim", PrimitiveMesh.Box, raw ? Color.Hex("#3FA7D6") : Color.Hex("#C9733A"), new Vector3(0f, 0.19f, 0f), new Vector3(1.22f, 0.08f, 0.76f));
-        Part(dispenser, "Tag", PrimitiveMesh.Box, ingredient.Color, new Vector3(0f, -0.26f, -0.36f), new Vector3(0.7f, 0.22f, 0.02f));
+        Part(dispenser, "Stripe", PrimitiveMesh.Box, ingredient.Color, new Vector3(0f, 0.08f, -0.36f), new Vector3(1.17f, 0.1f, 0.02f));
+        Part(dispenser, "Tag", PrimitiveMesh.Box, Color.Hex("#FFF6DA"), new Vector3(0f, -0.2f, -0.36f), new Vector3(1.02f, 0.28f, 0.02f));
 
         var display = scene.Create("Display", dispenser);
         display.Transform.LocalPosition = new Vector3(0f, 0.36f, -0.2f);
         display.Transform.LocalRotation = IngredientModels.Turn;
         display.Transform.LocalScale = IngredientModels.Scale * 0.62f;
         IngredientModels.Build(display, ingredient, IngredientModels.Turn);
-        Label(dispenser, "Name", Title(ingredient), new Vector3(0f, -0.72f, -0.4f), Ink, 0.2f);
+        Label(dispenser, "Name", Title(ingredient), new Vector3(0f, -0.2f, -0.4f), Ink, 0.16f);
 
         Collider(dispenser, new Vector3(1.2f, 1.1f, 0.8f), new Vector3(0f, -0.05f, 0f));
         dispenser.AddComponent<AudioSource>();
