@@ -33,7 +33,6 @@ public sealed class CandyController : Component
     bool canBuyCandy;
     AudioSource? source;
     int shownCandy = -1;
-    string shownText = "";
 
     int PurchaseCost => candyPrice * CandiesPerPurchase;
 
@@ -78,13 +77,13 @@ public sealed class CandyController : Component
         FloatingMoney.ShowAt(moneyText, Transform.Position + PriceTagOffset, "-$" + CounterText.Of(PurchaseCost));
     }
 
+    // The label is rewritten only when the stock changes, so a frame makes no garbage.
     void updateAvailableCandies()
     {
         if (availableCandyText is not null && shownCandy != availableCandy)
         {
             shownCandy = availableCandy;
-            shownText = "x" + CounterText.Of(availableCandy);
-            availableCandyText.Text = shownText;
+            availableCandyText.Text = "x" + CounterText.Of(availableCandy);
         }
         buyMoreCandyBtn?.SetActive(canBuyCandy);
     }
