@@ -63,7 +63,7 @@ public static partial class RestaurantStations
         Part(sign, "Board", PrimitiveMesh.Box, Color.Hex("#2B2D42"), Vector3.Zero, new Vector3(3.4f, 1f, 0.12f));
         Part(sign, "TubeTop", PrimitiveMesh.Box, Color.Hex("#FF4FD8"), new Vector3(0f, 0.42f, -0.07f), new Vector3(3.2f, 0.05f, 0.02f), unlit: true);
         Part(sign, "TubeBottom", PrimitiveMesh.Box, Color.Hex("#FF4FD8"), new Vector3(0f, -0.42f, -0.07f), new Vector3(3.2f, 0.05f, 0.02f), unlit: true);
-        Label(sign, "Neon", "DINER", new Vector3(0f, 0f, -0.1f), Color.Hex("#7DF9FF"), 0.6f);
+        Label(sign, "Neon", "OPEN", new Vector3(0f, 0f, -0.1f), Color.Hex("#7DF9FF"), 0.6f);
 
         return [plant, jukebox, sign];
     }
