@@ -19,6 +19,7 @@ public static class GameScenes
         registry.Register(CareerMapScene.Name, CareerMapScene.Build);
         registry.Register(ShopScene.Name, ShopScene.Build);
         registry.Register(CoinPackScene.Name, CoinPackScene.Build);
+        registry.Register(RestaurantGameScene.Name, RestaurantGameScene.Build);
         return registry;
     }
 }

@@ -12,9 +12,8 @@ namespace Household.Game;
 /// <para>
 /// Pictures of ingredients and products are drawn in their local XZ plane over 10 x 10 units
 /// (thin along local Y) and shown turned (90, 180, 0), which faces them to the camera with local
-/// -Z up the screen and local -X to the right. Ingredient templates are built at icon size, root
-/// scale <see cref="IngredientIconScale"/>, for the speech bubbles; a dispenser scales the item it
-/// gives to (0.17, 0.01, 0.135). Side-request pictures face the camera in their local XY plane,
+/// -Z up the screen and local -X to the right; a dispenser scales the item it gives to
+/// (0.17, 0.01, 0.135). Side-request pictures face the camera in their local XY plane,
 /// about 1 x 1 units, and are shown turned 180 degrees about the vertical axis.
 /// </para>
 /// </summary>
@@ -33,7 +32,6 @@ public sealed record RestaurantLayout(
 {
     public const float DragDepth = -0.5f;
     public const float CounterTop = -1.2f;
-    public static readonly Vector3 IngredientIconScale = new(0.045f, 0.01f, 0.036f);
 
     /// <summary>The object name of shop extra <paramref name="number"/> (1 to 3).</summary>
     public static string ExtraName(int number) => "shopExtra-" + number;

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Game;
+
+public static partial class RestaurantGameScene
+{
+    const float HudY = 5.55f;
+    const float HudZ = -0.8f;
+    const float PanelZ = -3f;
+
+    static void Hud(Scene scene, MainGameController controller)
+    {
+        controller.moneyText = Counter(scene, "money", "MONEY", -6.6f, Color.Hex("#2A9D55"));
+        controller.missionText = Counter(scene, "mission", "GOAL", -2.4f, Color.Hex("#E76F51"));
+        controller.timeText = Counter(scene, "time", "TIME", 2.4f, Ink);
+
+        var pauseButton = Button3D(scene, null, "PauseBtn", new Vector3(8.5f, HudY, HudZ - 0.2f), new Vector3(1f, 1f, 0.2f), Cherry, "");
+        foreach (float x in new[] { -0.14f, 0.14f })
+            Shape(pauseButton, "PauseBar", PrimitiveMesh.Box, new Vector3(x, 0f, -0.8f), new Vector3(0.14f, 0.5f, 0.5f), Cream);
+    }
+
+    /// <summary>A framed counter: a caption and the 3D label the controller writes.</summary>
+    static TextLabel3D Counter(Scene scene, string name, string caption, float x, Color valueColor)
+    {
+        Shape(scene, name + "Frame", PrimitiveMesh.Box, new Vector3(x, HudY, HudZ + 0.1f), new Vector3(3.6f, 1.1f, 0.1f), Ink);
+        Shape(scene, name + "Panel", PrimitiveMesh.Box, new Vector3(x, HudY, HudZ), new Vector3(3.4f, 0.9f, 0.1f), Cream);
+        Label(scene, name + "Caption", caption, new Vector3(x - 1.05f, HudY, HudZ - 0.1f), 0.26f, Ink);
+        return Label(scene, name + "Text", "", new Vector3(x + 0.45f, HudY, HudZ - 0.1f), 0.5f, valueColor);
+    }
+
+    static SceneObject PausePanel(Scene scene)
+    {
+        var panel = Backdrop(scene, "pausePlane", "PAUSED");
+        Button3D(scene, panel, "Btn-Resume", new Vector3(0f, 1.9f, PanelZ - 0.2f), new Vector3(4f, 0.9f, 0.2f), Color.Hex("#2A9D55"), "RESUME");
+        Button3D(scene, panel, "Btn-Restart", new Vector3(0f, 0.7f, PanelZ - 0.2f), new Vector3(4f, 0.9f, 0.2f), Color.Hex("#F4A261"), "RESTART");
+        Button3D(scene, panel, "Btn-Menu", new Vector3(0f, -0.5f, PanelZ - 0.2f), new Vector3(4f, 0.9f, 0.2f), Cherry, "MENU");
+        return panel;
+    }
+
+    static void EndPanel(Scene scene, MainGameController controller)
+    {
+        var panel = Backdrop(scene, "endGamePlane", "LEVEL OVER");
+        var status = Shape(scene, "endGameStatus", PrimitiveMesh.Box, new Vector3(0f, 1.6f, PanelZ - 0.2f), new Vector3(4.2f, 2f, 0.1f), Color.White);
+        status.Transform.SetParent(panel.Transform);
+        Button3D(scene, panel, "End-Restart", new Vector3(-2.3f, -0.6f, PanelZ - 0.2f), new Vector3(2.1f, 0.9f, 0.2f), Color.Hex("#F4A261"), "RESTART");
+        Button3D(scene, panel, "End-Menu", new Vector3(0f, -0.6f, PanelZ - 0.2f), new Vector3(2.1f, 0.9f, 0.2f), Cherry, "MENU");
+        var next = Button3D(scene, panel, "End-Next", new Vector3(2.3f, -0.6f, PanelZ - 0.2f), new Vector3(2.1f, 0.9f, 0.2f), Color.Hex("#2A9D55"), "NEXT");
+        controller.endGamePlane = panel;
+        controller.endGameStatus = status;
+        controller.endGameTextures = new[] { "checker", "stripes" };
+        controller.nextButton = next;
+        panel.SetActive(false);
+    }
+
+    /// <summary>A panel in front of the counter whose backdrop catches every tap behind it.</summary>
+    static SceneObject Backdrop(Scene scene, string name, string title)
+    {
+        var panel = scene.Create(name);
+        var shade = Shape(scene, name + "Shade", PrimitiveMesh.Box, new Vector3(0f, 1f, PanelZ + 0.1f), new Vector3(20f, 12f, 0.05f), Ink.WithAlpha(0.55f));
+        shade.AddComponent<BoxCollider>();
+        shade.Transform.SetParent(panel.Transform);
+        Shape(scene, name + "Card", PrimitiveMesh.Box, new Vector3(0f, 1f, PanelZ), new Vector3(6.6f, 5.6f, 0.1f), Cream).Transform.SetParent(panel.Transform);
+        Label(scene, name + "Title", title, new Vector3(0f, 3.2f, PanelZ - 0.2f), 0.45f, Ink).SceneObject.Transform.SetParent(panel.Transform);
+        return panel;
+    }
+
+    /// <summary>A 3D button: a box with a collider, found by the pause menu's ray through its name.</summary>
+    static SceneObject Button3D(Scene scene, SceneObject? parent, string name, Vector3 position, Vector3 size, Color color, string text)
+    {
+        var button = Shape(scene, name, PrimitiveMesh.Box, position, size, color);
+        button.AddComponent<BoxCollider>();
+        if (text.Length > 0) Label(scene, name + "Label", text, new Vector3(0f, 0f, -0.8f), 0.32f, Cream, button);
+        button.Transform.SetParent(parent?.Transform);
+        return button;
+    }
+
+    static SceneObject LoadingScreen(Scene scene)
+    {
+        var canvas = Ui.Canvas(scene, "LoadingCanvas", 100);
+        var panel = Ui.Panel(canvas, "loadingScene", Ink);
+        Ui.Text(panel, "LoadingText", "Loading...", new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 80f), 44f, Cream);
+        panel.SetActive(false);
+        return panel;
+    }
+}

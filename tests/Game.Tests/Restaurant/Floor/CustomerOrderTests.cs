@@ -1,0 +1,145 @@
+using Household.Engine;
+
+namespace Household.Game.Tests;
+
+public sealed class CustomerOrderTests
+{
+    public static TheoryData<string> Plates => new() { "exact", "another order", "one too few" };
+
+    [Theory]
+    [MemberData(nameof(Plates))]
+    public void Only_the_exact_plate_counts_as_a_correct_order(string plate)
+    {
+        var game = Diner.Freeplay();
+        var customer = game.SeatedCustomer();
+        var content = customer.CorrectPlate();
+        if (plate == "another order") content.Reverse();
+        if (plate == "one too few") content.RemoveAt(content.Count - 1);
+
+        customer.receiveOrder(content);
+        game.Quarters(1);
+
+        bool correct = plate == "exact";
+        Assert.Equal(correct ? 1 : 0, MainGameController.customerDone);
+        Assert.Equal(correct && customer.SideRequest == -1, customer.Mood() == 2);
+        if (!correct) Assert.Equal(0, MainGameController.totalMoneyMade);
+    }
+
+    [Theory]
+    [InlineData(20.0, 0, 10)]
+    [InlineData(31.5, 0, -2)]
+    [InlineData(20.0, 1, 12)]
+    [InlineData(20.0, 3, 25)]
+    public void Payment_is_price_plus_patience_left_rounded_to_even_plus_the_extras(double servedAfter, int extrasOwned, int tip)
+    {
+        var extras = Enumerable.Range(1, extrasOwned).Select(n => (PrefKeys.ShopItem(n), 1)).ToArray();
+        var game = Diner.Freeplay(extras);
+        var customer = game.FirstCustomer();
+        float created = GameClock.Time;
+        bool hasSide = customer.SideRequest != -1;
+        // A customer with a side request settles on the frame after its second half arrives.
+        float lastCall = created + (float)servedAfter - (hasSide ? Diner.QuarterSecond : 0f);
+        game.Quarters((int)Math.Round((lastCall - GameClock.Time) / Diner.QuarterSecond));
+        if (hasSide) customer.receiveSideRequest(customer.SideRequest + 1);
+        customer.receiveOrder(customer.CorrectPlate());
+        game.Quarters(2);
+
+        Assert.Equal(customer.Price() + tip, MainGameController.totalMoneyMade);
+        Assert.Equal(2, customer.Mood());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_customer_with_a_side_request_pays_once_both_halves_have_come(bool plateFirst)
+    {
+        GameRandom.Seed(3);
+        var game = Diner.Freeplay();
+        var customer = CustomerWithSideRequest(game);
+        var bubble = customer.requestBubble.Transform;
+
+        void Plate() => customer.receiveOrder(customer.CorrectPlate());
+        void Side() => customer.receiveSideRequest(customer.SideRequest + 1);
+
+        if (plateFirst) Plate(); else Side();
+        game.Quarters(2);
+        Assert.Equal(0, MainGameController.totalMoneyMade);
+        Assert.NotEqual(2, customer.Mood());
+        Assert.Equal(!plateFirst, bubble.Find("customerNeeds")!.SceneObject.ActiveSelf);
+        Assert.Equal(plateFirst, SideItem(customer).ActiveSelf);
+
+        if (plateFirst) Side(); else Plate();
+        game.Quarters(2);
+        Assert.True(MainGameController.totalMoneyMade > 0);
+        Assert.Equal(2, customer.Mood());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wrong_side_request_sends_the_customer_away_unpaid(bool mainOrderServed)
+    {
+        GameRandom.Seed(3);
+        var game = Diner.Freeplay();
+        var customer = CustomerWithSideRequest(game);
+        if (mainOrderServed) customer.receiveOrder(customer.CorrectPlate());
+
+        int wrongId = (customer.SideRequest + 1) % customer.availableSideReqs.Length + 1;
+        customer.receiveSideRequest(wrongId);
+        game.Quarters(2);
+
+        Assert.Equal(3, customer.Mood());
+        Assert.Equal(0, MainGameController.totalMoneyMade);
+    }
+
+    [Fact]
+    public void A_leaving_customer_frees_its_seat_only_once_it_has_walked_off()
+    {
+        var game = Diner.Freeplay();
+        var customer = game.FirstCustomer();
+        var controller = Find.ObjectOfType<MainGameController>()!;
+        int seat = customer.mySeat;
+        customer.OrderIsIncorrect();
+
+        while (!customer.IsDestroyed)
+        {
+            Assert.False(controller.availableSeatForCustomers[seat]);
+            game.Frames(1);
+        }
+        Assert.True(customer.Transform.Position.X >= 10f);
+        Assert.True(controller.availableSeatForCustomers[seat]);
+    }
+
+    [Fact]
+    public void The_bubble_shows_one_icon_per_ingredient_of_the_order()
+    {
+        var game = Diner.Freeplay();
+        var customer = game.FirstCustomer();
+        var bubble = customer.requestBubble.Transform;
+        int count = customer.ExpectedIngredients.Count;
+
+        for (int i = 0; i < count; i++)
+            Assert.Equal("ingIcon", bubble.Find("helperIngredient #" + i)!.SceneObject.Tag);
+        Assert.Null(bubble.Find("helperIngredient #" + count));
+    }
+
+    static CustomerController CustomerWithSideRequest(TestGame game)
+    {
+        game.FirstCustomer();
+        for (int i = 0; i < 120; i++)
+        {
+            var asking = Diner.Customers().FirstOrDefault(c => c.SideRequest != -1 && c.IsOnSeat);
+            if (asking is not null) return asking;
+            game.Quarters(1);
+        }
+        throw new Xunit.Sdk.XunitException("No customer asked for a side request.");
+    }
+
+    static SceneObject SideItem(CustomerController customer)
+    {
+        var bubble = customer.requestBubble.Transform;
+        for (int i = 0; i < bubble.ChildCount; i++)
+            if (bubble.GetChild(i).SceneObject.GetComponent<SideRequestMover>() is not null) return bubble.GetChild(i).SceneObject;
+        throw new Xunit.Sdk.XunitException("The bubble shows no side request.");
+    }
+}

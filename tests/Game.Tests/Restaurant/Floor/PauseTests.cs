@@ -1,0 +1,87 @@
+using Household.Engine;
+
+namespace Household.Game.Tests;
+
+public sealed class PauseTests
+{
+    static TestGame Shift()
+    {
+        var game = Diner.Freeplay().WithEmptyScene("Menu-c#");
+        game.Frames(1);
+        return game;
+    }
+
+    static bool Paused(TestGame game) =>
+        PauseManager.isPaused && GameClock.TimeScale == 0f && AudioListener.Volume == 0f && game.Object("pausePlane").ActiveSelf;
+
+    static bool Playing(TestGame game) =>
+        !PauseManager.isPaused && GameClock.TimeScale == 1f && AudioListener.Volume == 1f && !game.Object("pausePlane").ActiveSelf;
+
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.Escape)]
+    public void P_and_a_released_escape_toggle_the_pause(Key key)
+    {
+        var game = Shift();
+        game.Key(key);
+        Assert.True(Paused(game));
+        float clock = MainGameController.gameTime;
+        game.Seconds(3);
+        Assert.Equal(clock, MainGameController.gameTime);
+
+        game.Key(key);
+        Assert.True(Playing(game));
+    }
+
+    [Fact]
+    public void The_pause_button_and_resume_toggle_through_the_pointer()
+    {
+        var game = Shift();
+        game.Tap("PauseBtn");
+        Assert.True(Paused(game));
+        game.Tap("Btn-Resume");
+        Assert.True(Playing(game));
+    }
+
+    [Theory]
+    [InlineData("Btn-Restart", RestaurantGameScene.Name)]
+    [InlineData("Btn-Menu", "Menu-c#")]
+    public void Leaving_through_the_pause_panel_restores_time_and_sound(string button, string scene)
+    {
+        var game = Shift();
+        game.Key(Key.P);
+        game.Tap(button);
+
+        Assert.Equal(scene, game.SceneName);
+        Assert.Equal(1f, GameClock.TimeScale);
+        Assert.Equal(1f, AudioListener.Volume);
+    }
+
+    [Fact]
+    public void R_while_paused_reloads_the_shift_with_time_and_sound_back()
+    {
+        var game = Shift();
+        game.Seconds(5);
+        game.Key(Key.P);
+        game.Key(Key.R);
+
+        Assert.Equal(RestaurantGameScene.Name, game.SceneName);
+        Assert.True(GameClock.TimeSinceSceneLoad < 1f);
+        Assert.True(Playing(game));
+    }
+
+    [Fact]
+    public void After_a_career_has_ended_the_pause_button_does_nothing_but_resume_still_works()
+    {
+        var game = Diner.Career(300, 2);
+        game.Seconds(3);
+        Assert.True(MainGameController.gameIsFinished);
+
+        game.Tap("PauseBtn");
+        Assert.False(PauseManager.isPaused);
+        game.Key(Key.P);
+        Assert.True(Paused(game));
+        game.Tap("Btn-Resume");
+        Assert.True(Playing(game));
+    }
+}
