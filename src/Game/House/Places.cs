@@ -9,6 +9,7 @@ readonly record struct Place(string Name, Vector3 Position, float Yaw)
     public static readonly Place LivingSofa = new("LivingSofa", new(-8.6f, 0f, -5.4f), 60f);
     public static readonly Place LivingTv = new("LivingTv", new(-5.2f, 0f, -1.6f), 0f);
     public static readonly Place LivingMiddle = new("LivingMiddle", new(-9.0f, 0f, -2.6f), 90f);
+    public static readonly Place LivingRug = new("LivingRug", new(-7.4f, 0f, -4.2f), 90f);
     public static readonly Place LivingShelf = new("LivingShelf", new(-10.6f, 0f, -1.4f), 270f);
     public static readonly Place KitchenStove = new("KitchenStove", new(4.0f, 0f, -1.35f), 0f);
     public static readonly Place KitchenSink = new("KitchenSink", new(6.2f, 0f, -1.35f), 0f);

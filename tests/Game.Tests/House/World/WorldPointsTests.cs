@@ -39,8 +39,13 @@ public sealed class WorldPointsTests(WalkedHouse house) : IClassFixture<WalkedHo
 
     [Theory]
     [MemberData(nameof(Tasks))]
-    public void Each_task_starts_on_free_floor(int task) =>
+    public void Each_task_starts_on_free_floor_and_its_spot_can_be_walked_to(int task)
+    {
         AssertWalkable(host.World.momTaskSpawner[task].Transform.Position);
+        AssertWalkable(host.World.Task[task].Transform.Position);
+        Assert.True(Floor.Reaches(host.World.momTaskSpawner[task].Transform.Position));
+        Assert.True(Floor.Reaches(host.World.Task[task].Transform.Position));
+    }
 
     void AssertWalkable(Vector3 point)
     {
