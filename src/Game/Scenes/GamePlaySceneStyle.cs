@@ -23,7 +23,6 @@ static class GamePlaySceneStyle
     public static readonly Vector2 TopRight = new(1f, 0f);
     public static readonly Vector2 Top = new(0.5f, 0f);
     public static readonly Vector2 Bottom = new(0.5f, 1f);
-    public static readonly Vector2 BottomRight = new(1f, 1f);
 
     /// <summary>A full-screen shade behind a modal card; it takes the pointer so the world stays still.</summary>
     public static SceneObject Screen(SceneObject parent, string name, bool active = false)
