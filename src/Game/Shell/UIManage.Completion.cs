@@ -11,6 +11,7 @@ public sealed partial class UIManage
     /// <summary>Called by the finish point and the scripted level ends.</summary>
     public void Complete()
     {
+        StopCountdown();
         int level = Level;
         if (!failedPanel.ActiveSelf && level <= 48) CloseLevel(level);
 
@@ -95,12 +96,17 @@ public sealed partial class UIManage
     /// <summary>Pays the time bonus and shows the completion screen.</summary>
     public void CompleteWait()
     {
+        StopCountdown();
         gamemanager.GetTime();
         gamemanager.coinsText.Text = NumberText.Of(gamemanager.bonus);
         Prefs.SetInt(PrefKeys.Coins, Prefs.GetInt(PrefKeys.Coins) + gamemanager.bonus);
         completePanel.SetActive(true);
         Invoke(nameof(showwwww), 1f);
     }
+
+    // A won level is over: a clock still running out behind the completion screen would fail it
+    // and offer a paid revive, and would shave the bonus the player earned.
+    void StopCountdown() => gamemanager.CancelInvoke(nameof(GameManager.TimeCounter));
 
     /// <summary>Every fifth completion screen goes without the banner.</summary>
     public void showwwww()

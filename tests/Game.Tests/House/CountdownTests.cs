@@ -58,6 +58,23 @@ public sealed class CountdownTests
     }
 
     [Fact]
+    public void AWinInTheLastSecondStopsTheClockAndNeverFails()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 3));
+        house.StartLevel();
+        while (house.Gm.timeCount > 1) house.Frames(1);
+
+        house.Win();
+        house.Seconds(5f);
+
+        Assert.Equal(1, house.Gm.timeCount);
+        Assert.False(house.Gm.failBool);
+        Assert.True(house.Active("completePanel"));
+        Assert.False(house.Active("failedPanel"));
+        Assert.Equal(2, house.Gm.bonus);
+    }
+
+    [Fact]
     public void AWonLevelDoesNotFailWhenTheClockRunsOutBehindIt()
     {
         var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 3));

@@ -65,7 +65,7 @@ public sealed class LevelTableTests
         house.StartLevel();
         while (GameManager.Getcount < seconds) house.Frames(1);
 
-        house.Ui.CompleteWait();
+        house.Win();
 
         Assert.Equal(bonus, house.Gm.bonus);
         Assert.Equal(coins + bonus, house.Coins);
