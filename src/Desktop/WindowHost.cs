@@ -8,6 +8,11 @@ public static class WindowHost
 {
     public static int Run(DataFolder folder, HostOptions options, SceneRegistry scenes, TextWriter error)
     {
+        if (!DisplayCheck.CanOpenWindow())
+        {
+            error.WriteLine("Household: there is no display to open the window on; --headless runs the game without one.");
+            return ExitCodes.GameFault;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(1280, 720, "Household");

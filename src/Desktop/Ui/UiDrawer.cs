@@ -9,14 +9,16 @@ namespace Household.Desktop;
 /// <summary>
 /// Draws every active canvas, lowest sort order first, each in hierarchy order so children
 /// cover their parents: images as rounded rects or sprites, partly filled when asked, texts
-/// wrapped in their rects. Pressed buttons draw darker, non-interactable ones greyed.
+/// wrapped in their rects. Pressed buttons draw darker, non-interactable ones greyed; the
+/// pointer turns into a hand over a button it can click.
 /// </summary>
 public sealed class UiDrawer(TextPainter text)
 {
     readonly List<(Canvas Canvas, int Order)> canvases = new();
     float scale;
     Vector2 referenceSize;
-    Vector2 pointer;
+    Button? hovered;
+    bool cursorIsHand;
 
     public void Draw(Runtime runtime, Vector2 screen)
     {
@@ -29,8 +31,15 @@ public sealed class UiDrawer(TextPainter text)
             : a.Order.CompareTo(b.Order));
         scale = Canvas.Scale(screen);
         referenceSize = Canvas.ReferenceSize(screen);
-        pointer = Raylib.GetMousePosition();
+        // The engine's own hit test, so only the button a click would reach lights up.
+        hovered = UiEvents.HitTest(runtime, Raylib.GetMousePosition(), screen)?.SceneObject.GetComponentInParent<Button>();
+        if (hovered is { CanClick: false }) hovered = null;
         foreach (var (canvas, _) in canvases) DrawNode(canvas.Transform, greyed: false);
+        if ((hovered is not null) != cursorIsHand)
+        {
+            cursorIsHand = hovered is not null;
+            Raylib.SetMouseCursor(cursorIsHand ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
     }
 
     void DrawNode(Transform node, bool greyed)
@@ -59,7 +68,7 @@ public sealed class UiDrawer(TextPainter text)
         if (button is not null && !greyed)
         {
             if (button.Held) engineColor = Shade(engineColor, 0.78f);
-            else if (button.CanClick && Raylib.CheckCollisionPointRec(pointer, area)) engineColor = Shade(engineColor, 1.07f);
+            else if (button == hovered) engineColor = Shade(engineColor, 1.07f);
         }
         var color = Tint(engineColor, greyed);
         if (color.A == 0 || area.Width <= 0f || area.Height <= 0f) return;
