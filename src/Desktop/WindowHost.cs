@@ -25,6 +25,7 @@ public static class WindowHost
         // Flat shapes are drawn without culling; the world turns it on while it draws.
         Rlgl.DisableBackfaceCulling();
         Raylib.SetWindowMinSize(480, 270);
+        WindowIcon.Apply();
         var audio = RaylibAudio.Open();
         try
         {
