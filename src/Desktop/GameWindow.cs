@@ -136,6 +136,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
             }
             catch (Exception e)
             {
+                Raylib.EndScissorMode();
                 Stop(e);
             }
         }

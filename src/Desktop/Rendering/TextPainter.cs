@@ -16,8 +16,6 @@ public sealed class TextPainter(Fonts fonts)
 
     readonly Dictionary<(string Text, float Size, float Width, bool Bold), string[]> wrapped = new();
 
-    public Fonts Fonts => fonts;
-
     public void DrawBlock(string text, Rectangle area, float size, Color color, TextAlign align, bool bold)
     {
         if (text.Length == 0 || size < 1f || color.A == 0) return;

@@ -19,7 +19,7 @@ public static class Sprites
         {
             case "star": pen.Fan(0f, 0.03f, Star, color); break;
             case "star-empty":
-                pen.Fan(0f, 0.03f, Star, pen.Shade(1f) with { A = (byte)(color.A * 0.25f) });
+                pen.Fan(0f, 0.03f, Star, color with { A = (byte)(color.A * 0.25f) });
                 pen.Outline(Star, 0.06f, color);
                 break;
             case "lock": Lock(pen); break;
