@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Household.Game;
 
 /// <summary>
@@ -122,7 +124,7 @@ static class LevelErrands
 }
 
 /// <summary>Where a level's companion waits: standing at a place, or lying in a bed of the children's room.</summary>
-readonly record struct CompanionSpot(CharacterLook Look, System.Numerics.Vector3 At, float Yaw, bool Lying = false)
+readonly record struct CompanionSpot(CharacterLook Look, Vector3 At, float Yaw, bool Lying = false)
 {
     /// <summary>Asleep on the bed whose middle is at <paramref name="bedX"/>, head on the pillow.</summary>
     public static CompanionSpot InBed(CharacterLook look, float bedX) => new(look, new(bedX, 0.62f, 6.2f), 0f, Lying: true);

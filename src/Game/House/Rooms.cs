@@ -10,24 +10,24 @@ namespace Household.Game;
 /// </summary>
 static class Rooms
 {
-    public const float WallHeight = 2.4f;
+    const float WallHeight = 2.4f;
     const float Thick = 0.2f;
     const float Outer = 0.3f;
 
-    public static readonly RoomArea Living = new("LivingRoom", -12f, 0f, -8f, 0f);
-    public static readonly RoomArea Kitchen = new("Kitchen", 0f, 12f, -8f, 0f);
-    public static readonly RoomArea Children = new("ChildrenRoom", -12f, -4f, 0f, 8f);
-    public static readonly RoomArea Bedroom = new("Bedroom", -4f, 4f, 0f, 8f);
-    public static readonly RoomArea Bathroom = new("Bathroom", 4f, 12f, 0f, 8f);
+    static readonly RoomArea Living = new("LivingRoom", -12f, 0f, -8f, 0f);
+    static readonly RoomArea Kitchen = new("Kitchen", 0f, 12f, -8f, 0f);
+    static readonly RoomArea Children = new("ChildrenRoom", -12f, -4f, 0f, 8f);
+    static readonly RoomArea Bedroom = new("Bedroom", -4f, 4f, 0f, 8f);
+    static readonly RoomArea Bathroom = new("Bathroom", 4f, 12f, 0f, 8f);
 
     /// <summary>Openings in the walls, as spans along the wall.</summary>
-    public static readonly (float From, float To) FrontDoor = (-11.2f, -9.4f);
-    public static readonly (float From, float To) TerraceDoor = (5.2f, 7.0f);
-    public static readonly (float From, float To) GardenDoor = (-6.2f, -4.4f);
-    public static readonly (float From, float To) ChildrenDoor = (-9.2f, -7.2f);
-    public static readonly (float From, float To) BedroomDoor = (-3.2f, -1.2f);
-    public static readonly (float From, float To) BathroomDoor = (8.0f, 10.0f);
-    public static readonly (float From, float To) KitchenArch = (-5.2f, -2.0f);
+    static readonly (float From, float To) FrontDoor = (-11.2f, -9.4f);
+    static readonly (float From, float To) TerraceDoor = (5.2f, 7.0f);
+    static readonly (float From, float To) GardenDoor = (-6.2f, -4.4f);
+    static readonly (float From, float To) ChildrenDoor = (-9.2f, -7.2f);
+    static readonly (float From, float To) BedroomDoor = (-3.2f, -1.2f);
+    static readonly (float From, float To) BathroomDoor = (8.0f, 10.0f);
+    static readonly (float From, float To) KitchenArch = (-5.2f, -2.0f);
 
     public static void Build(SceneObject house)
     {
@@ -113,12 +113,10 @@ static class Rooms
         Shapes.Box(house, "WindowSill", at - new Vector3(0f, size.Y / 2 + 0.05f, 0f), new Vector3(size.X + 0.2f, 0.08f, size.Z + 0.2f), frame);
     }
 }
+
 /// <summary>A rectangle of floor: X from <see cref="X0"/> to <see cref="X1"/>, Z from <see cref="Z0"/> to <see cref="Z1"/>.</summary>
 readonly record struct RoomArea(string Name, float X0, float X1, float Z0, float Z1)
 {
     public Vector2 Center => new((X0 + X1) / 2, (Z0 + Z1) / 2);
     public Vector2 Size => new(X1 - X0, Z1 - Z0);
-
-    /// <summary>A floor point by shares of the room, 0 to 1 from the west and south walls.</summary>
-    public Vector3 At(float u, float v) => new(X0 + (X1 - X0) * u, 0f, Z0 + (Z1 - Z0) * v);
 }

@@ -10,10 +10,10 @@ namespace Household.Game;
 /// </summary>
 static class Vehicles
 {
-    public static readonly Vector3 DrivewayStart = new(-14.2f, 0f, -6.6f);
-    public static readonly Vector3 StreetStart = new(-40f, 0f, -23.2f);
-    public static readonly Vector3 MotorcycleStart = new(-20f, 0f, -23.2f);
-    public static readonly Vector3 SkateStart = new(-19f, 0f, -15f);
+    static readonly Vector3 DrivewayStart = new(-14.2f, 0f, -6.6f);
+    static readonly Vector3 StreetStart = new(-40f, 0f, -23.2f);
+    static readonly Vector3 MotorcycleStart = new(-20f, 0f, -23.2f);
+    static readonly Vector3 SkateStart = new(-19f, 0f, -15f);
 
     public static void Build(Scene scene, HouseWorld world)
     {
