@@ -26,14 +26,18 @@ public sealed class HouseWorld
 
     /// <summary>The play camera that follows the mother; tag "MainCamera".</summary>
     public SceneObject camera = null!;
-    /// <summary>The fixed view of the living room; tag "MainCamera". Only one of the two is active.</summary>
+    /// <summary>The fixed view over the living room into the children's room; tag "MainCamera". Only one of the two is active.</summary>
     public SceneObject Livingcamera = null!;
     /// <summary>A second follow view, for a level that opens after a decoration task; one of <see cref="ThingsToTurnOff4"/>.</summary>
     public SceneObject taskCamera = null!;
 
     public SceneObject boy = null!, girl = null!, husband = null!, neighbourr = null!, man = null!, lev4Boy = null!;
 
-    /// <summary>Content roots by level number, inactive; for the levels with companions child 0 is the boy, child 1 the girl (or the husband).</summary>
+    /// <summary>
+    /// Content roots by level number, inactive. Where a level has companions they are its first
+    /// children, each with an animator: the son and the daughter asleep in level 0, the son in
+    /// levels 10, 16 and 49, the husband in 18 and 45.
+    /// </summary>
     public SceneObject[] levels = new SceneObject[LevelCount];
     public SceneObject[] momSpawner = new SceneObject[LevelCount];
     public SceneObject[] FinishPointSpawner = new SceneObject[LevelCount];
@@ -57,13 +61,13 @@ public sealed class HouseWorld
     /// <summary>Start positions of the skateboard ride; element 0 is where the mother steps on.</summary>
     public SceneObject[] SkatePos = [];
 
-    /// <summary>The furnished house with its garden: off while the main menu stands alone.</summary>
+    /// <summary>The family gathered in the living room for the story; put away once the first run is over.</summary>
     public SceneObject[] ThingsToTurnOff = [];
-    /// <summary>The guidance decor of the first-run tour (the stick canvas and the family waiting in the living room).</summary>
+    /// <summary>The movement stick's canvas, put away while the in-house menu's level panel is up.</summary>
     public SceneObject[] ThingsToTurnOff1 = [];
-    /// <summary>The family gathered in the living room for the start-up story; off when a level starts.</summary>
+    /// <summary>The story family again: they leave the living room when a level starts.</summary>
     public SceneObject[] ThingsToTurnOff2 = [];
-    /// <summary>What a level after the first task needs back on: the house and the stick.</summary>
+    /// <summary>What a level opened after the first decoration task plays with: the task view and the stick.</summary>
     public SceneObject[] ThingsToTurnOff4 = [];
 
     /// <summary>The house's background sound, started with the scene.</summary>
