@@ -46,7 +46,7 @@ public static partial class GamePlayScene
     /// <summary>A story line near the top of the screen; it lets the pointer through to play.</summary>
     static SceneObject StoryCard(SceneObject canvas, string name, string text)
     {
-        var card = Card(canvas, name, Top, new Vector2(0f, 96f), new Vector2(620f, 76f), Color.Hex("#FFF4FA"));
+        var card = Card(canvas, name, Top, new Vector2(0f, 140f), new Vector2(620f, 76f), Color.Hex("#FFF4FA"));
         card.GetComponent<UIImage>()!.RaycastTarget = false;
         Ui.Image(card, name + " Portrait", new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(48f, 48f), Pink, "heart");
         Words(card, name + " Text", text, Center, new Vector2(10f, 0f), new Vector2(480f, 64f), 24f);

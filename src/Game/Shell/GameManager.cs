@@ -142,7 +142,7 @@ public sealed class GameManager : Component
     }
 
     /// <summary>Applies the level's row; a number the table does not hold changes nothing.</summary>
-    public void ApplyLevel(int level)
+    void ApplyLevel(int level)
     {
         if (!LevelTable.Has(level)) return;
         var row = LevelTable.Rows[level];
