@@ -3,13 +3,16 @@ using Household.Engine;
 namespace Household.Game;
 
 /// <summary>
-/// While its vehicle answers its controls the mother is aboard: her walking figure and the
-/// movement stick step aside, and come back when the ride's controls go away.
+/// While its vehicle answers its controls the mother is aboard: the ride's own view comes on,
+/// her walking figure and the movement stick step aside, and all of it turns back when the
+/// ride's controls go away (a dialogue still running, a time-out, the finish).
 /// </summary>
 public sealed class DriverSeat : Component
 {
     public SceneObject? mother;
     public SceneObject? walkingControls;
+    /// <summary>The ride's follow camera, off while nobody drives.</summary>
+    public SceneObject? view;
 
     ArcadeVehicle vehicle = null!;
     bool seated, hidMother, hidControls;
@@ -30,6 +33,7 @@ public sealed class DriverSeat : Component
     void Board()
     {
         seated = true;
+        view?.SetActive(true);
         hidMother = Hide(mother);
         hidControls = Hide(walkingControls);
     }
@@ -37,6 +41,7 @@ public sealed class DriverSeat : Component
     void StepOff()
     {
         seated = false;
+        view?.SetActive(false);
         if (hidMother) mother!.SetActive(true);
         if (hidControls) walkingControls!.SetActive(true);
         hidMother = hidControls = false;

@@ -6,7 +6,8 @@ namespace Household.Game;
 /// <summary>
 /// The rides of the driving levels: the car of level 8's test along the street, the car of
 /// level 13 on the driveway, the motorcycle of level 2 and the skateboard of level 4. Each has
-/// its follow camera inside it and its own control canvas; all of them start switched off.
+/// its follow camera inside it, on while somebody drives, and its own control canvas; all of
+/// them start switched off.
 /// </summary>
 static class Vehicles
 {
@@ -55,7 +56,7 @@ static class Vehicles
         shape.Center = new Vector3(0f, size.Y / 2 + 0.05f, 0f);
         root.AddComponent<Rigidbody>().IsKinematic = false;
         var vehicle = root.AddComponent<ArcadeVehicle>();
-        root.AddComponent<DriverSeat>();
+        var seat = root.AddComponent<DriverSeat>();
 
         var view = scene.Create(name + "Camera", root);
         view.Tag = "MainCamera";
@@ -66,6 +67,8 @@ static class Vehicles
         follow.offset = new Vector3(0f, 2.6f + size.Z * 0.35f, -3.2f - size.Z);
         follow.lookHeight = 1.0f;
         follow.sharpness = 3.5f;
+        view.SetActive(false);
+        seat.view = view;
         root.SetActive(false);
         return vehicle;
     }
