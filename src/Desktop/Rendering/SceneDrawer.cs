@@ -7,8 +7,8 @@ using Material = Household.Engine.Material;
 namespace Household.Desktop;
 
 /// <summary>
-/// Draws the world through the main camera: every active renderer with its object's world
-/// matrix, opaque surfaces first, then see-through ones from the back to the front, then the
+/// Draws the world through the main camera: every active renderer in view with its object's
+/// world matrix, opaque surfaces first, then see-through ones from the back to the front, then the
 /// text labels facing the camera.
 /// </summary>
 public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures textures, TextPainter text) : IDisposable
@@ -48,11 +48,13 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     void DrawRenderers(IReadOnlyList<Component> components, Camera camera)
     {
         var eye = camera.Transform.Position;
+        var view = new ViewVolume(camera, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         shader.SetView(RaylibMath.ToRaylib(eye), RaylibMath.Rgb(camera.Background));
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not MeshRenderer renderer || !renderer.IsActiveAndEnabled) continue;
             var world = Posed(renderer.SceneObject, renderer.Transform.LocalToWorld);
+            if (!view.MayShow(world)) continue;
             if (renderer.Material.Color.A < 1f)
                 seeThrough.Add((Vector3.DistanceSquared(eye, world.Translation), renderer.Mesh, world, renderer.Material));
             else

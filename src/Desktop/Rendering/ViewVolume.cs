@@ -1,0 +1,46 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Desktop;
+
+/// <summary>
+/// What the main camera can see this frame, to skip drawing what lies outside it: a unit
+/// mesh scaled by its world matrix fits a sphere, tested against the sides of the view.
+/// </summary>
+public readonly struct ViewVolume
+{
+    readonly Vector3 eye;
+    readonly Quaternion toCamera;
+    readonly bool orthographic;
+    readonly float near, far, tanX, tanY, secX, secY, halfWidth, halfHeight;
+
+    public ViewVolume(Camera camera, Vector2 screen)
+    {
+        var t = camera.Transform;
+        eye = t.Position;
+        toCamera = Quaternion.Inverse(t.Rotation);
+        orthographic = camera.Orthographic;
+        near = camera.NearClip;
+        far = camera.FarClip;
+        float aspect = screen.Y > 0f ? screen.X / screen.Y : 1f;
+        tanY = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        tanX = tanY * aspect;
+        secX = MathF.Sqrt(1f + tanX * tanX);
+        secY = MathF.Sqrt(1f + tanY * tanY);
+        halfHeight = camera.OrthographicSize;
+        halfWidth = halfHeight * aspect;
+    }
+
+    /// <summary>False only when the unit mesh drawn with this world matrix is surely out of sight.</summary>
+    public bool MayShow(Matrix4x4 world)
+    {
+        float radius = 0.5f * MathF.Sqrt(
+            new Vector3(world.M11, world.M12, world.M13).LengthSquared() +
+            new Vector3(world.M21, world.M22, world.M23).LengthSquared() +
+            new Vector3(world.M31, world.M32, world.M33).LengthSquared());
+        var p = Vector3.Transform(world.Translation - eye, toCamera);
+        if (p.Z + radius < near || p.Z - radius > far) return false;
+        if (orthographic) return MathF.Abs(p.X) <= halfWidth + radius && MathF.Abs(p.Y) <= halfHeight + radius;
+        return MathF.Abs(p.X) <= p.Z * tanX + radius * secX && MathF.Abs(p.Y) <= p.Z * tanY + radius * secY;
+    }
+}
