@@ -28,7 +28,7 @@ public static partial class RestaurantStations
             sample.Transform.LocalScale = new Vector3(0.55f);
             SideRequestModels.Build(sample, request, SideRequestModels.Turn);
         }
-        Label(station, "Name", request.Name, new Vector3(0f, request.NeedsProcess ? -0.62f : -0.25f, -0.48f), request.NeedsProcess ? Ink : Color.White, 0.2f);
+        Label(station, "Name", request.Name, new Vector3(0f, request.NeedsProcess ? -0.05f : -0.25f, -0.5f), request.NeedsProcess ? Ink : Color.White, 0.2f);
         Collider(station, new Vector3(1.2f, 1.2f, 0.8f));
         station.AddComponent<AudioSource>();
         var controller = station.AddComponent<SideRequestsController>();

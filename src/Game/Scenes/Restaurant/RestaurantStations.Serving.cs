@@ -59,7 +59,8 @@ public static partial class RestaurantStations
         }
         Part(jar, "Lid", PrimitiveMesh.Cylinder, Color.Hex("#E63946"), new Vector3(0f, 0.66f, 0.05f), new Vector3(0.8f, 0.18f, 0.8f));
         Part(jar, "Knob", PrimitiveMesh.Sphere, Color.Hex("#E63946"), new Vector3(0f, 0.8f, 0.05f), new Vector3(0.2f, 0.16f, 0.2f));
-        var stock = Label(jar, "availableCandyText", "x5", new Vector3(0f, -0.88f, -0.5f), Color.Hex("#E63946"), 0.34f);
+        Part(jar, "StockTag", PrimitiveMesh.Box, Color.Hex("#FFF6DA"), new Vector3(0f, -0.86f, -0.46f), new Vector3(0.7f, 0.36f, 0.04f));
+        var stock = Label(jar, "availableCandyText", "x5", new Vector3(0f, -0.86f, -0.5f), Color.Hex("#E63946"), 0.3f);
         Collider(jar, new Vector3(1.2f, 1.6f, 1f), new Vector3(0f, 0.1f, 0f));
 
         var button = Station(scene, "buyMoreCandyBtn", buttonAt, "buyMoreCandy");

@@ -4,8 +4,8 @@ using Household.Engine;
 namespace Household.Game.Tests.Restaurant.Stations;
 
 /// <summary>
-/// The diner's stations alone, under the diner's camera, on a headless runtime at 1/60 s a
-/// frame; the pointer is moved to world points as a player's mouse would be.
+/// The diner's stations on a headless runtime at 1/60 s a frame, alone under the diner's camera
+/// or in the whole diner scene; the pointer is moved to world points as a player's mouse would be.
 /// </summary>
 public sealed class Counter
 {
@@ -33,6 +33,24 @@ public sealed class Counter
         Frames(1);
     }
 
+    /// <summary>The whole diner, in a freeplay shift, with the game's own customers.</summary>
+    public Counter(TestGame game)
+    {
+        Input = game.Input;
+        Runtime = game.Runtime;
+        Set = new RestaurantStationSet(
+            Find.ObjectsOfType<IngredientsController>().ToArray(),
+            Find.ObjectOfType<GrillController>()!,
+            Find.ObjectOfType<CoffeeMakerController>()!,
+            Find.ObjectOfType<PlateController>()!,
+            Find.ObjectOfType<TrashBinController>()!,
+            Find.ObjectOfType<CandyController>()!,
+            Find.ObjectsOfType<SideRequestsController>().ToArray(),
+            [],
+            RestaurantStations.IngredientTemplates,
+            RestaurantStations.SideRequestTemplates);
+    }
+
     public Runtime Runtime { get; }
     public VirtualInput Input { get; }
     public RestaurantStationSet Set { get; private set; } = null!;
@@ -40,6 +58,7 @@ public sealed class Counter
     public Vector3 PlateAt => Layout.Plate;
     public Vector3 GrillAt => Layout.Grill;
     public Vector3 BinAt => Layout.TrashBin;
+    public Vector3 OnMachineAt => Layout.CoffeeMaker + new Vector3(0.15f, -0.45f, -0.1f);
     public Vector3 OnGrillAt => Layout.Grill + new Vector3(0f, 0.75f, -0.1f);
     public Vector3 MachineAt => Layout.CoffeeMaker;
     public Vector3 Dispenser(int ingredientId) => Layout.Dispensers[ingredientId - 1];
@@ -95,6 +114,25 @@ public sealed class Counter
     public List<SceneObject> Tagged(string tag) => Find.AllWithTag(tag);
 
     public SceneObject? Named(string name) => Find.ByName(name);
+
+    /// <summary>Stacks the ingredients on the plate in this order, grilling the raw ones.</summary>
+    public void Stack(IEnumerable<int> ingredientIds)
+    {
+        foreach (var id in ingredientIds)
+        {
+            if (RestaurantCatalogue.Ingredient(id).NeedsProcess)
+            {
+                GrillPatty();
+                Drag(OnGrillAt, Over(PlateAt, dy: 0.3f));
+            }
+            else
+            {
+                Drag(Dispenser(id), Over(PlateAt));
+            }
+            // Every dispenser rests a second after each item.
+            Seconds(1.05f);
+        }
+    }
 
     /// <summary>Grills a raw patty: from its dispenser onto the grill, then lets it cook.</summary>
     public SceneObject GrillPatty()
