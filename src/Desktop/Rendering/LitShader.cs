@@ -64,6 +64,8 @@ public sealed class LitShader : IDisposable
         """;
 
     readonly int textureOffset, textureScale, sunDirection, sunColor, ambientColor, unlit, viewPosition, fogColor;
+    Vector2 lastOffset, lastScale;
+    bool lastUnlit, surfaceSet;
 
     public LitShader()
     {
@@ -95,8 +97,14 @@ public sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, fogColor, sky, ShaderUniformDataType.Vec3);
     }
 
+    /// <summary>The surface's texture placement and shading; most surfaces share them, so only changes are sent.</summary>
     public void SetSurface(Vector2 offset, Vector2 scale, bool isUnlit)
     {
+        if (surfaceSet && offset == lastOffset && scale == lastScale && isUnlit == lastUnlit) return;
+        surfaceSet = true;
+        lastOffset = offset;
+        lastScale = scale;
+        lastUnlit = isUnlit;
         Raylib.SetShaderValue(Shader, textureOffset, offset, ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(Shader, textureScale, scale, ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(Shader, unlit, isUnlit ? 1 : 0, ShaderUniformDataType.Int);
