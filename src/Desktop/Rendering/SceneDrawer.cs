@@ -15,6 +15,7 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
 {
     static readonly Household.Engine.Color BlankBackground = new(0.16f, 0.19f, 0.27f);
     static readonly Vector3 DefaultSun = Vector3.Normalize(new Vector3(-0.4f, -1f, 0.3f));
+    static readonly Material SoftShadow = new(new Household.Engine.Color(0.12f, 0.1f, 0.14f, 0.22f)) { Unlit = true };
 
     readonly Raylib_cs.Material surface = CreateSurface(shader);
     readonly Dictionary<SceneObject, Matrix4x4> poses = new();
@@ -60,7 +61,21 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
             else
                 DrawPrimitive(renderer.Mesh, world, renderer.Material);
         }
+        AddSoftShadows(eye, view);
         DrawSeeThrough();
+    }
+
+    /// <summary>A soft round shadow on the floor under every animated character, which grounds them in the room.</summary>
+    void AddSoftShadows(Vector3 eye, ViewVolume view)
+    {
+        foreach (var character in poses.Keys)
+        {
+            var t = character.Transform;
+            float width = 0.75f * MathF.Max(MathF.Abs(t.LossyScale.X), MathF.Abs(t.LossyScale.Z));
+            var disc = Matrix4x4.CreateScale(width, 0.01f, width) * Matrix4x4.CreateTranslation(t.Position + new Vector3(0f, 0.015f, 0f));
+            if (view.MayShow(disc))
+                seeThrough.Add((Vector3.DistanceSquared(eye, disc.Translation), PrimitiveMesh.Cylinder, disc, SoftShadow));
+        }
     }
 
     void DrawSeeThrough()
