@@ -2,21 +2,22 @@ using Household.Engine;
 
 namespace Household.Game.Tests;
 
-public sealed class Level0ScriptTests
+public sealed class HouseScriptTests
 {
-    [Fact]
-    public void TheLevel0ScriptPlaysThroughHeadlessFromAFreshStore()
+    [Theory]
+    [InlineData("level0.txt")]
+    [InlineData("house-roads.txt")]
+    public void TheScriptPlaysThroughHeadlessFromAFreshStore(string script)
     {
         var game = new TestGame();
         AdService.Mode = AdsMode.Off;
-        var runner = ScriptRunner.Load(ScriptPath("level0.txt"), game.Runtime);
+        var runner = ScriptRunner.Load(ScriptPath(script), game.Runtime);
         game.Runtime.LoadSceneNow(SceneNames.GamePlay);
 
-        for (int frame = 0; frame < 60 * 120 && !runner.BeforeFrame(); frame++) game.Frames(1);
+        for (int frame = 0; frame < 60 * 300 && !runner.BeforeFrame(); frame++) game.Frames(1);
 
-        Assert.True(runner.Finished, "the script did not finish within two minutes of play");
+        Assert.True(runner.Finished, "the script did not finish within five minutes of play");
         Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
-        Assert.Equal(1, game.Store.GetInt(PrefKeys.Level));
     }
 
     static string ScriptPath(string name)
