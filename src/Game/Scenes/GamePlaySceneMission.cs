@@ -138,7 +138,7 @@ public static partial class GamePlayScene
         for (int task = 0; task < ui.TastText.Length; task++)
         {
             var label = Words(panel, "TastText" + task.ToString(CultureInfo.InvariantCulture),
-                "Task " + (task + 1).ToString(CultureInfo.InvariantCulture) + ": make the house lovelier", Top,
+                "Task " + (task + 1).ToString(CultureInfo.InvariantCulture) + ": " + TaskTexts.Tasks[task], Top,
                 new Vector2(0f, 84f), new Vector2(260f, 80f), 26f);
             label.SceneObject.SetActive(false);
             ui.TastText[task] = label.SceneObject;
