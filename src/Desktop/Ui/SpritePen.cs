@@ -62,13 +62,13 @@ public readonly struct SpritePen(Rectangle area, Color color)
     }
 
     /// <summary>A filled polygon that every point sees from its centre (a star, a gear).</summary>
-    public void Fan(float x, float y, ReadOnlySpan<Vector2> outline, Color c)
+    public unsafe void Fan(float x, float y, ReadOnlySpan<Vector2> outline, Color c)
     {
-        var points = new Vector2[outline.Length + 2];
+        Span<Vector2> points = stackalloc Vector2[outline.Length + 2];
         points[0] = P(x, y);
         for (int i = 0; i < outline.Length; i++) points[i + 1] = P(outline[i].X, outline[i].Y);
         points[^1] = points[1];
-        Raylib.DrawTriangleFan(points, points.Length, c);
+        fixed (Vector2* first = points) Raylib.DrawTriangleFan(first, points.Length, c);
     }
 
     public void Outline(ReadOnlySpan<Vector2> outline, float thickness, Color c)
