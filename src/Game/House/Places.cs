@@ -32,6 +32,6 @@ readonly record struct Place(Vector3 Position, float Yaw)
     public static readonly Place FrontPath = new(new(-10.3f, 0f, -11.8f), 180f);
     public static readonly Place Sidewalk = new(new(-22f, 0f, -14.9f), 90f);
     public static readonly Place SkateFinish = new(new(24f, 0f, -15f), 90f);
-    public static readonly Place StreetStop = new(new(-38f, 0f, -15f), 90f);
+    public static readonly Place StreetStop = new(new(-40f, 0f, -27.2f), 0f);
     public static readonly Place StreetFar = new(new(44f, 0f, -23.2f), 90f);
 }

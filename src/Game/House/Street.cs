@@ -17,17 +17,21 @@ static class Street
     public static SceneObject[] Build(SceneObject outside)
     {
         float middle = (RoadNorth + RoadSouth) / 2;
-        Shapes.Plane(outside, "Road", new Vector3(0f, 0.006f, middle), new Vector2(Length, RoadNorth - RoadSouth), Shapes.Tiled("#5B5F66", "road", new Vector2(30, 2)));
+        // The road pattern paints its lines along its length; turned, that length runs along the street.
+        var road = Shapes.Plane(outside, "Road", new Vector3(0f, 0.006f, middle), new Vector2(RoadNorth - RoadSouth, Length), Shapes.Tiled("#5B5F66", "road", new Vector2(1, 30)));
+        road.Transform.LocalRotation = Shapes.Yaw(90f);
         var sidewalk = Shapes.Tiled("#CFCAC2", "tiles", new Vector2(60, 1));
         Shapes.Box(outside, "Sidewalk", new Vector3(0f, 0.05f, -14.9f), new Vector3(Length, 0.1f, 2.2f), sidewalk);
         Shapes.Box(outside, "FarSidewalk", new Vector3(0f, 0.05f, RoadSouth - 1.1f), new Vector3(Length, 0.1f, 2.2f), sidewalk);
         Shapes.Plane(outside, "FarLawn", new Vector3(0f, 0.002f, -36f), new Vector2(Length, 16f), Shapes.Tiled("#86C775", "grass", new Vector2(30, 4)));
 
+        // Bright paint over the pattern's own lines, so they read from a moving car.
         var paint = Shapes.Glow("#F4F1DE");
-        for (float x = -Length / 2 + 2f; x < Length / 2; x += 5f)
-            Shapes.Box(outside, "LaneMark", new Vector3(x, 0.02f, middle), new Vector3(2.6f, 0.02f, 0.22f), paint);
-        Shapes.Box(outside, "EdgeLine", new Vector3(0f, 0.02f, RoadNorth + 0.3f), new Vector3(Length, 0.02f, 0.12f), paint);
-        Shapes.Box(outside, "EdgeLine", new Vector3(0f, 0.02f, RoadSouth - 0.3f), new Vector3(Length, 0.02f, 0.12f), paint);
+        for (float x = -Length / 2 + 1f; x < Length / 2; x += 2.5f)
+            Shapes.Box(outside, "LaneMark", new Vector3(x, 0.02f, middle), new Vector3(1.25f, 0.02f, 0.2f), paint);
+        float edge = (RoadNorth - RoadSouth) * 0.06f;
+        Shapes.Box(outside, "EdgeLine", new Vector3(0f, 0.02f, RoadNorth - edge), new Vector3(Length, 0.02f, 0.12f), paint);
+        Shapes.Box(outside, "EdgeLine", new Vector3(0f, 0.02f, RoadSouth + edge), new Vector3(Length, 0.02f, 0.12f), paint);
         Crossing(outside, new Vector3(-10.3f, 0f, middle));
 
         Barriers(outside);
@@ -58,9 +62,9 @@ static class Street
             trigger.IsTrigger = true;
             trigger.Size = new Vector3(depth, 3f, 1f);
             trigger.Center = new Vector3(0f, 1.5f, 0f);
-            Shapes.Box(gate, "Banner", new Vector3(0f, 4.2f, 0f), new Vector3(depth, 0.5f, 0.08f), flag);
-            Shapes.Cylinder(gate, "Post", new Vector3(-depth / 2 - 0.3f, 2.2f, 0f), new Vector3(0.22f, 4.4f, 0.22f), post);
-            Shapes.Cylinder(gate, "Post", new Vector3(depth / 2 + 0.3f, 2.2f, 0f), new Vector3(0.22f, 4.4f, 0.22f), post);
+            Shapes.Box(gate, "Banner", new Vector3(0f, 3.3f, 0f), new Vector3(depth, 0.45f, 0.08f), flag);
+            Shapes.Cylinder(gate, "Post", new Vector3(-depth / 2 - 0.3f, 1.75f, 0f), new Vector3(0.2f, 3.5f, 0.2f), post);
+            Shapes.Cylinder(gate, "Post", new Vector3(depth / 2 + 0.3f, 1.75f, 0f), new Vector3(0.2f, 3.5f, 0.2f), post);
             gates.Add(gate);
         }
         return gates.ToArray();
