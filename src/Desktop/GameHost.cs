@@ -17,6 +17,15 @@ public static class GameHost
             error.WriteLine($"Household: the data folder cannot be used: {e.Message}");
             return ExitCodes.BadUsage;
         }
-        return options.Headless ? HeadlessHost.Run(folder, options, scenes, error) : WindowHost.Run(folder, options, scenes, error);
+        try
+        {
+            return options.Headless ? HeadlessHost.Run(folder, options, scenes, error) : WindowHost.Run(folder, options, scenes, error);
+        }
+        catch (Exception e)
+        {
+            // The hosts report the game's own faults; this is the last word for anything else.
+            GameFault.Report(e, "");
+            return ExitCodes.GameFault;
+        }
     }
 }

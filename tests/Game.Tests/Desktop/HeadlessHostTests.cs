@@ -21,6 +21,18 @@ public sealed class HeadlessHostTests : IDisposable
         Assert.True(File.Exists(Path.Combine(run.DataDir, DataFolder.StoreFileName)));
     }
 
+    [Theory]
+    [InlineData(GameScenes.Splash)]
+    [InlineData(GameScenes.Intro, "--first-scene", "intro")]
+    [InlineData(GameScenes.Splash, "--first-scene", "splash")]
+    [InlineData("Counting", "--first-scene", "intro", "--scene", "Counting")]
+    public void The_game_opens_on_the_chosen_scene(string expected, params string[] args)
+    {
+        Assert.Equal(0, run.RunHeadless(["--frames", "1", .. args]));
+
+        Assert.Equal(expected, Runtime.Current.ActiveScene.Name);
+    }
+
     [Fact]
     public void A_headless_screenshot_is_skipped_with_one_line()
     {

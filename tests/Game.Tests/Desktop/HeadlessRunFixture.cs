@@ -15,6 +15,8 @@ public sealed class HeadlessRunFixture : IDisposable
         DataDir = Path.Combine(Path.GetTempPath(), "household-desktop-" + Guid.NewGuid().ToString("N"));
         Scenes = new SceneRegistry();
         Scenes.Register("Counting", scene => scene.Create("Counter").AddComponent<FrameCounter>());
+        Scenes.Register(GameScenes.Splash, scene => scene.Create("Logo"));
+        Scenes.Register(GameScenes.Intro, scene => scene.Create("Film"));
         Scenes.Register("Broken", _ => throw new SceneDataException("The button \"Go\" names no operation \"Went\"."));
         Scenes.Register("Crashing", scene => scene.Create("Crasher").AddComponent<CrashOnThirdFrame>());
     }
