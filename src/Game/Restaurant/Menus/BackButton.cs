@@ -15,7 +15,7 @@ public sealed class BackButton : Component
 
     protected override void Update()
     {
-        StartCoroutine(tapManager());
+        if (PointerTap.Pressed(out _)) StartCoroutine(tapManager());
         if (Input.GetKeyDown(Key.Escape)) SceneManager.LoadScene(backTo);
     }
 

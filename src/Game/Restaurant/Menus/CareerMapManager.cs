@@ -49,7 +49,8 @@ public sealed class CareerMapManager : Component
 
     protected override void Update()
     {
-        if (canTap) StartCoroutine(tapManager());
+        // A frame without a tap would end the sequence at its first step; skip making one.
+        if (canTap && PointerTap.Released(out _)) StartCoroutine(tapManager());
     }
 
     void playSfx(AudioClip? clip)

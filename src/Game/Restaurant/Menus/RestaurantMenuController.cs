@@ -19,7 +19,8 @@ public abstract class RestaurantMenuController : Component
 
     protected override void Update()
     {
-        if (canTap) StartCoroutine(tapManager());
+        // A frame without a tap would end the sequence at its first step; skip making one.
+        if (canTap && PointerTap.Released(out _)) StartCoroutine(tapManager());
     }
 
     IEnumerator tapManager()
