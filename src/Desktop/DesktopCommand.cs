@@ -17,7 +17,7 @@ public static class DesktopCommand
     {
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for saved progress and the log", HelpName = "DIR" };
         var firstScene = new Option<string>("--first-scene") { Description = "Scene to open on: splash or intro", HelpName = "splash|intro", DefaultValueFactory = _ => "splash" };
-        var scene = new Option<string?>("--scene") { Description = "Start in the scene with this name", HelpName = "NAME" };
+        var scene = new Option<string?>("--scene") { Description = "Start in the scene with this name: " + string.Join(", ", scenes.Names), HelpName = "NAME" };
         var headless = new Option<bool>("--headless") { Description = "No window and no audio device; steps 1/60 s a frame" };
         var fixedStep = new Option<bool>("--fixed-step") { Description = "Every frame is exactly 1/60 s" };
         var frames = new Option<int?>("--frames") { Description = "Quit after this many frames", HelpName = "N" };
@@ -41,7 +41,7 @@ public static class DesktopCommand
             if (file is not null && !File.Exists(file)) result.AddError($"--script: there is no file \"{file}\".");
         });
 
-        var root = new RootCommand("Household: a cosy life-simulation game.")
+        var root = new RootCommand("Household: a cosy life-simulation game. In the window, F11 toggles full screen.")
         {
             dataDir, firstScene, scene, headless, fixedStep, frames, screenshot, script, ads, seed,
         };
