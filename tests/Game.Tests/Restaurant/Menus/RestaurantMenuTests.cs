@@ -55,6 +55,24 @@ public class RestaurantMenuTests
     }
 
     [Fact]
+    public void Pressing_home_widens_it_and_leaves_soon_after()
+    {
+        var game = MenuTaps.Start(Menu);
+        var home = game.Object("BackButton").Transform;
+        var before = home.LocalScale;
+        var screen = Camera.Main!.WorldToScreenPoint(home.Position);
+        game.Input.MousePosition = new System.Numerics.Vector2(screen.X, screen.Y);
+        game.Input.MouseHeld = true;
+        game.Frames(1);
+        Assert.Equal(before + new System.Numerics.Vector3(0.25f, 0f, 0.25f), home.LocalScale);
+
+        game.Seconds(0.1f);
+        Assert.Equal(Menu, game.SceneName);
+        game.Seconds(0.1f);
+        Assert.Equal("GamePlay", game.SceneName);
+    }
+
+    [Fact]
     public void Home_and_escape_go_back_to_the_house()
     {
         var tapped = MenuTaps.Start(Menu);
