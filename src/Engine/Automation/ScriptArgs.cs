@@ -133,13 +133,17 @@ internal sealed class ScriptArgs
         return seconds;
     }
 
+    /// <summary>
+    /// A comment starts with a '#' at the start of a word, outside quotes, so that names such as
+    /// "Game-c#" need no quotes.
+    /// </summary>
     static string StripComment(string line)
     {
         bool quoted = false;
         for (int i = 0; i < line.Length; i++)
         {
             if (line[i] == '"') quoted = !quoted;
-            else if (line[i] == '#' && !quoted) return line[..i];
+            else if (line[i] == '#' && !quoted && (i == 0 || char.IsWhiteSpace(line[i - 1]))) return line[..i];
         }
         return line;
     }

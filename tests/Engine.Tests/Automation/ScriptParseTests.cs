@@ -31,13 +31,14 @@ public class ScriptParseTests
     [Fact]
     public void Comments_and_blank_lines_are_skipped_and_quotes_keep_spaces_and_hashes()
     {
-        var script = Script.Parse("test.txt", "# setup\n\n   \r\nset-pref Name string \"Ann # 1\"  # trailing\nexpect-text \"Title\" Hello room\n");
+        var script = Script.Parse("test.txt", "# setup\n\n   \r\nset-pref Name string \"Ann # 1\"  # trailing\nset-pref Scene string Game-c#\nexpect-text \"Title\" Hello room\n");
 
-        Assert.Equal(2, script.CommandCount);
+        Assert.Equal(3, script.CommandCount);
         var runtime = AutomationRoom.Start();
         var runner = new ScriptRunner(script, runtime);
         Assert.True(runner.BeforeFrame());
         Assert.Equal("Ann # 1", Prefs.GetString("Name"));
+        Assert.Equal("Game-c#", Prefs.GetString("Scene"));
         Assert.Equal(ScriptRunner.PassedExitCode, runner.ExitCode);
     }
 
