@@ -34,8 +34,8 @@ static class BedroomFurniture
         Shapes.Box(desk, "Paper", new Vector3(0f, 0.51f, 0f), new Vector3(0.3f, 0.01f, 0.22f), Furnish.White);
         Shapes.Cylinder(desk, "Crayons", new Vector3(0.3f, 0.56f, 0.15f), new Vector3(0.1f, 0.12f, 0.1f), Shapes.Paint("#577590"));
         Furnish.Lamp(room, new Vector3(-8f, 0f, 7.5f), 0.9f, "#FFF3B0");
-        Furnish.Picture(room, new Vector3(-11.84f, 1.5f, 5f), 90f, new Vector2(0.8f, 0.8f), "#FFE5EC", "dots");
-        Furnish.Picture(room, new Vector3(-4.13f, 1.5f, 4.5f), 270f, new Vector2(0.9f, 0.6f), "#B5E48C", "checker");
+        Furnish.Picture(room, new Vector3(-11.8f, 1.5f, 5f), 90f, new Vector2(0.8f, 0.8f), "#FFE5EC", "dots");
+        Furnish.Picture(room, new Vector3(-4.14f, 1.5f, 4.5f), 270f, new Vector2(0.9f, 0.6f), "#B5E48C", "checker");
     }
 
     static void Parents(SceneObject room)
@@ -64,7 +64,7 @@ static class BedroomFurniture
         Shapes.Box(board, "Board", new Vector3(0f, 0.86f, 0f), new Vector3(1.3f, 0.04f, 0.36f), Shapes.Tiled("#A2D2FF", "dots", new Vector2(3, 1)));
         Shapes.Box(board, "Legs", new Vector3(0f, 0.42f, 0f), new Vector3(0.05f, 0.84f, 0.3f), Furnish.Steel);
         Shapes.Box(board, "Iron", new Vector3(0.45f, 0.95f, 0f), new Vector3(0.26f, 0.12f, 0.14f), Shapes.Paint("#5E60CE"));
-        Furnish.Picture(room, new Vector3(0f, 1.75f, 7.84f), 180f, new Vector2(1.4f, 0.7f), "#F4ACB7", "stripes");
+        Furnish.Picture(room, new Vector3(0f, 1.75f, 7.8f), 180f, new Vector2(1.4f, 0.7f), "#F4ACB7", "stripes");
     }
 
     /// <summary>A bed with its head to the north wall, a pillow and a turned-down blanket.</summary>

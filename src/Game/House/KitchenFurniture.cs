@@ -117,7 +117,7 @@ static class KitchenFurniture
         var basin = Furnish.Piece(bath, "Washbasin", new Vector3(6.9f, 0f, 7.6f), 180f, new Vector3(0.7f, 0.9f, 0.5f));
         Shapes.Cylinder(basin, "Pedestal", new Vector3(0f, 0.4f, 0f), new Vector3(0.2f, 0.8f, 0.2f), Furnish.White);
         Shapes.Box(basin, "Bowl", new Vector3(0f, 0.84f, 0f), new Vector3(0.66f, 0.14f, 0.46f), Furnish.White);
-        Shapes.Box(basin, "Mirror", new Vector3(0f, 1.55f, -0.24f), new Vector3(0.6f, 0.75f, 0.02f), Shapes.Glow("#DFF3FA"));
+        Shapes.Box(basin, "Mirror", new Vector3(0f, 1.55f, -0.2f), new Vector3(0.6f, 0.75f, 0.02f), Shapes.Glow("#DFF3FA"));
 
         var washer = Furnish.Piece(bath, "WashingMachine", new Vector3(11.55f, 0f, 2.4f), 270f, new Vector3(0.7f, 0.85f, 0.7f));
         Shapes.Box(washer, "Body", new Vector3(0f, 0.42f, 0f), new Vector3(0.68f, 0.84f, 0.66f), Furnish.White);
@@ -126,8 +126,8 @@ static class KitchenFurniture
         Shapes.Box(washer, "Panel", new Vector3(0f, 0.78f, 0.34f), new Vector3(0.6f, 0.08f, 0.02f), Furnish.Steel);
 
         Shapes.Plane(bath, "BathMat", new Vector3(9.7f, 0.02f, 6.2f), new Vector2(1.4f, 0.7f), Shapes.Tiled("#90DBF4", "dots", new Vector2(2, 1)));
-        Shapes.Box(bath, "TowelRail", new Vector3(4.13f, 1.2f, 3.5f), new Vector3(0.04f, 0.04f, 0.9f), Furnish.Steel);
-        Shapes.Box(bath, "Towel", new Vector3(4.16f, 0.95f, 3.5f), new Vector3(0.04f, 0.5f, 0.7f), Shapes.Paint("#FFAFCC"));
+        Shapes.Box(bath, "TowelRail", new Vector3(4.14f, 1.2f, 3.5f), new Vector3(0.04f, 0.04f, 0.9f), Furnish.Steel);
+        Shapes.Box(bath, "Towel", new Vector3(4.17f, 0.95f, 3.5f), new Vector3(0.04f, 0.5f, 0.7f), Shapes.Paint("#FFAFCC"));
         Furnish.Plant(bath, new Vector3(11.4f, 0f, 6.0f), 0.9f);
     }
 }

@@ -19,9 +19,9 @@ static class LivingRoomFurniture
         Furnish.Plant(room, new Vector3(-0.6f, 0f, -7.4f), 1.4f);
         Furnish.Plant(room, new Vector3(-11.4f, 0f, -0.6f), 1.1f);
         Furnish.Lamp(room, new Vector3(-7.7f, 0f, -7.4f), 1.6f, "#FFE8A3");
-        Furnish.Picture(room, new Vector3(-5.5f, 1.6f, -7.84f), 0f, new Vector2(1.6f, 0.8f), "#8ECAE6", "stripes");
-        Furnish.Picture(room, new Vector3(-11.84f, 1.5f, -5.4f), 90f, new Vector2(0.9f, 0.7f), "#FFB4A2");
-        Clock(room, new Vector3(-5.2f, 2.0f, -0.12f));
+        Furnish.Picture(room, new Vector3(-5.5f, 1.6f, -7.8f), 0f, new Vector2(1.6f, 0.8f), "#8ECAE6", "stripes");
+        Furnish.Picture(room, new Vector3(-11.8f, 1.5f, -5.4f), 90f, new Vector2(0.9f, 0.7f), "#FFB4A2");
+        Clock(room, new Vector3(-5.2f, 2.0f, -0.14f));
         Shapes.Plane(room, "DoorMat", new Vector3(-10.3f, 0.02f, -7.3f), new Vector2(1.4f, 0.8f), Shapes.Tiled("#A0522D", "stripes", new Vector2(2, 1)));
     }
 

@@ -6,21 +6,16 @@ namespace Household.Game;
 /// <summary>
 /// The floor plan: six rooms under one roof line, 24 by 16, the front to the south (-Z).
 /// Living room south-west, kitchen with the dining area south-east, the children's room,
-/// the bedroom and the bathroom along the north. Doorways are 1.8 to 3 wide.
+/// the bedroom and the bathroom along the north. Doorways are 1.8 to 3 wide. Brick outside,
+/// and each room painted its own colour inside.
 /// </summary>
 static class Rooms
 {
     const float WallHeight = 2.4f;
     const float Thick = 0.2f;
     const float Outer = 0.3f;
+    const float PaintHeight = 2.3f;
 
-    static readonly RoomArea Living = new("LivingRoom", -12f, 0f, -8f, 0f);
-    static readonly RoomArea Kitchen = new("Kitchen", 0f, 12f, -8f, 0f);
-    static readonly RoomArea Children = new("ChildrenRoom", -12f, -4f, 0f, 8f);
-    static readonly RoomArea Bedroom = new("Bedroom", -4f, 4f, 0f, 8f);
-    static readonly RoomArea Bathroom = new("Bathroom", 4f, 12f, 0f, 8f);
-
-    /// <summary>Openings in the walls, as spans along the wall.</summary>
     static readonly (float From, float To) FrontDoor = (-11.2f, -9.4f);
     static readonly (float From, float To) TerraceDoor = (5.2f, 7.0f);
     static readonly (float From, float To) GardenDoor = (-6.2f, -4.4f);
@@ -29,64 +24,56 @@ static class Rooms
     static readonly (float From, float To) BathroomDoor = (8.0f, 10.0f);
     static readonly (float From, float To) KitchenArch = (-5.2f, -2.0f);
 
+    static readonly WallLine[] Walls =
+    [
+        new("SouthWall", AlongX: true, At: -8f, From: -12.15f, To: 12.15f, Outer, [FrontDoor, TerraceDoor]),
+        new("NorthWall", AlongX: true, At: 8f, From: -12.15f, To: 12.15f, Outer, []),
+        new("WestWall", AlongX: false, At: -12f, From: -8f, To: 8f, Outer, []),
+        new("EastWall", AlongX: false, At: 12f, From: -8f, To: 8f, Outer, [GardenDoor]),
+        new("MiddleWall", AlongX: true, At: 0f, From: -12f, To: 12f, Thick, [ChildrenDoor, BedroomDoor, BathroomDoor]),
+        new("ChildrenBedroomWall", AlongX: false, At: -4f, From: 0f, To: 8f, Thick, []),
+        new("BedroomBathroomWall", AlongX: false, At: 4f, From: 0f, To: 8f, Thick, []),
+        new("LivingKitchenWall", AlongX: false, At: 0f, From: -8f, To: 0f, Thick, [KitchenArch]),
+    ];
+
     public static void Build(SceneObject house)
     {
-        Floor(house, Living, Shapes.Tiled("#C8965E", "wood", new Vector2(6, 4)));
-        Floor(house, Kitchen, Shapes.Tiled("#EDE6D6", "tiles", new Vector2(8, 5)));
-        Floor(house, Children, Shapes.Tiled("#A9D4EE", "carpet", new Vector2(4, 4)));
-        Floor(house, Bedroom, Shapes.Tiled("#E6C9B0", "carpet", new Vector2(4, 4)));
-        Floor(house, Bathroom, Shapes.Tiled("#CFE8EA", "tiles", new Vector2(8, 8)));
-
         var brick = Shapes.Tiled("#C7775C", "brick", new Vector2(6, 1));
         var plaster = Shapes.Paint("#F4E6CB");
         var trim = Shapes.Paint("#FFFDF7");
+        foreach (var wall in Walls) Wall(house, wall, wall.Thick == Outer ? brick : plaster, trim);
 
-        // Outside walls.
-        WallAlongX(house, "SouthWall", -8f, -12f - Outer / 2, 12f + Outer / 2, Outer, brick, trim, FrontDoor, TerraceDoor);
-        WallAlongX(house, "NorthWall", 8f, -12f - Outer / 2, 12f + Outer / 2, Outer, brick, trim);
-        WallAlongZ(house, "WestWall", -12f, -8f, 8f, Outer, brick, trim);
-        WallAlongZ(house, "EastWall", 12f, -8f, 8f, Outer, brick, trim, GardenDoor);
-
-        // Inside walls.
-        WallAlongX(house, "MiddleWall", 0f, -12f, 12f, Thick, plaster, trim, ChildrenDoor, BedroomDoor, BathroomDoor);
-        WallAlongZ(house, "ChildrenBedroomWall", -4f, 0f, 8f, Thick, plaster, trim);
-        WallAlongZ(house, "BedroomBathroomWall", 4f, 0f, 8f, Thick, plaster, trim);
-        WallAlongZ(house, "LivingKitchenWall", 0f, -8f, 0f, Thick, plaster, trim, KitchenArch);
+        Room(house, new("LivingRoom", -12f, 0f, -8f, 0f), Shapes.Tiled("#C8965E", "wood", new Vector2(6, 4)), Shapes.Paint("#F7DCC0"));
+        Room(house, new("Kitchen", 0f, 12f, -8f, 0f), Shapes.Tiled("#EDE6D6", "tiles", new Vector2(8, 5)), Shapes.Paint("#D3EEDB"));
+        Room(house, new("ChildrenRoom", -12f, -4f, 0f, 8f), Shapes.Tiled("#A9D4EE", "carpet", new Vector2(4, 4)), Shapes.Paint("#FFF3C4"));
+        Room(house, new("Bedroom", -4f, 4f, 0f, 8f), Shapes.Tiled("#E6C9B0", "carpet", new Vector2(4, 4)), Shapes.Paint("#E9DDF2"));
+        Room(house, new("Bathroom", 4f, 12f, 0f, 8f), Shapes.Tiled("#CFE8EA", "tiles", new Vector2(8, 8)), Shapes.Tiled("#EAF6F8", "tiles", new Vector2(8, 3)));
 
         Windows(house);
     }
 
-    static void Floor(SceneObject house, RoomArea room, Material material) =>
-        Shapes.Plane(house, room.Name + "Floor", new Vector3(room.Center.X, 0.01f, room.Center.Y), room.Size, material);
-
-    /// <summary>A wall running along X at a given Z, solid between its openings, with a lintel over each.</summary>
-    static void WallAlongX(SceneObject parent, string name, float z, float x0, float x1, float thick, Material face, Material trim,
-        params (float From, float To)[] openings)
+    /// <summary>A wall, solid between its openings, with a lintel over each.</summary>
+    static void Wall(SceneObject house, WallLine wall, Material face, Material trim)
     {
-        float start = x0;
         int part = 0;
-        foreach (var (from, to) in openings.Append((x1, x1)))
-        {
-            if (from - start > 0.01f)
-                Shapes.Solid(parent, $"{name}{part++}", new Vector3((start + from) / 2, WallHeight / 2, z), new Vector3(from - start, WallHeight, thick), face);
-            if (to > from)
-                Shapes.Box(parent, $"{name}Lintel{part}", new Vector3((from + to) / 2, WallHeight - 0.2f, z), new Vector3(to - from, 0.4f, thick), trim);
-            start = to;
-        }
+        foreach (var (from, to) in wall.Solids(wall.From, wall.To))
+            Shapes.Solid(house, $"{wall.Name}{part++}", wall.Point((from + to) / 2, 0f, WallHeight / 2), wall.Size(to - from, WallHeight, wall.Thick), face);
+        foreach (var (from, to) in wall.Openings)
+            Shapes.Box(house, $"{wall.Name}Lintel", wall.Point((from + to) / 2, 0f, WallHeight - 0.2f), wall.Size(to - from, 0.4f, wall.Thick), trim);
     }
 
-    static void WallAlongZ(SceneObject parent, string name, float x, float z0, float z1, float thick, Material face, Material trim,
-        params (float From, float To)[] openings)
+    /// <summary>The room's floor, and its paint on the inner face of every wall round it.</summary>
+    static void Room(SceneObject house, RoomArea room, Material floor, Material paint)
     {
-        float start = z0;
-        int part = 0;
-        foreach (var (from, to) in openings.Append((z1, z1)))
+        Shapes.Plane(house, room.Name + "Floor", new Vector3(room.Center.X, 0.01f, room.Center.Y), room.Size, floor);
+        foreach (var wall in Walls)
         {
-            if (from - start > 0.01f)
-                Shapes.Solid(parent, $"{name}{part++}", new Vector3(x, WallHeight / 2, (start + from) / 2), new Vector3(thick, WallHeight, from - start), face);
-            if (to > from)
-                Shapes.Box(parent, $"{name}Lintel{part}", new Vector3(x, WallHeight - 0.2f, (from + to) / 2), new Vector3(thick, 0.4f, to - from), trim);
-            start = to;
+            float side = wall.SideOf(room);
+            if (side == 0f) continue;
+            var (from, to) = wall.AlongX ? (room.X0, room.X1) : (room.Z0, room.Z1);
+            float offset = side * (wall.Thick / 2 + 0.007f);
+            foreach (var (a, b) in wall.Solids(from + 0.15f, to - 0.15f))
+                Shapes.Box(house, room.Name + "Paint", wall.Point((a + b) / 2, offset, PaintHeight / 2), wall.Size(b - a, PaintHeight, 0.012f), paint);
         }
     }
 
@@ -112,6 +99,40 @@ static class Rooms
         Shapes.Box(house, "WindowGlass", at, size + glassPad, glass);
         Shapes.Box(house, "WindowSill", at - new Vector3(0f, size.Y / 2 + 0.05f, 0f), new Vector3(size.X + 0.2f, 0.08f, size.Z + 0.2f), frame);
     }
+}
+
+/// <summary>A straight wall: along X at a Z (or along Z at an X), from one end to the other, with its openings.</summary>
+readonly record struct WallLine(string Name, bool AlongX, float At, float From, float To, float Thick, (float From, float To)[] Openings)
+{
+    /// <summary>The solid spans of the wall between two points along it, round the openings.</summary>
+    public IEnumerable<(float From, float To)> Solids(float from, float to)
+    {
+        float start = from;
+        foreach (var (a, b) in Openings)
+        {
+            if (b <= start || a >= to) continue;
+            if (a - start > 0.01f) yield return (start, a);
+            start = b;
+        }
+        if (to - start > 0.01f) yield return (start, to);
+    }
+
+    /// <summary>Which side of the wall a room lies on (+1 or -1), or 0 when the wall is not one of its sides.</summary>
+    public float SideOf(RoomArea room)
+    {
+        var (near, far, spanFrom, spanTo) = AlongX ? (room.Z0, room.Z1, room.X0, room.X1) : (room.X0, room.X1, room.Z0, room.Z1);
+        if (spanTo <= From || spanFrom >= To) return 0f;
+        if (MathF.Abs(near - At) < 0.01f) return 1f;
+        if (MathF.Abs(far - At) < 0.01f) return -1f;
+        return 0f;
+    }
+
+    /// <summary>A world point: <paramref name="along"/> the wall, <paramref name="across"/> from its middle, at a height.</summary>
+    public Vector3 Point(float along, float across, float height) =>
+        AlongX ? new Vector3(along, height, At + across) : new Vector3(At + across, height, along);
+
+    public Vector3 Size(float along, float height, float across) =>
+        AlongX ? new Vector3(along, height, across) : new Vector3(across, height, along);
 }
 
 /// <summary>A rectangle of floor: X from <see cref="X0"/> to <see cref="X1"/>, Z from <see cref="Z0"/> to <see cref="Z1"/>.</summary>
