@@ -38,7 +38,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         this.options = options;
         this.audio = audio;
         text = new TextPainter(fonts);
-        scene = new SceneDrawer(meshes, shader, textures, text);
+        scene = new SceneDrawer(meshes, shader, textures, new WorldLabels(fonts));
         ui = new UiDrawer(text);
         loading = new LoadingScreen(text);
         message = new MessageBox(text);

@@ -9,9 +9,9 @@ namespace Household.Desktop;
 /// <summary>
 /// Draws the world through the main camera: every active renderer in view with its object's
 /// world matrix, opaque surfaces first, then see-through ones from the back to the front, then the
-/// text labels facing the camera.
+/// text labels facing the camera, hidden by whatever stands in front of them.
 /// </summary>
-public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures textures, TextPainter text) : IDisposable
+public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures textures, WorldLabels labels) : IDisposable
 {
     static readonly Household.Engine.Color BlankBackground = new(0.16f, 0.19f, 0.27f);
     static readonly Vector3 DefaultSun = Vector3.Normalize(new Vector3(-0.4f, -1f, 0.3f));
@@ -37,13 +37,13 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         try
         {
             DrawRenderers(components, camera);
+            labels.Draw(components, camera);
         }
         finally
         {
             Raylib.EndMode3D();
             Rlgl.DisableBackfaceCulling();
         }
-        DrawLabels(components, camera);
     }
 
     void DrawRenderers(IReadOnlyList<Component> components, Camera camera)
@@ -151,23 +151,6 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         for (var current = obj; current is not null; current = current.Parent)
             if (poses.TryGetValue(current, out var pose)) return world * pose;
         return world;
-    }
-
-    void DrawLabels(IReadOnlyList<Component> components, Camera camera)
-    {
-        float screenHeight = Raylib.GetScreenHeight();
-        float pixelsPerUnit = camera.Orthographic
-            ? screenHeight / (2f * camera.OrthographicSize)
-            : screenHeight / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not TextLabel3D label || !label.IsActiveAndEnabled || label.Text.Length == 0) continue;
-            var point = camera.WorldToScreenPoint(label.Transform.Position);
-            if (point.Z <= camera.NearClip) continue;
-            float size = label.CharacterSize * pixelsPerUnit / (camera.Orthographic ? 1f : point.Z);
-            if (size < 4f) continue;
-            text.DrawCentred(label.Text, new Vector2(point.X, point.Y), size, RaylibMath.ToRaylib(label.Color), bold: true);
-        }
     }
 
     static Camera3D ToRaylib(Camera camera)

@@ -36,13 +36,6 @@ public sealed class TextPainter(Fonts fonts)
         }
     }
 
-    /// <summary>One line centred on a point, for labels in the world.</summary>
-    public void DrawCentred(string text, Vector2 centre, float size, Color color, bool bold)
-    {
-        float width = Measure(text, size, bold);
-        DrawLine(text, centre - new Vector2(width * 0.5f, size * 0.5f), size, color, bold);
-    }
-
     public float Measure(string text, float size, bool bold) =>
         Raylib.MeasureTextEx(bold ? fonts.Bold : fonts.Regular, text, size, Spacing(size)).X;
 
