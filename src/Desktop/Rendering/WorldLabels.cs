@@ -14,6 +14,7 @@ namespace Household.Desktop;
 /// </summary>
 public sealed class WorldLabels(Fonts fonts)
 {
+    const float LineSpacing = 1.15f;
     static readonly Raylib_cs.Color Shadow = new(0, 0, 0, 80);
 
     /// <summary>Call inside the 3D pass, after everything else of the world.</summary>
@@ -36,8 +37,13 @@ public sealed class WorldLabels(Fonts fonts)
             var centre = RaylibMath.ToRaylib(label.Transform.Position);
             float size = label.CharacterSize;
             var offset = (right * 0.03f - up * 0.06f) * size;
-            DrawText(font, label.Text, centre + offset, right, up, size, Faded(Shadow, label.Color.A));
-            DrawText(font, label.Text, centre, right, up, size, RaylibMath.ToRaylib(label.Color));
+            var lines = label.Text.Split('\n');
+            for (int line = 0; line < lines.Length; line++)
+            {
+                var lineCentre = centre - up * (size * LineSpacing * (line - (lines.Length - 1) * 0.5f));
+                DrawText(font, lines[line], lineCentre + offset, right, up, size, Faded(Shadow, label.Color.A));
+                DrawText(font, lines[line], lineCentre, right, up, size, RaylibMath.ToRaylib(label.Color));
+            }
         }
         if (!drewAny) return;
         Rlgl.DrawRenderBatchActive();
