@@ -12,9 +12,9 @@ static class Characters
         world.husband = Person(scene, story, "husband", CharacterLook.Husband, new Vector3(-8.6f, 0f, -3.2f), 120f);
         world.boy = Person(scene, story, "boy", CharacterLook.Boy, new Vector3(-4.4f, 0f, -3.0f), 200f);
         world.girl = Person(scene, story, "girl", CharacterLook.Girl, new Vector3(-3.4f, 0f, -3.6f), 230f);
-        world.neighbourr = Person(scene, null, "neighbourr", CharacterLook.Neighbour, new Vector3(22.5f, 0f, -10.5f), 250f);
+        world.neighbourr = Person(scene, null, "neighbourr", CharacterLook.Neighbour, new Vector3(22.5f, 0f, -14.9f), 0f);
         world.man = Person(scene, null, "man", CharacterLook.Man, new Vector3(-18.6f, 0f, -11.2f), 160f);
-        world.lev4Boy = Person(scene, null, "lev4Boy", CharacterLook.Boy, new Vector3(21f, 0f, -13.2f), 200f);
+        world.lev4Boy = Person(scene, null, "lev4Boy", CharacterLook.Boy, new Vector3(26.5f, 0f, -14.5f), 250f);
         world.lev4Boy.SetActive(false);
     }
 

@@ -60,8 +60,10 @@ static class LevelPoints
         {
             var spot = spots[i];
             var person = Characters.Person(scene, root, $"Level{level}Companion{i}", spot.Look, spot.At, spot.Yaw);
-            // Lying on the back, head to the north wall where the pillows are.
-            if (spot.Lying) person.Transform.LocalRotation = EulerMath.FromEuler(-90f, 180f, 0f);
+            if (!spot.Lying) continue;
+            // On the back, head to the north wall where the pillows are, breathing quietly.
+            person.Transform.LocalRotation = EulerMath.FromEuler(-90f, 180f, 0f);
+            person.GetComponent<Animator>()!.Controller = new AnimationController("asleep", AnimationMotion.Idle);
         }
     }
 }

@@ -27,7 +27,7 @@ readonly record struct Place(Vector3 Position, float Yaw)
     public static readonly Place Terrace = new(new(3.0f, 0f, -9.6f), 180f);
     public static readonly Place Garden = new(new(17.5f, 0f, -4.0f), 90f);
     public static readonly Place GardenBack = new(new(18.0f, 0f, 5.0f), 0f);
-    public static readonly Place GardenGate = new(new(21.2f, 0f, -9.2f), 180f);
+    public static readonly Place GardenGate = new(new(22.5f, 0f, -12.7f), 180f);
     public static readonly Place Driveway = new(new(-12.9f, 0f, -9.5f), 180f);
     public static readonly Place FrontPath = new(new(-10.3f, 0f, -11.8f), 180f);
     public static readonly Place Sidewalk = new(new(-22f, 0f, -14.9f), 90f);

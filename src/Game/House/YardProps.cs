@@ -3,7 +3,7 @@ using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>What the outdoor errands need to be seen: the licence kiosk, the mailbox and the washing line.</summary>
+/// <summary>What the outdoor errands need to be seen: the licence kiosk, the mailbox, the washing line and the garden gate.</summary>
 static class YardProps
 {
     public static void Build(SceneObject outside)
@@ -11,6 +11,20 @@ static class YardProps
         LicenceKiosk(outside, new Vector3(-20.5f, 0f, -9.6f));
         Mailbox(outside, new Vector3(-11.9f, 0f, -12.6f));
         WashingLine(outside, new Vector3(17.5f, 0f, 8.6f));
+        GardenGate(outside, new Vector3(22.5f, 0f, -13.8f));
+    }
+
+    /// <summary>A rose arch over the front fence, where the neighbour stops for a chat.</summary>
+    static void GardenGate(SceneObject outside, Vector3 at)
+    {
+        var arch = Shapes.Paint("#FFFFFF");
+        foreach (var x in new[] { -0.9f, 0.9f })
+            Shapes.Box(outside, "GatePost", at + new Vector3(x, 1.1f, 0f), new Vector3(0.14f, 2.2f, 0.14f), arch);
+        Shapes.Box(outside, "GateArch", at + new Vector3(0f, 2.2f, 0f), new Vector3(2.0f, 0.14f, 0.3f), arch);
+        string[] roses = ["#FF4D6D", "#FF8FA3", "#FFFFFF"];
+        for (int i = 0; i < 7; i++)
+            Shapes.Sphere(outside, "Rose", at + new Vector3(-0.9f + i * 0.3f, 2.32f, (i % 2) * 0.1f - 0.05f), new Vector3(0.2f), Shapes.Paint(roses[i % roses.Length]));
+        Shapes.Box(outside, "GateLeaf", at + new Vector3(0f, 0.5f, 0f), new Vector3(1.6f, 0.9f, 0.05f), Shapes.Tiled("#F4E9D8", "stripes", new Vector2(6, 1)));
     }
 
     static void LicenceKiosk(SceneObject outside, Vector3 at)
