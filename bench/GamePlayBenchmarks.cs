@@ -21,13 +21,17 @@ public class GamePlayBenchmarks
         runtime.LoadSceneNow(SceneNames.GamePlay);
         runtime.RunFrames(2);
         UIManage.instance!.TextOK();
-        // Millions of measured frames would outlast any countdown; this level keeps running.
-        GameManager.instance!.timeCount = int.MaxValue / 2;
         runtime.RunSeconds(5f);
     }
 
     [Benchmark]
-    public void LevelFrame() => runtime.Frame(FixedStep.FrameSeconds);
+    public void LevelFrame()
+    {
+        // The measured frames would outlast any countdown; the clock is wound back so the level keeps running.
+        var gm = GameManager.instance!;
+        if (gm.timeCount < 10) gm.timeCount = 100;
+        runtime.Frame(FixedStep.FrameSeconds);
+    }
 
     [Benchmark]
     public void GamePlayReload() => runtime.LoadSceneNow(SceneNames.GamePlay);

@@ -9,7 +9,14 @@ namespace Household.Game;
 public static class NumberText
 {
     const int Limit = 4096;
+    const int Warm = 1000;
     static readonly Dictionary<int, string> made = new();
+
+    // Countdowns and small balances are made up front, so a ticking clock never allocates.
+    static NumberText()
+    {
+        for (int value = 0; value < Warm; value++) made[value] = value.ToString(CultureInfo.InvariantCulture);
+    }
 
     public static string Of(int value)
     {
