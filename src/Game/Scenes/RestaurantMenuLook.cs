@@ -46,16 +46,16 @@ public static class RestaurantMenuLook
     /// caption in front of it (kept apart, so the caption's size is not scaled with the slab).
     /// </summary>
     public static SceneObject Button(Scene scene, string name, string caption, Vector3 position, Vector3 size, Color color,
-        SceneObject? parent = null, float captionSize = 0.55f)
+        float captionSize = 0.55f)
     {
-        var button = scene.Create(name, parent);
+        var button = scene.Create(name);
         button.Transform.LocalPosition = position;
         button.Transform.LocalScale = size;
         button.AddComponent<MeshRenderer>().Material = new Material(color);
         button.AddComponent<BoxCollider>();
-        Block(scene, name + " Shadow", position + new Vector3(0.12f, -0.14f, 0.3f), size, new Material(Cocoa.WithAlpha(0.35f)), parent);
+        Block(scene, name + " Shadow", position + new Vector3(0.12f, -0.14f, 0.3f), size, new Material(Cocoa.WithAlpha(0.35f)));
         if (caption.Length > 0)
-            Label(scene, name + " Caption", caption, position + new Vector3(0f, 0f, -size.Z * 0.5f - 0.1f), captionSize, Color.White, parent);
+            Label(scene, name + " Caption", caption, position + new Vector3(0f, 0f, -size.Z * 0.5f - 0.1f), captionSize, Color.White);
         return button;
     }
 
