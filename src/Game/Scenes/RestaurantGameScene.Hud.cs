@@ -60,7 +60,7 @@ public static partial class RestaurantGameScene
         var shade = Shape(scene, name + "Shade", PrimitiveMesh.Box, new Vector3(0f, 1f, PanelZ + 0.1f), new Vector3(20f, 12f, 0.05f), Ink.WithAlpha(0.55f));
         shade.AddComponent<BoxCollider>();
         shade.Transform.SetParent(panel.Transform);
-        Shape(scene, name + "Card", PrimitiveMesh.Box, new Vector3(0f, 1f, PanelZ), new Vector3(6.6f, 5.6f, 0.1f), Cream).Transform.SetParent(panel.Transform);
+        Shape(scene, name + "Card", PrimitiveMesh.Box, new Vector3(0f, 1f, PanelZ), new Vector3(7.6f, 5.6f, 0.1f), Cream).Transform.SetParent(panel.Transform);
         Label(scene, name + "Title", title, new Vector3(0f, 3.2f, PanelZ - 0.2f), 0.45f, Ink).SceneObject.Transform.SetParent(panel.Transform);
         return panel;
     }

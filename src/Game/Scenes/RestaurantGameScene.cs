@@ -74,8 +74,9 @@ public static partial class RestaurantGameScene
             Shape(scene, "WindowSky", PrimitiveMesh.Box, new Vector3(x, 2.9f, 3.0f), new Vector3(3.2f, 2.1f, 0.1f), Color.Hex("#8FD3FF"));
             Shape(scene, "WindowBar", PrimitiveMesh.Box, new Vector3(x, 2.9f, 2.95f), new Vector3(0.12f, 2.1f, 0.05f), Chrome);
         }
-        Shape(scene, "SignBoard", PrimitiveMesh.Box, new Vector3(0f, 3.0f, 3.0f), new Vector3(3.4f, 1.2f, 0.1f), Cherry);
-        Label(scene, "SignText", "DINER", new Vector3(0f, 3.0f, 2.9f), 0.7f, Cream);
+        // Labels draw over everything, so the sign keeps to a corner that the panels and bubbles leave free.
+        Shape(scene, "SignBoard", PrimitiveMesh.Box, new Vector3(-8.3f, 5.3f, 3.0f), new Vector3(3.2f, 1.1f, 0.1f), Cherry);
+        Label(scene, "SignText", "DINER", new Vector3(-8.3f, 5.3f, 2.9f), 0.6f, Cream);
         MenuBoard(scene);
         foreach (float x in new[] { -4.5f, 4.5f })
         {
