@@ -68,7 +68,8 @@ public static partial class GamePlayScene
         gm.ThingsToTurnOff1 = world.ThingsToTurnOff1;
         gm.ThingsToTurnOff4 = world.ThingsToTurnOff4;
         gm.thi = world.thi;
-        gm.playerTextures = ["office-dress"];
+        gm.playerTextures = ["stripes"];
+        gm.animcontroller2nd = new AnimationController("mother", AnimationMotion.Walk);
 
         ui.gamemanager = gm;
         ui.carCanvasLevel8 = world.carCanvasLevel8;

@@ -32,6 +32,14 @@ public static partial class GamePlayScene
         ui.panel1 = PausePanel(canvas, "panel1", "Give your daughter a big hug until she smiles again.", ui, nameof(UIManage.ok13));
         ui.panel3 = PausePanel(canvas, "panel3", "Rub your husband's shoulders until he feels better.", ui, nameof(UIManage.ok14));
 
+        var taskTexts = Layer(canvas, "TaskTexts");
+        gm.TaskText = new SceneObject[HouseWorld.TaskCount];
+        for (int task = 0; task < gm.TaskText.Length; task++)
+        {
+            var text = StoryCard(taskTexts, "TaskText" + task.ToString(CultureInfo.InvariantCulture), TaskTexts.Tasks[task]);
+            gm.TaskText[task] = text;
+        }
+
         var props = scene.Create("SceneProps");
         ui.obj = new SceneObject[SceneProps];
         for (int i = 0; i < SceneProps; i++)
