@@ -15,7 +15,8 @@ public static partial class RestaurantGameScene
         controller.missionText = Counter(scene, "mission", "GOAL", -2.4f, Color.Hex("#E76F51"));
         controller.timeText = Counter(scene, "time", "TIME", 2.4f, Ink);
 
-        var pauseButton = Button3D(scene, null, "PauseBtn", new Vector3(8.5f, HudY, HudZ - 0.2f), new Vector3(1f, 1f, 0.2f), Cherry, "");
+        // In front of both panels, so it can still be hit once a career shift has ended.
+        var pauseButton = Button3D(scene, null, "PauseBtn", new Vector3(6.14f, 4.29f, PanelZ - 0.5f), new Vector3(0.72f, 0.72f, 0.2f), Cherry, "");
         foreach (float x in new[] { -0.14f, 0.14f })
             Shape(pauseButton, "PauseBar", PrimitiveMesh.Box, new Vector3(x, 0f, -0.8f), new Vector3(0.14f, 0.5f, 0.5f), Cream);
     }
