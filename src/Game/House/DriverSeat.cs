@@ -13,6 +13,8 @@ public sealed class DriverSeat : Component
     public SceneObject? walkingControls;
     /// <summary>The ride's follow camera, off while nobody drives.</summary>
     public SceneObject? view;
+    /// <summary>What only a view from the street shows (the roof), on while somebody drives.</summary>
+    public SceneObject? streetView;
 
     ArcadeVehicle vehicle = null!;
     bool seated, hidMother, hidControls;
@@ -34,6 +36,7 @@ public sealed class DriverSeat : Component
     {
         seated = true;
         view?.SetActive(true);
+        streetView?.SetActive(true);
         hidMother = Hide(mother);
         hidControls = Hide(walkingControls);
     }
@@ -42,6 +45,7 @@ public sealed class DriverSeat : Component
     {
         seated = false;
         view?.SetActive(false);
+        streetView?.SetActive(false);
         if (hidMother) mother!.SetActive(true);
         if (hidControls) walkingControls!.SetActive(true);
         hidMother = hidControls = false;

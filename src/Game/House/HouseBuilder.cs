@@ -21,12 +21,13 @@ public static class HouseBuilder
         LivingRoomFurniture.Build(house);
         KitchenFurniture.Build(house);
         BedroomFurniture.Build(house);
+        var roof = Roof.Build(house);
         var outside = scene.Create("Outside");
         Garden.Build(outside);
         world.checkPoints = Street.Build(outside);
 
         // Vehicle cameras come before the house cameras, so an active ride's view is the main one.
-        Vehicles.Build(scene, world);
+        Vehicles.Build(scene, world, roof);
         HouseCameras.Build(scene, world);
         HouseControls.Build(scene, world);
         Characters.Build(scene, world);

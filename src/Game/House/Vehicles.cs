@@ -16,7 +16,7 @@ static class Vehicles
     static readonly Vector3 MotorcycleStart = new(-20f, 0f, -23.2f);
     static readonly Vector3 SkateStart = new(-19f, 0f, -15f);
 
-    public static void Build(Scene scene, HouseWorld world)
+    public static void Build(Scene scene, HouseWorld world, SceneObject roof)
     {
         var car = Ride(scene, "CarController", StreetStart, 90f, new Vector3(2.0f, 1.5f, 4.0f), root => VehicleModels.Car(root, "#E63946"));
         world.CarController = car.SceneObject;
@@ -44,6 +44,8 @@ static class Vehicles
         world.skateCamera = world.skateboard.Transform.Find("skateboardCamera")!.SceneObject;
         world.skateCanvas = VehicleControls.Canvas(scene, "skateCanvas", skate);
         world.skateboard.AddComponent<checkPointSkate>();
+        foreach (var ride in new[] { world.CarController, world.CarController1, world.motorcycle, world.skateboard })
+            ride.GetComponent<DriverSeat>()!.streetView = roof;
     }
 
     static ArcadeVehicle Ride(Scene scene, string name, Vector3 at, float yaw, Vector3 size, Action<SceneObject> model)

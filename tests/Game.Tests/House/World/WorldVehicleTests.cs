@@ -76,20 +76,24 @@ public sealed class WorldVehicleTests
     }
 
     [Fact]
-    public void While_she_drives_the_ride_has_the_view_and_her_figure_and_stick_step_aside()
+    public void While_she_drives_the_ride_has_the_view_the_house_its_roof_and_her_figure_and_stick_step_aside()
     {
         var (host, car, _) = TestCar(new Vector3(-40f, 0f, -23.2f), 90f, controls: false);
+        var roof = Find.ByName("Roof", includeInactive: true)!;
         Assert.Same(host.World.camera.GetComponent<Camera>(), Camera.Main);
+        Assert.False(roof.ActiveSelf);
 
         host.World.carCnvasLevel10.SetActive(true);
         host.Frames(1);
         Assert.Same(car.GetComponentInChildren<Camera>(), Camera.Main);
+        Assert.True(roof.ActiveSelf);
         Assert.False(host.Mother.ActiveSelf);
         Assert.False(host.World.joyStickCanvas.ActiveSelf);
 
         host.World.carCnvasLevel10.SetActive(false);
         host.Frames(1);
         Assert.Same(host.World.camera.GetComponent<Camera>(), Camera.Main);
+        Assert.False(roof.ActiveSelf);
         Assert.True(host.Mother.ActiveSelf);
         Assert.True(host.World.joyStickCanvas.ActiveSelf);
     }
