@@ -98,3 +98,33 @@ public sealed class WorldVehicleTests
         Assert.True(host.World.joyStickCanvas.ActiveSelf);
     }
 }
+
+public sealed class WorldRideStartTests
+{
+    [Theory]
+    [InlineData("CarController")]
+    [InlineData("CarController1")]
+    [InlineData("motorcycle")]
+    [InlineData("skateboard")]
+    public void Each_ride_starts_clear_and_gets_going_on_the_throttle(string name)
+    {
+        var host = new WorldHost();
+        var world = host.World;
+        var (ride, controls) = name switch
+        {
+            "CarController" => (world.CarController, world.carCanvasLevel8),
+            "CarController1" => (world.CarController1, world.carCnvasLevel10),
+            "motorcycle" => (world.motorcycle, world.motorcycleCanvas),
+            _ => (world.skateboard, world.skateCanvas),
+        };
+        world.levels[2].SetActive(true);
+        ride.SetActive(true);
+        controls.SetActive(true);
+        host.Frames(1);
+        Assert.False(host.Runtime.Physics.BlocksAt(ride.GetComponent<BoxCollider>()!.WorldBounds, ride), "the ride starts inside something solid");
+
+        var start = ride.Transform.Position;
+        host.Steer(new Vector2(0f, 1f), 1.5f);
+        Assert.True(Vector3.Distance(start, ride.Transform.Position) > 2.5f, $"the ride only got to {ride.Transform.Position}");
+    }
+}
