@@ -92,6 +92,19 @@ public sealed class CustomerOrderTests
         Assert.Equal(0, MainGameController.totalMoneyMade);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(1)]
+    public void Career_customers_order_only_the_levels_products(int productNumber)
+    {
+        var game = Diner.Career(1_000_000, 300, (PrefKeys.AvailableProducts, 1), (PrefKeys.CareerProduct(0), productNumber));
+        game.Quarters(30 * 4);
+
+        var ordered = RestaurantCatalogue.Products[productNumber - 1].IngredientIds;
+        Assert.Equal(3, Diner.Customers().Count);
+        Assert.All(Diner.Customers(), customer => Assert.Equal(ordered, customer.ExpectedIngredients));
+    }
+
     [Fact]
     public void A_leaving_customer_frees_its_seat_only_once_it_has_walked_off()
     {
