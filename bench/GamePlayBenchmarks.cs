@@ -13,9 +13,7 @@ public class GamePlayBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        runtime = new Runtime(GameScenes.CreateRegistry());
-        Prefs.Use(new MemoryPrefsStore());
-        Log.ToConsole = false;
+        runtime = HeadlessGame.Start();
         Prefs.SetInt(PrefKeys.Level, 9);
         Prefs.SetInt(PrefKeys.Start, 1);
         runtime.LoadSceneNow(SceneNames.GamePlay);

@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Household.Engine;
-using Household.Game;
 
 namespace Household.Bench;
 
@@ -13,9 +12,7 @@ public class MenuBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        runtime = new Runtime(GameScenes.CreateRegistry());
-        Prefs.Use(new MemoryPrefsStore());
-        Log.ToConsole = false;
+        runtime = HeadlessGame.Start();
         runtime.LoadSceneNow("Menu");
         // Past the advert loads and first-frame work, into the steady state.
         runtime.RunSeconds(5f);

@@ -18,9 +18,7 @@ public class RestaurantBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        runtime = new Runtime(GameScenes.CreateRegistry(), input);
-        Prefs.Use(new MemoryPrefsStore());
-        Log.ToConsole = false;
+        runtime = HeadlessGame.Start(input);
         GameRandom.Seed(1);
         runtime.LoadSceneNow(RestaurantGameScene.Name);
         runtime.RunFrames(1);
