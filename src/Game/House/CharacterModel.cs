@@ -31,8 +31,8 @@ static class CharacterModel
 
         Shapes.Cylinder(root, "Neck", V(0f, 1.45f, 0f, s), V(0.09f, 0.08f, 0.09f, s), skin);
         var head = Shapes.Group(root, root.Scene, "Head", V(0f, 1.59f, 0f, s));
-        // A child's head is large for its body; the same proportion keeps them readable from above.
-        float h = s < 0.8f ? s * 1.25f : s;
+        // Heads a little large for the body, a child's more so: faces stay readable from above.
+        float h = s * (s < 0.8f ? 1.3f : 1.12f);
         Shapes.Sphere(head, "Face", Vector3.Zero, new Vector3(0.26f, 0.28f, 0.26f) * h, skin);
         Shapes.Sphere(head, "Hair", new Vector3(0f, 0.04f, -0.02f) * h, new Vector3(0.29f, 0.27f, 0.29f) * h, hair);
         Shapes.Box(head, "Fringe", new Vector3(0f, 0.1f, 0.085f) * h, new Vector3(0.24f, 0.07f, 0.08f) * h, hair);
@@ -42,6 +42,9 @@ static class CharacterModel
         Shapes.Sphere(head, "LeftEye", new Vector3(-0.055f, 0.01f, 0.12f) * h, new Vector3(0.04f) * h, eye);
         Shapes.Sphere(head, "RightEye", new Vector3(0.055f, 0.01f, 0.12f) * h, new Vector3(0.04f) * h, eye);
         Shapes.Box(head, "Smile", new Vector3(0f, -0.07f, 0.122f) * h, new Vector3(0.07f, 0.015f, 0.02f) * h, Shapes.Paint("#B04A4A"));
+        var blush = Shapes.Paint("#F29A9A");
+        Shapes.Sphere(head, "LeftCheek", new Vector3(-0.085f, -0.04f, 0.1f) * h, new Vector3(0.05f, 0.03f, 0.03f) * h, blush);
+        Shapes.Sphere(head, "RightCheek", new Vector3(0.085f, -0.04f, 0.1f) * h, new Vector3(0.05f, 0.03f, 0.03f) * h, blush);
     }
 
     static void Leg(SceneObject root, string name, float x, float s, Material legs, Material shoes)
