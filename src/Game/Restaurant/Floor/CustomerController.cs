@@ -116,7 +116,11 @@ public sealed class CustomerController : Component
                 int k = GameRandom.Range(0, Prefs.GetInt(PrefKeys.AvailableProducts));
                 customerNeeds = Prefs.GetInt(PrefKeys.CareerProduct(k)) - 1;
             }
-            else customerNeeds = GameRandom.Range(0, availableProducts.Length);
+            // A career record without a usable product (missing or damaged keys) must not stop the
+            // shift: the customer then orders from the whole menu, as in free play.
+            if (Prefs.GetString(PrefKeys.GameMode) != MainGameController.Career ||
+                customerNeeds < 0 || customerNeeds >= availableProducts.Length)
+                customerNeeds = GameRandom.Range(0, availableProducts.Length);
         }
 
         if (GameRandom.Range(0f, 1f) > 0.3f) customerSideReq = GameRandom.Range(0, availableSideReqs.Length);

@@ -105,6 +105,20 @@ public sealed class CustomerOrderTests
         Assert.All(Diner.Customers(), customer => Assert.Equal(ordered, customer.ExpectedIngredients));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(1, 99)]
+    public void A_career_record_without_a_usable_product_still_brings_customers_who_order_from_the_menu(int available, int productNumber)
+    {
+        var game = Diner.Career(1_000_000, 300, (PrefKeys.AvailableProducts, available), (PrefKeys.CareerProduct(0), productNumber));
+        game.Quarters(30 * 4);
+
+        var menu = RestaurantCatalogue.Products.Select(p => p.IngredientIds).ToList();
+        Assert.Equal(3, Diner.Customers().Count);
+        Assert.All(Diner.Customers(), customer => Assert.Contains(menu, ids => ids.SequenceEqual(customer.ExpectedIngredients)));
+    }
+
     [Fact]
     public void A_leaving_customer_frees_its_seat_only_once_it_has_walked_off()
     {
