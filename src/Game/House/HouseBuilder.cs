@@ -35,7 +35,7 @@ public static class HouseBuilder
         FinishMarker.Build(scene, world);
 
         var sound = scene.Create("HouseSound").AddComponent<AudioSource>();
-        sound.Clip = HouseSounds.Ambience();
+        sound.Clip = HouseSounds.Ambience;
         sound.Loop = true;
         sound.Volume = 0.35f;
         world.thi = sound;
