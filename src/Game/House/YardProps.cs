@@ -3,7 +3,7 @@ using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>What the outdoor errands need to be seen: the licence kiosk, the mailbox, the washing line and the garden gate.</summary>
+/// <summary>The garden's things: what outdoor errands need (licence kiosk, mailbox, washing line, garden gate) and a place to play and sit.</summary>
 static class YardProps
 {
     public static void Build(SceneObject outside)
@@ -12,6 +12,40 @@ static class YardProps
         Mailbox(outside, new Vector3(-11.9f, 0f, -12.6f));
         WashingLine(outside, new Vector3(17.5f, 0f, 8.6f));
         GardenGate(outside, new Vector3(22.5f, 0f, -13.8f));
+        Sandbox(outside, new Vector3(27f, 0f, -4.5f));
+        Bench(outside, new Vector3(15.6f, 0f, 4.2f));
+        Shed(outside, new Vector3(30.5f, 0f, 9.2f));
+        foreach (var z in new[] { -7f, -3f, 4f })
+            Shapes.Sphere(outside, "Bush", new Vector3(12.8f, 0.4f, z), new Vector3(1.1f, 0.8f, 1.1f), Shapes.Paint("#3FA34D"));
+    }
+
+    static void Sandbox(SceneObject outside, Vector3 at)
+    {
+        var box = Furnish.Piece(outside, "Sandbox", at, 0f, new Vector3(2.6f, 0.3f, 2.6f));
+        var rim = Shapes.Paint("#F9844A");
+        foreach (var (x, z, w, d) in new[] { (0f, 1.25f, 2.6f, 0.12f), (0f, -1.25f, 2.6f, 0.12f), (1.25f, 0f, 0.12f, 2.6f), (-1.25f, 0f, 0.12f, 2.6f) })
+            Shapes.Box(box, "Rim", new Vector3(x, 0.15f, z), new Vector3(w, 0.3f, d), rim);
+        Shapes.Box(box, "Sand", new Vector3(0f, 0.12f, 0f), new Vector3(2.4f, 0.2f, 2.4f), Shapes.Tiled("#F2D98D", "dots", new Vector2(4, 4)));
+        Shapes.Cone(box, "Castle", new Vector3(0.4f, 0.4f, 0.3f), new Vector3(0.5f, 0.4f, 0.5f), Shapes.Paint("#E9C46A"));
+        Shapes.Cylinder(box, "Bucket", new Vector3(-0.5f, 0.34f, -0.4f), new Vector3(0.25f, 0.25f, 0.25f), Shapes.Paint("#3A86FF"));
+    }
+
+    static void Bench(SceneObject outside, Vector3 at)
+    {
+        var bench = Furnish.Piece(outside, "GardenBench", at, 270f, new Vector3(1.8f, 0.9f, 0.6f));
+        Shapes.Box(bench, "Seat", new Vector3(0f, 0.45f, 0f), new Vector3(1.8f, 0.08f, 0.5f), Furnish.Wood);
+        Shapes.Box(bench, "Back", new Vector3(0f, 0.8f, -0.22f), new Vector3(1.8f, 0.4f, 0.06f), Furnish.Wood);
+        foreach (var x in new[] { -0.8f, 0.8f })
+            Shapes.Box(bench, "Leg", new Vector3(x, 0.22f, 0f), new Vector3(0.08f, 0.44f, 0.46f), Furnish.Black);
+    }
+
+    static void Shed(SceneObject outside, Vector3 at)
+    {
+        var shed = Furnish.Piece(outside, "Shed", at, 180f, new Vector3(3f, 2.4f, 2.4f));
+        Shapes.Box(shed, "Walls", new Vector3(0f, 1.1f, 0f), new Vector3(3f, 2.2f, 2.4f), Shapes.Tiled("#8FBC8F", "stripes", new Vector2(6, 1)));
+        var roof = Shapes.Box(shed, "Roof", new Vector3(0f, 2.3f, 0f), new Vector3(3.4f, 0.15f, 2.9f), Shapes.Paint("#6B4226"));
+        roof.Transform.LocalRotation = EulerMath.FromEuler(8f, 0f, 0f);
+        Shapes.Box(shed, "Door", new Vector3(0f, 0.85f, 1.21f), new Vector3(0.9f, 1.7f, 0.04f), Shapes.Paint("#FFFFFF"));
     }
 
     /// <summary>A rose arch over the front fence, where the neighbour stops for a chat.</summary>
