@@ -24,6 +24,7 @@ public static class DesktopCommand
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the last frame as a PNG (window only)", HelpName = "FILE" };
         var script = new Option<string?>("--script") { Description = "Run an automation script, then quit", HelpName = "FILE" };
         var ads = new Option<string>("--ads") { Description = "Adverts: on, off (never ready) or fail (loads fail)", HelpName = "on|off|fail", DefaultValueFactory = _ => "on" };
+        var frameTimes = new Option<bool>("--frame-times") { Description = "Print the mean frame rate and frame time at the end, frame cap lifted (window only)" };
         var seed = new Option<int?>("--seed") { Description = "Seed of the game's random choices, so a run repeats", HelpName = "N" };
 
         OneOf(firstScene, FirstScenes);
@@ -43,7 +44,7 @@ public static class DesktopCommand
 
         var root = new RootCommand("Household: a cosy life-simulation game. In the window, F11 toggles full screen.")
         {
-            dataDir, firstScene, scene, headless, fixedStep, frames, screenshot, script, ads, seed,
+            dataDir, firstScene, scene, headless, fixedStep, frames, screenshot, script, ads, seed, frameTimes,
         };
         root.SetAction(parsed => GameHost.Run(new HostOptions
         {
@@ -57,6 +58,7 @@ public static class DesktopCommand
             Script = parsed.GetValue(script),
             Ads = Enum.Parse<AdsMode>(parsed.GetValue(ads)!, ignoreCase: true),
             Seed = parsed.GetValue(seed),
+            FrameTimes = parsed.GetValue(frameTimes),
         }, scenes, error));
 
         var result = root.Parse(args);

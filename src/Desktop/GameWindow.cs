@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Household.Engine;
 using Raylib_cs;
@@ -26,6 +27,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
     readonly UiDrawer ui;
     readonly LoadingScreen loading;
     readonly MessageBox message;
+    readonly FrameTimes? frameTimes;
     Runtime? runtime;
     string? fault;
     string? screenshotFile;
@@ -42,6 +44,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         ui = new UiDrawer(text);
         loading = new LoadingScreen(text);
         message = new MessageBox(text);
+        if (options.FrameTimes) frameTimes = new FrameTimes();
     }
 
     static Vector2 Screen => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -75,9 +78,13 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
                     session?.Stopped();
                     break;
                 }
+                long start = Stopwatch.GetTimestamp();
                 Step();
+                long stepped = Stopwatch.GetTimestamp();
                 Draw();
+                frameTimes?.Add(start, stepped, Stopwatch.GetTimestamp());
             }
+            if (frameTimes is not null) Console.WriteLine(frameTimes.Report());
             // The state has not moved since the last frame was drawn, so drawing it again shows that frame.
             if (options.Screenshot is { } file)
             {
@@ -173,7 +180,8 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
 
     void ApplyFrameCap()
     {
-        int cap = GameClock.TargetFrameRate;
+        // Measuring frame times asks how fast the frames can go, so nothing may hold them back.
+        int cap = frameTimes is null ? GameClock.TargetFrameRate : 0;
         if (cap == appliedFrameCap) return;
         appliedFrameCap = cap;
         Raylib.SetTargetFPS(Math.Max(0, cap));

@@ -16,6 +16,8 @@ public sealed record HostOptions
     public string? Script { get; init; }
     public AdsMode Ads { get; init; } = AdsMode.On;
     public int? Seed { get; init; }
+    /// <summary>Prints the mean frame rate at the end, with the frame cap lifted (window only).</summary>
+    public bool FrameTimes { get; init; }
 
     /// <summary>The scene the app opens on: the named one, else the chosen first scene.</summary>
     public string StartScene => Scene ?? FirstScene;
