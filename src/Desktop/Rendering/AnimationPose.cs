@@ -32,6 +32,24 @@ public static class AnimationPose
         };
     }
 
+    /// <summary>The limbs a walk swings, about their own X axis at shoulder and hip.</summary>
+    public static readonly string[] Limbs = { "LeftArm", "RightArm", "LeftLeg", "RightLeg" };
+
+    /// <summary>
+    /// The swing of a named limb this frame, in radians: arms and legs swing opposite ways, each
+    /// arm with the other side's leg, as far as the walker is walking; 0 for any other motion.
+    /// </summary>
+    public static float LimbSwing(Animator animator, string limb)
+    {
+        if (animator.Controller?.Motion != AnimationMotion.Walk) return 0f;
+        float stride = Stride(animator);
+        if (stride <= 0.01f) return 0f;
+        float reach = limb.EndsWith("Arm", StringComparison.Ordinal) ? 32f : 26f;
+        bool forward = limb is "LeftArm" or "RightLeg";
+        float swing = MathF.Sin(animator.Phase * MathF.PI * 2f) * reach * Degrees * stride;
+        return forward ? swing : -swing;
+    }
+
     /// <summary>How much a walker is walking, from the parameters games set: a speed or a walking flag.</summary>
     static float Stride(Animator animator)
     {

@@ -19,6 +19,7 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
 
     readonly Raylib_cs.Material surface = CreateSurface(shader);
     readonly Dictionary<SceneObject, Matrix4x4> poses = new();
+    readonly Dictionary<SceneObject, Matrix4x4> limbPoses = new();
     readonly List<(float Distance, PrimitiveMesh Mesh, Matrix4x4 World, Material Material)> seeThrough = new();
 
     public void Draw(Runtime runtime)
@@ -136,20 +137,44 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     void PreparePoses(IReadOnlyList<Component> components)
     {
         poses.Clear();
+        limbPoses.Clear();
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not Animator animator || !animator.IsActiveAndEnabled || animator.Controller is null) continue;
             var root = animator.Transform.LocalToWorld;
             if (!Matrix4x4.Invert(root, out var toRoot)) continue;
             poses[animator.SceneObject] = toRoot * AnimationPose.For(animator) * root;
+            foreach (var name in AnimationPose.Limbs)
+            {
+                float swing = AnimationPose.LimbSwing(animator, name);
+                if (swing == 0f || FindBelow(animator.Transform, name) is not { } limb) continue;
+                var joint = limb.LocalToWorld;
+                if (Matrix4x4.Invert(joint, out var toJoint))
+                    limbPoses[limb.SceneObject] = toJoint * Matrix4x4.CreateRotationX(swing) * joint;
+            }
         }
+    }
+
+    static Household.Engine.Transform? FindBelow(Household.Engine.Transform parent, string name)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            var child = parent.GetChild(i);
+            if (child.SceneObject.Name == name) return child;
+            if (FindBelow(child, name) is { } deeper) return deeper;
+        }
+        return null;
     }
 
     Matrix4x4 Posed(SceneObject obj, Matrix4x4 world)
     {
         if (poses.Count == 0) return world;
         for (var current = obj; current is not null; current = current.Parent)
+        {
+            // A swinging limb moves first about its joint, then with the whole figure.
+            if (limbPoses.TryGetValue(current, out var limb)) world *= limb;
             if (poses.TryGetValue(current, out var pose)) return world * pose;
+        }
         return world;
     }
 
