@@ -17,7 +17,10 @@ public static class RaylibMath
     /// An engine object-to-world matrix as raylib takes it: S*M*S with S flipping Z, in raylib's
     /// column-vector layout. Two flips keep the winding of the triangles.
     /// </summary>
-    public static Matrix4x4 ToRaylib(Matrix4x4 engine) => Matrix4x4.Transpose(FlipZ * engine * FlipZ);
+    public static Matrix4x4 ToRaylib(Matrix4x4 engine) => Matrix4x4.Transpose(ToRaylibFrame(engine));
+
+    /// <summary>The same object-to-world matrix in raylib's frame, still for row vectors as System.Numerics uses them.</summary>
+    public static Matrix4x4 ToRaylibFrame(Matrix4x4 engine) => FlipZ * engine * FlipZ;
 
     public static Raylib_cs.Color ToRaylib(EngineColor color) => new(
         ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));

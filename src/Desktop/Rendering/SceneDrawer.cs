@@ -2,25 +2,28 @@ using System.Numerics;
 using Household.Engine;
 using Raylib_cs;
 using Camera = Household.Engine.Camera;
-using Material = Household.Engine.Material;
 
 namespace Household.Desktop;
 
 /// <summary>
 /// Draws the world through the main camera: every active renderer in view with its object's
-/// world matrix, opaque surfaces first, then see-through ones from the back to the front, then the
-/// text labels facing the camera, hidden by whatever stands in front of them.
+/// world matrix, opaque surfaces first (those that stand still merged into a few big meshes),
+/// then see-through ones from the back to the front, then the text labels facing the camera,
+/// hidden by whatever stands in front of them.
 /// </summary>
 public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures textures, WorldLabels labels) : IDisposable
 {
     static readonly Household.Engine.Color BlankBackground = new(0.16f, 0.19f, 0.27f);
     static readonly Vector3 DefaultSun = Vector3.Normalize(new Vector3(-0.4f, -1f, 0.3f));
-    static readonly Material SoftShadow = new(new Household.Engine.Color(0.12f, 0.1f, 0.14f, 0.22f)) { Unlit = true };
+    static readonly SurfaceLook SoftShadow = new(new Household.Engine.Color(0.12f, 0.1f, 0.14f, 0.22f), null, Vector2.Zero, Vector2.One, Unlit: true);
 
     readonly Raylib_cs.Material surface = CreateSurface(shader);
     readonly Dictionary<SceneObject, Matrix4x4> poses = new();
     readonly Dictionary<SceneObject, Matrix4x4> limbPoses = new();
-    readonly List<(float Distance, PrimitiveMesh Mesh, Matrix4x4 World, Material Material)> seeThrough = new();
+    readonly List<(float Distance, PrimitiveMesh Mesh, Matrix4x4 World, SurfaceLook Look)> seeThrough = new();
+    readonly (Mesh Mesh, Matrix4x4 World)[] parts = new (Mesh, Matrix4x4)[UnitMeshes.MostParts];
+    readonly StaticBatches batches = new(meshes);
+    Action<SurfaceLook>? useLook;
 
     public void Draw(Runtime runtime)
     {
@@ -55,13 +58,17 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not MeshRenderer renderer || !renderer.IsActiveAndEnabled) continue;
-            var world = Posed(renderer.SceneObject, renderer.Transform.LocalToWorld);
+            var world = Posed(renderer.SceneObject, renderer.Transform.LocalToWorld, out bool animated);
+            var look = SurfaceLook.Of(renderer.Material);
+            if (batches.Track(renderer, world, look, mergeable: look.Opaque && !animated)) continue;
             if (!view.MayShow(world)) continue;
-            if (renderer.Material.Color.A < 1f)
-                seeThrough.Add((Vector3.DistanceSquared(eye, world.Translation), renderer.Mesh, world, renderer.Material));
+            if (!look.Opaque)
+                seeThrough.Add((Vector3.DistanceSquared(eye, world.Translation), renderer.Mesh, world, look));
             else
-                DrawPrimitive(renderer.Mesh, world, renderer.Material);
+                DrawPrimitive(renderer.Mesh, world, look);
         }
+        batches.Rebuild();
+        batches.Draw(view, useLook ??= SetSurface, surface);
         AddSoftShadows(eye, view);
         DrawSeeThrough();
     }
@@ -85,41 +92,26 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        foreach (var (_, mesh, world, material) in seeThrough)
-            DrawPrimitive(mesh, world, material);
+        foreach (var (_, mesh, world, look) in seeThrough)
+            DrawPrimitive(mesh, world, look);
         Rlgl.EnableDepthMask();
         seeThrough.Clear();
     }
 
-    void DrawPrimitive(PrimitiveMesh mesh, Matrix4x4 world, Material material)
+    void DrawPrimitive(PrimitiveMesh mesh, Matrix4x4 world, SurfaceLook look)
     {
-        SetSurface(material);
-        if (mesh != PrimitiveMesh.Capsule)
-        {
-            Raylib.DrawMesh(meshes.For(mesh), surface, RaylibMath.ToRaylib(world));
-            return;
-        }
-        var scale = ScaleOf(world);
-        // The ends keep the capsule's width as their height, so they stay round when it is stretched.
-        float dome = (MathF.Abs(scale.X) + MathF.Abs(scale.Z)) * 0.5f / MathF.Max(1e-4f, MathF.Abs(scale.Y));
-        if (dome >= 1f)
-        {
-            Raylib.DrawMesh(meshes.Sphere, surface, RaylibMath.ToRaylib(world));
-            return;
-        }
-        float reach = 0.5f - dome * 0.5f;
-        var squash = Matrix4x4.CreateScale(1f, dome, 1f);
-        Raylib.DrawMesh(meshes.OpenCylinder, surface, RaylibMath.ToRaylib(Matrix4x4.CreateScale(1f, 1f - dome, 1f) * world));
-        Raylib.DrawMesh(meshes.TopDome, surface, RaylibMath.ToRaylib(squash * Matrix4x4.CreateTranslation(0f, reach, 0f) * world));
-        Raylib.DrawMesh(meshes.BottomDome, surface, RaylibMath.ToRaylib(squash * Matrix4x4.CreateTranslation(0f, -reach, 0f) * world));
+        SetSurface(look);
+        int count = meshes.Parts(mesh, world, parts);
+        for (int i = 0; i < count; i++)
+            Raylib.DrawMesh(parts[i].Mesh, surface, RaylibMath.ToRaylib(parts[i].World));
     }
 
-    unsafe void SetSurface(Material material)
+    unsafe void SetSurface(SurfaceLook look)
     {
         var map = &surface.Maps[(int)MaterialMapIndex.Albedo];
-        map->Color = RaylibMath.ToRaylib(material.Color);
-        map->Texture = textures.Find(material.Texture) ?? textures.Plain;
-        shader.SetSurface(material.TextureOffset, material.TextureScale, material.Unlit);
+        map->Color = RaylibMath.ToRaylib(look.Color);
+        map->Texture = textures.Find(look.Texture) ?? textures.Plain;
+        shader.SetSurface(look.TextureOffset, look.TextureScale, look.Unlit);
     }
 
     void SetLight(IReadOnlyList<Component> components)
@@ -166,14 +158,19 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         return null;
     }
 
-    Matrix4x4 Posed(SceneObject obj, Matrix4x4 world)
+    Matrix4x4 Posed(SceneObject obj, Matrix4x4 world, out bool animated)
     {
+        animated = false;
         if (poses.Count == 0) return world;
         for (var current = obj; current is not null; current = current.Parent)
         {
             // A swinging limb moves first about its joint, then with the whole figure.
             if (limbPoses.TryGetValue(current, out var limb)) world *= limb;
-            if (poses.TryGetValue(current, out var pose)) return world * pose;
+            if (poses.TryGetValue(current, out var pose))
+            {
+                animated = true;
+                return world * pose;
+            }
         }
         return world;
     }
@@ -192,10 +189,6 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         };
     }
 
-    static Vector3 ScaleOf(Matrix4x4 world) =>
-        new(new Vector3(world.M11, world.M12, world.M13).Length(), new Vector3(world.M21, world.M22, world.M23).Length(),
-            new Vector3(world.M31, world.M32, world.M33).Length());
-
     static Raylib_cs.Material CreateSurface(LitShader shader)
     {
         var material = Raylib.LoadMaterialDefault();
@@ -203,6 +196,10 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         return material;
     }
 
-    /// <summary>Frees the surface's map list only; the shader and textures belong to their owners.</summary>
-    public unsafe void Dispose() => Raylib.MemFree(surface.Maps);
+    /// <summary>Frees the merged meshes and the surface's map list; the shader and textures belong to their owners.</summary>
+    public unsafe void Dispose()
+    {
+        batches.Dispose();
+        Raylib.MemFree(surface.Maps);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Household.Engine;
 using Raylib_cs;
 
@@ -11,6 +12,8 @@ namespace Household.Desktop;
 public sealed class UnitMeshes : IDisposable
 {
     const int Slices = 24;
+    /// <summary>The most unit meshes one primitive is drawn with.</summary>
+    public const int MostParts = 3;
 
     public UnitMeshes()
     {
@@ -44,6 +47,37 @@ public sealed class UnitMeshes : IDisposable
         PrimitiveMesh.Capsule => Sphere,
         _ => Box,
     };
+
+    /// <summary>
+    /// The unit meshes a primitive is drawn with, each with its world matrix; returns how many
+    /// were written (a stretched capsule takes three, a short one is a sphere).
+    /// </summary>
+    public int Parts(PrimitiveMesh mesh, Matrix4x4 world, Span<(Mesh Mesh, Matrix4x4 World)> parts)
+    {
+        if (mesh != PrimitiveMesh.Capsule)
+        {
+            parts[0] = (For(mesh), world);
+            return 1;
+        }
+        var scale = ScaleOf(world);
+        // The ends keep the capsule's width as their height, so they stay round when it is stretched.
+        float dome = (MathF.Abs(scale.X) + MathF.Abs(scale.Z)) * 0.5f / MathF.Max(1e-4f, MathF.Abs(scale.Y));
+        if (dome >= 1f)
+        {
+            parts[0] = (Sphere, world);
+            return 1;
+        }
+        float reach = 0.5f - dome * 0.5f;
+        var squash = Matrix4x4.CreateScale(1f, dome, 1f);
+        parts[0] = (OpenCylinder, Matrix4x4.CreateScale(1f, 1f - dome, 1f) * world);
+        parts[1] = (TopDome, squash * Matrix4x4.CreateTranslation(0f, reach, 0f) * world);
+        parts[2] = (BottomDome, squash * Matrix4x4.CreateTranslation(0f, -reach, 0f) * world);
+        return 3;
+    }
+
+    static Vector3 ScaleOf(Matrix4x4 world) =>
+        new(new Vector3(world.M11, world.M12, world.M13).Length(), new Vector3(world.M21, world.M22, world.M23).Length(),
+            new Vector3(world.M31, world.M32, world.M33).Length());
 
     public void Dispose()
     {

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Household.Desktop;
+
+/// <summary>
+/// Merges unit meshes placed by world matrices into meshes already in the world, in raylib's
+/// frame, so they draw with the identity matrix exactly as they drew one by one: points moved
+/// by the matrix, normals by its inverse transpose (as raylib's normal matrix does).
+/// </summary>
+public static class MeshMerger
+{
+    /// <summary>raylib's indices are 16 bits wide.</summary>
+    const int MostVertices = ushort.MaxValue + 1;
+
+    /// <summary>One merged mesh, uploaded, and the box it fills as a unit-box matrix in the engine's frame.</summary>
+    public readonly record struct Merged(Mesh Mesh, Matrix4x4 Bounds);
+
+    /// <summary>The parts, merged into as few meshes as the index width allows.</summary>
+    public static List<Merged> Merge(IReadOnlyList<(Mesh Mesh, Matrix4x4 World)> parts)
+    {
+        var merged = new List<Merged>();
+        int first = 0;
+        while (first < parts.Count)
+        {
+            int vertices = 0, triangles = 0, end = first;
+            while (end < parts.Count && vertices + parts[end].Mesh.VertexCount <= MostVertices)
+            {
+                vertices += parts[end].Mesh.VertexCount;
+                triangles += parts[end].Mesh.TriangleCount;
+                end++;
+            }
+            merged.Add(Build(parts, first, end, vertices, triangles));
+            first = end;
+        }
+        return merged;
+    }
+
+    static Merged Build(IReadOnlyList<(Mesh Mesh, Matrix4x4 World)> parts, int first, int end, int vertexCount, int triangleCount)
+    {
+        var mesh = new Mesh(vertexCount, triangleCount);
+        mesh.AllocVertices();
+        mesh.AllocNormals();
+        mesh.AllocTexCoords();
+        mesh.AllocIndices();
+        var positions = mesh.VerticesAs<Vector3>();
+        var normals = mesh.NormalsAs<Vector3>();
+        var uvs = mesh.TexCoordsAs<Vector2>();
+        var indices = mesh.IndicesAs<ushort>();
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        int vertex = 0, index = 0;
+        for (int p = first; p < end; p++)
+        {
+            var (unit, world) = parts[p];
+            var place = RaylibMath.ToRaylibFrame(world);
+            Matrix4x4.Invert(place, out var inverse);
+            var turn = Matrix4x4.Transpose(inverse);
+            var unitPositions = unit.VerticesAs<Vector3>();
+            var unitNormals = unit.NormalsAs<Vector3>();
+            var unitUvs = unit.TexCoordsAs<Vector2>();
+            for (int v = 0; v < unit.VertexCount; v++)
+            {
+                var position = Vector3.Transform(unitPositions[v], place);
+                positions[vertex + v] = position;
+                normals[vertex + v] = Vector3.Normalize(Vector3.TransformNormal(unitNormals[v], turn));
+                uvs[vertex + v] = unitUvs[v];
+                min = Vector3.Min(min, position);
+                max = Vector3.Max(max, position);
+            }
+            var unitIndices = unit.IndicesAs<ushort>();
+            for (int i = 0; i < unit.TriangleCount * 3; i++)
+                indices[index++] = (ushort)(vertex + unitIndices[i]);
+            vertex += unit.VertexCount;
+        }
+        Raylib.UploadMesh(ref mesh, false);
+        var centre = (min + max) * 0.5f;
+        var bounds = Matrix4x4.CreateScale(max - min) * Matrix4x4.CreateTranslation(RaylibMath.ToRaylib(centre));
+        return new Merged(mesh, bounds);
+    }
+}

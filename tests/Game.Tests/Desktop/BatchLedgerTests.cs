@@ -1,0 +1,111 @@
+using System.Numerics;
+using Household.Desktop;
+using Household.Engine;
+
+namespace Household.Game.Tests;
+
+public sealed class BatchLedgerTests
+{
+    static readonly SurfaceLook Red = new(new Color(1f, 0f, 0f), null, Vector2.Zero, Vector2.One, Unlit: false);
+    static readonly SurfaceLook Wood = Red with { Texture = "wood" };
+    static readonly Matrix4x4 Here = Matrix4x4.CreateTranslation(1f, 0f, 1f);
+
+    readonly BatchLedger<object> ledger = new();
+    readonly object chair = new(), table = new();
+
+    bool Frame(object renderer, Matrix4x4 world, SurfaceLook look, bool mergeable = true)
+    {
+        bool merged = ledger.Track(renderer, PrimitiveMesh.Box, world, look, mergeable);
+        ledger.EndFrame();
+        return merged;
+    }
+
+    /// <summary>The chair as given and the table unchanged beside it; true when the chair is merged.</summary>
+    bool FrameWithTable(Matrix4x4 chairWorld, SurfaceLook chairLook, PrimitiveMesh chairMesh = PrimitiveMesh.Box, bool mergeable = true)
+    {
+        bool merged = ledger.Track(chair, chairMesh, chairWorld, chairLook, mergeable);
+        ledger.Track(table, PrimitiveMesh.Box, Here, Red, mergeable: true);
+        ledger.EndFrame();
+        return merged;
+    }
+
+    [Fact]
+    public void A_renderer_is_merged_once_it_has_stood_still_long_enough()
+    {
+        for (int i = 0; i < BatchLedger<object>.SettleFrames; i++)
+            Assert.False(Frame(chair, Here, Red), $"merged after {i + 1} frames");
+        Assert.Empty(ledger.TakeChanged());
+
+        Assert.True(Frame(chair, Here, Red));
+        var group = Assert.Single(ledger.TakeChanged());
+        Assert.Equal(Here, Assert.Single(group.Members).World);
+        Assert.True(Frame(chair, Here, Red));
+        Assert.Empty(ledger.TakeChanged());
+    }
+
+    public static TheoryData<string> Changes => new() { "moved", "new look", "new mesh", "turned see-through" };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_takes_it_out_of_its_group_until_it_settles_again(string change)
+    {
+        for (int i = 0; i <= BatchLedger<object>.SettleFrames; i++) FrameWithTable(Here, Red);
+        Assert.Equal(2, Assert.Single(ledger.TakeChanged()).Members.Count);
+
+        var world = change == "moved" ? Matrix4x4.CreateTranslation(1.5f, 0f, 1f) : Here;
+        var look = change == "new look" ? Red with { Color = new Color(0.9f, 0f, 0f) } : Red;
+        var mesh = change == "new mesh" ? PrimitiveMesh.Sphere : PrimitiveMesh.Box;
+        Assert.False(FrameWithTable(world, look, mesh, mergeable: change != "turned see-through"));
+
+        var group = Assert.Single(ledger.TakeChanged());
+        Assert.Empty(ledger.TakeChanged());
+        Assert.Equal(Here, Assert.Single(group.Members).World);
+        if (change == "turned see-through") return;
+        for (int i = 0; i < BatchLedger<object>.SettleFrames - 1; i++)
+            Assert.False(FrameWithTable(world, look, mesh), $"merged again after {i + 1} still frames");
+        Assert.True(FrameWithTable(world, look, mesh));
+    }
+
+    [Fact]
+    public void A_renderer_missing_from_a_frame_leaves_its_group_and_an_emptied_group_is_handed_out_once()
+    {
+        for (int i = 0; i <= BatchLedger<object>.SettleFrames; i++) Frame(chair, Here, Red);
+        ledger.TakeChanged();
+
+        ledger.EndFrame();
+
+        var group = Assert.Single(ledger.TakeChanged());
+        Assert.Empty(group.Members);
+        Assert.Empty(ledger.TakeChanged());
+        Assert.False(Frame(chair, Here, Red), "a renderer back from a pause settles anew");
+    }
+
+    [Fact]
+    public void One_that_may_not_be_merged_is_never_merged()
+    {
+        for (int i = 0; i < 3 * BatchLedger<object>.SettleFrames; i++)
+            Assert.False(Frame(chair, Here, Red, mergeable: false));
+        Assert.Empty(ledger.TakeChanged());
+    }
+
+    [Theory]
+    [InlineData(2f, 0f, true)]
+    [InlineData(0f, 0f, false)]
+    [InlineData(BatchLedger<object>.CellSize, 0f, false)]
+    [InlineData(0f, -BatchLedger<object>.CellSize, false)]
+    public void Renderers_share_a_group_when_they_look_alike_and_stand_on_the_same_patch(float apartX, float apartZ, bool sameLook)
+    {
+        var there = Here * Matrix4x4.CreateTranslation(apartX, 5f, apartZ);
+        for (int i = 0; i <= BatchLedger<object>.SettleFrames; i++)
+        {
+            ledger.Track(chair, PrimitiveMesh.Box, Here, Red, mergeable: true);
+            ledger.Track(table, PrimitiveMesh.Sphere, there, sameLook ? Red : Wood, mergeable: true);
+            ledger.EndFrame();
+        }
+
+        var groups = ledger.TakeChanged();
+        bool together = apartX < BatchLedger<object>.CellSize && apartZ == 0f && sameLook;
+        Assert.Equal(together ? 1 : 2, groups.Count);
+        Assert.Equal(2, groups.Sum(g => g.Members.Count));
+    }
+}
