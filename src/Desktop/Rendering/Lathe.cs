@@ -69,7 +69,8 @@ public static class Lathe
         foreach (var band in bands)
         {
             vertexCount += band.Length * (slices + 1);
-            triangleCount += (band.Length - 1) * slices * 2;
+            for (int r = 0; r < band.Length - 1; r++)
+                triangleCount += slices * ((Wide(band[r]) ? 1 : 0) + (Wide(band[r + 1]) ? 1 : 0));
         }
         var mesh = new Mesh(vertexCount, triangleCount);
         mesh.AllocVertices();
@@ -98,18 +99,29 @@ public static class Lathe
                     vertex++;
                 }
             }
+            // Where a ring shrinks to a point (a pole, a tip, the middle of a cap) half of each
+            // quad has no area; it is left out, as it would only cost time to throw away.
             for (int r = 0; r < band.Length - 1; r++)
             {
                 for (int s = 0; s < slices; s++)
                 {
                     int a = first + r * (slices + 1) + s, b = a + 1;
                     int d = a + slices + 1, c = d + 1;
-                    indices[index++] = (ushort)a; indices[index++] = (ushort)b; indices[index++] = (ushort)c;
-                    indices[index++] = (ushort)a; indices[index++] = (ushort)c; indices[index++] = (ushort)d;
+                    if (Wide(band[r]))
+                    {
+                        indices[index++] = (ushort)a; indices[index++] = (ushort)b; indices[index++] = (ushort)c;
+                    }
+                    if (Wide(band[r + 1]))
+                    {
+                        indices[index++] = (ushort)a; indices[index++] = (ushort)c; indices[index++] = (ushort)d;
+                    }
                 }
             }
         }
         Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }
+
+    /// <summary>False for a ring that is a point (its radius may come out a hair below 0 from the cosine).</summary>
+    static bool Wide(Ring ring) => ring.Radius > 1e-6f;
 }
