@@ -14,8 +14,7 @@ public static class WindowHost
             return ExitCodes.GameFault;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(1280, 720, "Household");
+        OpenWindow();
         if (!Raylib.IsWindowReady())
         {
             Log.Write("The game window could not be opened on this display; --headless runs the game without one.");
@@ -37,5 +36,27 @@ public static class WindowHost
             (audio as IDisposable)?.Dispose();
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>
+    /// Opens the window, and opens it again with smoothed edges unless the processor draws.
+    /// The window is first opened without them because raylib only ever adds to the flags it
+    /// opens windows with: the hint could not be taken back for a second window.
+    /// </summary>
+    static void OpenWindow()
+    {
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(1280, 720, "Household");
+        if (!Raylib.IsWindowReady()) return;
+        string? renderer = GraphicsRenderer.CurrentName();
+        bool antiAliased = !GraphicsRenderer.IsSoftware(renderer);
+        if (antiAliased)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(1280, 720, "Household");
+            if (!Raylib.IsWindowReady()) return;
+        }
+        Log.Write($"Drawing with {renderer ?? "an unknown renderer"}, anti-aliasing {(antiAliased ? "on" : "off")}");
     }
 }
