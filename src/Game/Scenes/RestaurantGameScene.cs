@@ -107,7 +107,7 @@ public static partial class RestaurantGameScene
             var seat = layout.Seats[i];
             Shape(scene, "StoolPost", PrimitiveMesh.Cylinder, new Vector3(seat.X, top - 0.6f, 1.1f), new Vector3(0.2f, 1.6f, 0.2f), Chrome);
             Shape(scene, "StoolSeat", PrimitiveMesh.Cylinder, new Vector3(seat.X, top + 0.25f, 1.1f), new Vector3(1.5f, 0.3f, 1.5f), Cherry);
-            Shape(scene, "Placemat", PrimitiveMesh.Box, new Vector3(seat.X, top + 0.07f, -0.05f), new Vector3(1.8f, 0.04f, 0.5f), Cream, "stripes");
+            Shape(scene, "Placemat", PrimitiveMesh.Box, new Vector3(seat.X, top + 0.1f, -0.05f), new Vector3(1.8f, 0.04f, 0.5f), Cream, "stripes");
         }
         Shape(scene, "CounterTop", PrimitiveMesh.Box, new Vector3(0f, top, 0.1f), new Vector3(22f, 0.18f, 1.0f), Chrome);
         Shape(scene, "CounterFace", PrimitiveMesh.Box, new Vector3(0f, top - 1.9f, -0.3f), new Vector3(22f, 3.6f, 0.3f), Cherry, "stripes");
