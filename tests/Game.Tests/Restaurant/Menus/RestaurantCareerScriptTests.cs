@@ -8,7 +8,13 @@ public sealed class RestaurantCareerScriptTests
     public void The_career_script_wins_level_one_and_opens_level_two()
     {
         var game = new TestGame();
-        GameRandom.Seed(1);
+        AdService.Mode = AdsMode.Off;
+        // The diner's customers are chosen at random; seeding as the shift opens fixes them,
+        // whatever the house drew before.
+        game.Runtime.SceneLoaded += scene =>
+        {
+            if (scene == RestaurantGameScene.Name) GameRandom.Seed(1);
+        };
         var runner = ScriptRunner.Load(ScriptPath("restaurant-career.txt"), game.Runtime);
         game.Runtime.LoadSceneNow(RestaurantMenuScene.Name);
 
