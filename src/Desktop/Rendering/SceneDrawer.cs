@@ -24,6 +24,7 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     readonly (Mesh Mesh, Matrix4x4 World)[] parts = new (Mesh, Matrix4x4)[UnitMeshes.MostParts];
     readonly StaticBatches batches = new(meshes);
     Action<SurfaceLook>? useLook;
+    ViewVolume view;
 
     public void Draw(Runtime runtime)
     {
@@ -53,7 +54,7 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     void DrawRenderers(IReadOnlyList<Component> components, Camera camera)
     {
         var eye = camera.Transform.Position;
-        var view = new ViewVolume(camera, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        view = new ViewVolume(camera, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         shader.SetView(RaylibMath.ToRaylib(eye), RaylibMath.Rgb(camera.Background));
         for (int i = 0; i < components.Count; i++)
         {
@@ -101,9 +102,15 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     void DrawPrimitive(PrimitiveMesh mesh, Matrix4x4 world, SurfaceLook look)
     {
         SetSurface(look);
-        int count = meshes.Parts(mesh, world, parts);
+        int count = meshes.Parts(mesh, world, parts, UnitMeshes.IsRound(mesh) && SmallOnScreen(world));
         for (int i = 0; i < count; i++)
             Raylib.DrawMesh(parts[i].Mesh, surface, RaylibMath.ToRaylib(parts[i].World));
+    }
+
+    bool SmallOnScreen(Matrix4x4 world)
+    {
+        float radius = RoundDetail.Radius(world);
+        return RoundDetail.CoarseWillDo(view, world.Translation, radius, radius);
     }
 
     unsafe void SetSurface(SurfaceLook look)

@@ -7,7 +7,8 @@ namespace Household.Desktop;
 /// <summary>
 /// The primitive meshes, made once: each fills a 1x1x1 box centred on its origin (round ones
 /// upright along +Y, the cone's tip up); the plane is 1x1 in XZ facing +Y. A capsule is drawn
-/// from its three parts so its ends stay round however it is stretched.
+/// from its three parts so its ends stay round however it is stretched. Balls and capsules
+/// come cut finely and coarsely (see <see cref="RoundDetail"/>).
 /// </summary>
 public sealed class UnitMeshes : IDisposable
 {
@@ -15,48 +16,42 @@ public sealed class UnitMeshes : IDisposable
     /// <summary>The most unit meshes one primitive is drawn with.</summary>
     public const int MostParts = 3;
 
+    readonly RoundSet fine = new(RoundDetail.FineStacks, RoundDetail.FineSlices);
+    readonly RoundSet coarse = new(RoundDetail.CoarseStacks, RoundDetail.CoarseSlices);
+
     public UnitMeshes()
     {
         Box = Raylib.GenMeshCube(1f, 1f, 1f);
         Plane = Raylib.GenMeshPlane(1f, 1f, 1, 1);
-        Sphere = Lathe.Upload(Lathe.Sphere(16), Slices);
         Cylinder = Lathe.Upload(Lathe.Cylinder(capped: true), Slices);
         Cone = Lathe.Upload(Lathe.Cone(), Slices);
-        OpenCylinder = Lathe.Upload(Lathe.Cylinder(capped: false), Slices);
-        TopDome = Lathe.Upload(Lathe.Dome(8, top: true), Slices);
-        BottomDome = Lathe.Upload(Lathe.Dome(8, top: false), Slices);
     }
 
     public Mesh Box { get; }
     public Mesh Plane { get; }
-    public Mesh Sphere { get; }
     public Mesh Cylinder { get; }
     public Mesh Cone { get; }
-    /// <summary>The capsule's body: a tube of height 1 without ends.</summary>
-    public Mesh OpenCylinder { get; }
-    /// <summary>The capsule's ends: half spheres of diameter 1 on the origin, bulging up or down.</summary>
-    public Mesh TopDome { get; }
-    public Mesh BottomDome { get; }
 
-    public Mesh For(PrimitiveMesh mesh) => mesh switch
-    {
-        PrimitiveMesh.Sphere => Sphere,
-        PrimitiveMesh.Cylinder => Cylinder,
-        PrimitiveMesh.Cone => Cone,
-        PrimitiveMesh.Plane => Plane,
-        PrimitiveMesh.Capsule => Sphere,
-        _ => Box,
-    };
+    public static bool IsRound(PrimitiveMesh mesh) => mesh is PrimitiveMesh.Sphere or PrimitiveMesh.Capsule;
 
     /// <summary>
     /// The unit meshes a primitive is drawn with, each with its world matrix; returns how many
-    /// were written (a stretched capsule takes three, a short one is a sphere).
+    /// were written (a stretched capsule takes three, a short one is a sphere). A round one is
+    /// cut coarsely when asked.
     /// </summary>
-    public int Parts(PrimitiveMesh mesh, Matrix4x4 world, Span<(Mesh Mesh, Matrix4x4 World)> parts)
+    public int Parts(PrimitiveMesh mesh, Matrix4x4 world, Span<(Mesh Mesh, Matrix4x4 World)> parts, bool coarsely = false)
     {
+        var round = coarsely ? coarse : fine;
         if (mesh != PrimitiveMesh.Capsule)
         {
-            parts[0] = (For(mesh), world);
+            parts[0] = (mesh switch
+            {
+                PrimitiveMesh.Sphere => round.Sphere,
+                PrimitiveMesh.Cylinder => Cylinder,
+                PrimitiveMesh.Cone => Cone,
+                PrimitiveMesh.Plane => Plane,
+                _ => Box,
+            }, world);
             return 1;
         }
         var scale = ScaleOf(world);
@@ -64,14 +59,14 @@ public sealed class UnitMeshes : IDisposable
         float dome = (MathF.Abs(scale.X) + MathF.Abs(scale.Z)) * 0.5f / MathF.Max(1e-4f, MathF.Abs(scale.Y));
         if (dome >= 1f)
         {
-            parts[0] = (Sphere, world);
+            parts[0] = (round.Sphere, world);
             return 1;
         }
         float reach = 0.5f - dome * 0.5f;
         var squash = Matrix4x4.CreateScale(1f, dome, 1f);
-        parts[0] = (OpenCylinder, Matrix4x4.CreateScale(1f, 1f - dome, 1f) * world);
-        parts[1] = (TopDome, squash * Matrix4x4.CreateTranslation(0f, reach, 0f) * world);
-        parts[2] = (BottomDome, squash * Matrix4x4.CreateTranslation(0f, -reach, 0f) * world);
+        parts[0] = (round.OpenCylinder, Matrix4x4.CreateScale(1f, 1f - dome, 1f) * world);
+        parts[1] = (round.TopDome, squash * Matrix4x4.CreateTranslation(0f, reach, 0f) * world);
+        parts[2] = (round.BottomDome, squash * Matrix4x4.CreateTranslation(0f, -reach, 0f) * world);
         return 3;
     }
 
@@ -81,7 +76,24 @@ public sealed class UnitMeshes : IDisposable
 
     public void Dispose()
     {
-        foreach (var mesh in new[] { Box, Plane, Sphere, Cylinder, Cone, OpenCylinder, TopDome, BottomDome })
+        foreach (var mesh in new[] { Box, Plane, Cylinder, Cone })
             Raylib.UnloadMesh(mesh);
+        fine.Dispose();
+        coarse.Dispose();
+    }
+
+    /// <summary>A ball and a capsule's parts (a tube of height 1 without ends, half balls bulging up and down), cut alike.</summary>
+    sealed class RoundSet(int stacks, int slices) : IDisposable
+    {
+        public readonly Mesh Sphere = Lathe.Upload(Lathe.Sphere(stacks), slices);
+        public readonly Mesh OpenCylinder = Lathe.Upload(Lathe.Cylinder(capped: false), slices);
+        public readonly Mesh TopDome = Lathe.Upload(Lathe.Dome(stacks / 2, top: true), slices);
+        public readonly Mesh BottomDome = Lathe.Upload(Lathe.Dome(stacks / 2, top: false), slices);
+
+        public void Dispose()
+        {
+            foreach (var mesh in new[] { Sphere, OpenCylinder, TopDome, BottomDome })
+                Raylib.UnloadMesh(mesh);
+        }
     }
 }

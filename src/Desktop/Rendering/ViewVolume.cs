@@ -12,7 +12,7 @@ public readonly struct ViewVolume
     readonly Vector3 eye;
     readonly Quaternion toCamera;
     readonly bool orthographic;
-    readonly float near, far, tanX, tanY, secX, secY, halfWidth, halfHeight;
+    readonly float near, far, tanX, tanY, secX, secY, halfWidth, halfHeight, screenHeight;
 
     public ViewVolume(Camera camera, Vector2 screen)
     {
@@ -29,18 +29,36 @@ public readonly struct ViewVolume
         secY = MathF.Sqrt(1f + tanY * tanY);
         halfHeight = camera.OrthographicSize;
         halfWidth = halfHeight * aspect;
+        screenHeight = screen.Y;
     }
 
     /// <summary>False only when the unit mesh drawn with this world matrix is surely out of sight.</summary>
     public bool MayShow(Matrix4x4 world)
     {
-        float radius = 0.5f * MathF.Sqrt(
-            new Vector3(world.M11, world.M12, world.M13).LengthSquared() +
-            new Vector3(world.M21, world.M22, world.M23).LengthSquared() +
-            new Vector3(world.M31, world.M32, world.M33).LengthSquared());
+        float radius = Reach(world);
         var p = Vector3.Transform(world.Translation - eye, toCamera);
         if (p.Z + radius < near || p.Z - radius > far) return false;
         if (orthographic) return MathF.Abs(p.X) <= halfWidth + radius && MathF.Abs(p.Y) <= halfHeight + radius;
         return MathF.Abs(p.X) <= p.Z * tanX + radius * secX && MathF.Abs(p.Y) <= p.Z * tanY + radius * secY;
     }
+
+    /// <summary>
+    /// How many pixels a world unit covers at most on the screen anywhere within reach of the
+    /// point: from the near side of that sphere, and stretched as the perspective stretches
+    /// things away from the middle of the view.
+    /// </summary>
+    public float PixelsPerUnit(Vector3 point, float reach)
+    {
+        if (orthographic) return screenHeight / (2f * halfHeight);
+        var p = Vector3.Transform(point - eye, toCamera);
+        float depth = MathF.Max(p.Z - reach, near);
+        float slant = MathF.Sqrt(1f + (p.X * p.X + p.Y * p.Y) / (depth * depth));
+        return screenHeight * slant / (2f * tanY * depth);
+    }
+
+    /// <summary>The radius of a sphere around the world matrix's origin that holds the unit mesh it places.</summary>
+    public static float Reach(Matrix4x4 world) => 0.5f * MathF.Sqrt(
+        new Vector3(world.M11, world.M12, world.M13).LengthSquared() +
+        new Vector3(world.M21, world.M22, world.M23).LengthSquared() +
+        new Vector3(world.M31, world.M32, world.M33).LengthSquared());
 }
