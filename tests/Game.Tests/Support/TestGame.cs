@@ -13,6 +13,8 @@ public sealed class TestGame
     {
         Input = new VirtualInput();
         Runtime = new Runtime(GameScenes.CreateRegistry(), Input);
+        // A runtime start resets the random source to an unseeded one; tests repeat exactly.
+        GameRandom.Seed(1);
         Store = store ?? new MemoryPrefsStore();
         Prefs.Use(Store);
         Log.ToConsole = false;

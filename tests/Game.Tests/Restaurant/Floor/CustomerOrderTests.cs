@@ -53,8 +53,8 @@ public sealed class CustomerOrderTests
     [InlineData(false)]
     public void A_customer_with_a_side_request_pays_once_both_halves_have_come(bool plateFirst)
     {
-        GameRandom.Seed(3);
         var game = Diner.Freeplay();
+        GameRandom.Seed(3);
         var customer = CustomerWithSideRequest(game);
         var bubble = customer.requestBubble.Transform;
 
@@ -79,8 +79,8 @@ public sealed class CustomerOrderTests
     [InlineData(true)]
     public void A_wrong_side_request_sends_the_customer_away_unpaid(bool mainOrderServed)
     {
-        GameRandom.Seed(3);
         var game = Diner.Freeplay();
+        GameRandom.Seed(3);
         var customer = CustomerWithSideRequest(game);
         if (mainOrderServed) customer.receiveOrder(customer.CorrectPlate());
 
