@@ -33,6 +33,10 @@ public static class MenuScene
         entry.menuPanel = manager.menuPanel;
         entry.levelPanel = levelManager.levelPanel = MenuLevelPanel.Build(canvas, levelManager);
         levelManager.loadingPanel = BuildLoadingPanel(canvas);
+
+        var escape = menu.AddComponent<MenuEscape>();
+        escape.menu = manager;
+        escape.levels = levelManager;
     }
 
     static SceneObject BuildMenuPanel(SceneObject canvas, MenuManager manager, LevelSelectionEntry entry)

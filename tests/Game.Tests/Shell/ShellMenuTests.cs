@@ -87,6 +87,34 @@ public sealed class ShellMenuTests
         Assert.True(game.Active("menuPanel"));
     }
 
+    [Theory]
+    [InlineData(null, "exitPanel")]
+    [InlineData("Setting", "menuPanel")]
+    [InlineData("Exit", "menuPanel")]
+    public void Escape_goes_back_one_step_and_on_the_menu_asks_to_quit(string? open, string shown)
+    {
+        var game = Menu();
+        if (open is not null) game.Press(open);
+
+        game.Game.Key(Key.Escape);
+
+        Assert.True(game.Active(shown));
+        Assert.Equal(SceneNames.Menu, game.SceneName);
+    }
+
+    [Fact]
+    public void Escape_in_the_level_panel_returns_to_the_menu_scene()
+    {
+        var game = Menu();
+        game.Press("Levels");
+        game.Game.Key(Key.Escape);
+        game.Game.Frames(1);
+
+        Assert.Equal(SceneNames.Menu, game.SceneName);
+        Assert.True(game.Active("menuPanel"));
+        Assert.False(game.Active("levelPanel"));
+    }
+
     [Fact]
     public void Exit_yes_quits_and_play_enters_the_house()
     {
