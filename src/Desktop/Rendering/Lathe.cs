@@ -72,11 +72,7 @@ public static class Lathe
             for (int r = 0; r < band.Length - 1; r++)
                 triangleCount += slices * ((Wide(band[r]) ? 1 : 0) + (Wide(band[r + 1]) ? 1 : 0));
         }
-        var mesh = new Mesh(vertexCount, triangleCount);
-        mesh.AllocVertices();
-        mesh.AllocNormals();
-        mesh.AllocTexCoords();
-        mesh.AllocIndices();
+        var mesh = MeshAllocation.Create(vertexCount, triangleCount);
         var positions = mesh.VerticesAs<Vector3>();
         var normals = mesh.NormalsAs<Vector3>();
         var uvs = mesh.TexCoordsAs<Vector2>();

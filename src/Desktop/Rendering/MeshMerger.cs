@@ -38,11 +38,7 @@ public static class MeshMerger
 
     static Merged Build(IReadOnlyList<(Mesh Mesh, Matrix4x4 World)> parts, int first, int end, int vertexCount, int triangleCount)
     {
-        var mesh = new Mesh(vertexCount, triangleCount);
-        mesh.AllocVertices();
-        mesh.AllocNormals();
-        mesh.AllocTexCoords();
-        mesh.AllocIndices();
+        var mesh = MeshAllocation.Create(vertexCount, triangleCount);
         var positions = mesh.VerticesAs<Vector3>();
         var normals = mesh.NormalsAs<Vector3>();
         var uvs = mesh.TexCoordsAs<Vector2>();

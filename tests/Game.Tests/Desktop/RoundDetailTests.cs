@@ -8,18 +8,6 @@ public sealed class RoundDetailTests
 {
     static readonly Vector2 Screen = new(1280, 720);
 
-    static Camera MainCamera(bool orthographic = false)
-    {
-        var runtime = new Runtime(new SceneRegistry());
-        var obj = runtime.ActiveScene.Create("Main Camera");
-        obj.Transform.Position = new Vector3(1f, 2f, -3f);
-        obj.Transform.EulerAngles = new Vector3(15f, 30f, 0f);
-        var camera = obj.AddComponent<Camera>();
-        camera.Orthographic = orthographic;
-        camera.OrthographicSize = 5f;
-        return camera;
-    }
-
     [Theory]
     [InlineData(false, 0.5f, 2f, false)]
     [InlineData(false, 0.5f, 30f, true)]
@@ -30,7 +18,7 @@ public sealed class RoundDetailTests
     [InlineData(true, 1f, 10f, false)]
     public void Only_a_ball_that_is_small_on_screen_is_cut_coarsely(bool orthographic, float radius, float distance, bool coarse)
     {
-        var camera = MainCamera(orthographic);
+        var camera = TiltedCamera.Create(orthographic);
         var view = new ViewVolume(camera, Screen);
         var centre = camera.Transform.Position + camera.Transform.Forward * distance;
         Assert.Equal(coarse, RoundDetail.CoarseWillDo(view, centre, radius, radius));
@@ -39,7 +27,7 @@ public sealed class RoundDetailTests
     [Fact]
     public void No_ball_in_view_looks_bigger_than_the_pixel_scale_allows_nor_much_smaller()
     {
-        var camera = MainCamera();
+        var camera = TiltedCamera.Create();
         var view = new ViewVolume(camera, Screen);
         var random = new Random(3);
         int tried = 0;

@@ -8,17 +8,6 @@ public sealed class ViewVolumeTests
 {
     static readonly Vector2 Screen = new(1280, 720);
 
-    static Camera LookingAlongZ(bool orthographic = false)
-    {
-        var runtime = new Runtime(new SceneRegistry());
-        var obj = runtime.ActiveScene.Create("Main Camera");
-        obj.Transform.Position = new Vector3(1f, 2f, -3f);
-        obj.Transform.EulerAngles = new Vector3(15f, 30f, 0f);
-        var camera = obj.AddComponent<Camera>();
-        camera.Orthographic = orthographic;
-        return camera;
-    }
-
     static Matrix4x4 Box(Vector3 position, float size) =>
         Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(position);
 
@@ -27,7 +16,7 @@ public sealed class ViewVolumeTests
     [InlineData(true)]
     public void Whatever_the_camera_projects_onto_the_screen_is_drawn(bool orthographic)
     {
-        var camera = LookingAlongZ(orthographic);
+        var camera = TiltedCamera.Create(orthographic);
         var view = new ViewVolume(camera, Screen);
         var random = new Random(5);
         int onScreen = 0;
@@ -46,7 +35,7 @@ public sealed class ViewVolumeTests
     [Fact]
     public void Things_behind_the_camera_or_far_to_the_side_are_skipped_unless_big_enough_to_reach_in()
     {
-        var camera = LookingAlongZ();
+        var camera = TiltedCamera.Create();
         var view = new ViewVolume(camera, Screen);
         var t = camera.Transform;
 
