@@ -23,6 +23,9 @@ public abstract class Collider : Component
 
     internal bool IsLive => IsActiveAndEnabled;
 
+    /// <summary>Whether the collider took part as a moving body in the latest physics step.</summary>
+    internal bool IsBodyThisStep { get; set; }
+
     internal bool HasBody =>
         SceneObject.GetComponentInParent<Rigidbody>() is not null ||
         SceneObject.GetComponentInParent<CharacterMover>() is not null;

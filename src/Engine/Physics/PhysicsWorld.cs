@@ -27,7 +27,7 @@ public sealed class PhysicsWorld
                 var other = colliders[j];
                 if (other == body || SameRoot(body, other)) continue;
                 // A pair of two bodies is met from both sides; count it once.
-                if (other.HasBody && other.Id < body.Id) continue;
+                if (other.Id < body.Id && other.IsBodyThisStep) continue;
                 if (!ColliderOverlap.Touches(body, bodyBounds, other)) continue;
                 touchingNow[Key(body, other)] = (body, other);
             }
@@ -48,7 +48,9 @@ public sealed class PhysicsWorld
             if (all[i] is Collider c && c.IsLive)
             {
                 colliders.Add(c);
-                if (c.HasBody) bodies.Add(c);
+                // Walking up the parents once a step, not once for every pair it meets.
+                c.IsBodyThisStep = c.HasBody;
+                if (c.IsBodyThisStep) bodies.Add(c);
             }
     }
 
