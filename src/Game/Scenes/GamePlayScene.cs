@@ -31,14 +31,17 @@ public static partial class GamePlayScene
 
         BuildHud(scene, gm, ui);
         BuildMission(scene, gm, ui);
-        BuildMenus(scene, gm, ui);
+        var (settings, exit) = BuildMenus(scene, gm, ui);
         BuildStoryPanels(scene, gm, ui, finish);
         var store = CoinStorePanel.Build(Ui.Canvas(scene, "StoreCanvas", 60));
         ui.inApp = store.inpanel;
         BuildEndScreens(scene, gm, ui, store);
         BuildHints(scene, ui);
 
-        scene.Create("PauseKey").AddComponent<PauseKey>().uiManage = ui;
+        var escape = scene.Create("PauseKey").AddComponent<PauseKey>();
+        escape.uiManage = ui;
+        escape.settings = settings;
+        escape.exit = exit;
 
         gm.ThingsToTurnOff2 = [.. world.ThingsToTurnOff2, ui.taskPanel, ui.paneeell, .. ui.MainMenuTurnoff];
         startup.ThingsToTurnOn = [world.joyStickCanvas];

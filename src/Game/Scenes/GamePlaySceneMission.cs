@@ -45,24 +45,28 @@ public static partial class GamePlayScene
     }
 
     /// <summary>The in-house main menu, its level screen, the task panel and the small panels beside them.</summary>
-    static void BuildMenus(Scene scene, GameManager gm, UIManage ui)
+    static (HouseSettings Settings, HouseExit Exit) BuildMenus(Scene scene, GameManager gm, UIManage ui)
     {
         var canvas = Ui.Canvas(scene, "MenuCanvas", 20);
 
-        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 150f), new Vector2(300f, 560f), Color.Hex("#FFEFF5"));
+        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 140f), new Vector2(300f, 566f), Color.Hex("#FFEFF5"));
         Ribbon(menu, "My Home", Purple, 240f);
-        Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 84f), new Vector2(260f, 70f), 24f, SoftInk);
-        Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 170f), new Vector2(240f, 72f),
+        Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 76f), new Vector2(260f, 64f), 24f, SoftInk);
+        var entry = new Vector2(240f, 66f);
+        Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 146f), entry,
             ui, nameof(UIManage.LevelPanel));
-        Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, new Vector2(0f, 262f), new Vector2(240f, 72f),
+        Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, new Vector2(0f, 228f), entry,
             ui, nameof(UIManage.LevelPanel1));
         var settings = HouseSettings.Build(Ui.Canvas(scene, "SettingsCanvas", 25), gm);
-        Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 354f), new Vector2(240f, 72f),
+        Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 310f), entry,
             settings, nameof(HouseSettings.Setting));
         var toRestaurant = scene.Create("RestaurantEntry", menu).AddComponent<SceneLoadButton>();
         toRestaurant.sceneName = RestaurantMenuScene.Name;
-        Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, new Vector2(0f, 446f), new Vector2(240f, 72f),
+        Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, new Vector2(0f, 392f), entry,
             toRestaurant, nameof(SceneLoadButton.LoadTarget));
+        var exit = HouseExit.Build(Ui.Canvas(scene, "ExitCanvas", 26));
+        Action(menu, nameof(HouseExit.Exit), ShellTexts.Exit, "cross", SoftInk, Top, new Vector2(0f, 474f), entry,
+            exit, nameof(HouseExit.Exit));
         menu.SetActive(false);
         gm.mainMenuPanel = menu;
 
@@ -78,13 +82,14 @@ public static partial class GamePlayScene
             new Vector2(270f, 120f), 24f);
         ui.paneeell.SetActive(false);
 
-        ui.mygamePlayTurnoff = [ui.taskPanel];
+        ui.mygamePlayTurnoff = [ui.taskPanel, menu];
 
         ui.paneellll = Card(canvas, "paneellll", Center, Vector2.Zero, new Vector2(460f, 240f));
         Words(ui.paneellll, "paneellll Text", "The catalogue is closed for now.", Center, new Vector2(0f, -30f), new Vector2(400f, 80f), 28f);
         Action(ui.paneellll, nameof(UIManage.exitt), "Close", "cross", Pink, Bottom, new Vector2(0f, -20f), new Vector2(200f, 64f),
             ui, nameof(UIManage.exitt));
         ui.paneellll.SetActive(false);
+        return (settings, exit);
     }
 
     /// <summary>The level screen standing alone, the house switched off behind it; back to the house reloads.</summary>
@@ -98,7 +103,7 @@ public static partial class GamePlayScene
         ui.coinss2.SceneObject.AddComponent<CoinBalanceLabel>();
         var stars = IconRow(card, "LevelsStars", "star", Gold, "Stars", new Vector2(180f, 84f), 340f);
         stars.SceneObject.AddComponent<SavedNumberLabel>().key = PrefKeys.Earning;
-        LevelTiles(card, new Vector2(0f, 164f));
+        LevelTiles(card, ui, new Vector2(0f, 164f));
         // The bonus line of an earlier completion screen; a fresh scene has none to show.
         ui.coinss = Words(card, "coinss", "", Top, new Vector2(0f, 356f), new Vector2(300f, 30f), 22f, Green);
         Words(card, "LevelsText", "Win a level to unlock the next one. Each win pays a star and a time bonus.", Top,
@@ -109,8 +114,8 @@ public static partial class GamePlayScene
         return screen;
     }
 
-    /// <summary>One tile per level: won, the current one, or still locked.</summary>
-    static void LevelTiles(SceneObject card, Vector2 origin)
+    /// <summary>One tile per level: won, the current one, or still locked. An open tile plays its level.</summary>
+    static void LevelTiles(SceneObject card, UIManage ui, Vector2 origin)
     {
         const int PerRow = 15;
         const float Step = 46f;
@@ -119,17 +124,21 @@ public static partial class GamePlayScene
         for (int level = 0; level < LevelTable.Rows.Length; level++)
         {
             var position = origin + new Vector2((level % PerRow - (PerRow - 1) / 2f) * Step, level / PerRow * Step);
-            bool open = level <= unlocked;
-            var color = level == current ? Gold : open ? Green : Color.Hex("#D9CCBF");
-            var tile = Ui.Panel(card, "LevelTile" + level.ToString(CultureInfo.InvariantCulture), color, Top, position, new Vector2(40f, 40f));
-            var image = tile.GetComponent<UIImage>()!;
+            var name = "LevelTile" + level.ToString(CultureInfo.InvariantCulture);
+            if (level <= unlocked)
+            {
+                var color = level == current ? Gold : Green;
+                var tile = Ui.Button(card, name, (level + 1).ToString(CultureInfo.InvariantCulture), Top, position, new Vector2(40f, 40f),
+                    color, 20f);
+                tile.GetComponent<UIImage>()!.CornerRadius = 10f;
+                tile.AddListener(ui, nameof(UIManage.PlayLevel), level);
+                continue;
+            }
+            var locked = Ui.Panel(card, name, Color.Hex("#D9CCBF"), Top, position, new Vector2(40f, 40f));
+            var image = locked.GetComponent<UIImage>()!;
             image.CornerRadius = 10f;
             image.RaycastTarget = false;
-            if (open)
-                Words(tile, tile.Name + " Number", (level + 1).ToString(CultureInfo.InvariantCulture), Center, Vector2.Zero,
-                    new Vector2(40f, 36f), 20f, Color.White).Bold = true;
-            else
-                Ui.Image(tile, tile.Name + " Lock", Center, Vector2.Zero, new Vector2(24f, 24f), Color.Hex("#8C7B6B"), "lock");
+            Ui.Image(locked, name + " Lock", Center, Vector2.Zero, new Vector2(24f, 24f), Color.Hex("#8C7B6B"), "lock");
         }
     }
 

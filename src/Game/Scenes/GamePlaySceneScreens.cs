@@ -23,21 +23,21 @@ public static partial class GamePlayScene
         var card = Card(screen, "CompleteCard", Center, new Vector2(0f, 10f), new Vector2(640f, 560f));
         Ribbon(card, "Level Complete!", Green, 440f);
 
-        for (int i = 0; i < 3; i++)
-        {
-            bool won = i == 1;
-            var size = won ? 110f : 80f;
-            Ui.Image(card, "CompleteStar" + i, Top, new Vector2((i - 1) * 110f, won ? 70f : 92f), new Vector2(size, size),
-                won ? Gold : Color.Hex("#E8D9C6"), won ? "star" : "star-empty");
-        }
+        // A won level pays exactly one star: it shows earned, not as one of three.
+        Ui.Image(card, "CompleteStar", Top, new Vector2(-40f, 66f), new Vector2(96f, 96f), Gold, "star");
+        Words(card, "CompleteStarGain", "+1", Top, new Vector2(48f, 86f), new Vector2(90f, 56f), 44f, Orange).Bold = true;
 
-        gm.bonusText = IconRow(card, "TimeBonus", "clock", Blue, "Time bonus", new Vector2(0f, 180f));
-        gm.coinsText = IconRow(card, "CompleteCoins", "coin", Gold, "Coins", new Vector2(0f, 244f));
-        ui.Stars2 = IconRow(card, "CompleteStars", "star", Gold, "Stars", new Vector2(0f, 308f));
+        gm.bonusText = IconRow(card, "TimeBonus", "clock", Blue, "Time bonus", new Vector2(0f, 166f));
+        gm.coinsText = IconRow(card, "CompleteCoins", "coin", Gold, "Coins", new Vector2(0f, 226f));
+        ui.Stars2 = IconRow(card, "CompleteStars", "star", Gold, "Stars", new Vector2(0f, 286f));
 
         Action(card, nameof(UIManage.Next), "Next", "arrow-right", Green, Bottom, new Vector2(120f, -104f), ButtonSize, ui, nameof(UIManage.Next), 32f);
         gm.doubleButton = Action(card, nameof(GameManager.doubleClick), "x2 Bonus", "video", Orange, Bottom, new Vector2(-120f, -104f), ButtonSize,
             gm, nameof(GameManager.doubleClick));
+        var noVideo = Words(card, "noVideoNotice", "No video ready yet", Bottom, new Vector2(-120f, -182f), new Vector2(220f, 26f), 20f, Pink);
+        noVideo.Bold = true;
+        noVideo.SceneObject.SetActive(false);
+        gm.noVideoNotice = noVideo.SceneObject;
         Action(card, nameof(UIManage.Restart), "Again", "restart", Blue, Bottom, new Vector2(-120f, -22f), ButtonSize, ui, nameof(UIManage.Restart));
         Action(card, nameof(UIManage.Home), "Home", "home", Purple, Bottom, new Vector2(120f, -22f), ButtonSize, ui, nameof(UIManage.Home));
 

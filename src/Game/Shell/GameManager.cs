@@ -58,6 +58,8 @@ public sealed class GameManager : Component
     public HouseWorld? world;
     /// <summary>The completion screen's double button, spent once the double bonus has paid.</summary>
     public Button? doubleButton;
+    /// <summary>Tells the player on the completion screen that no video is ready to double the bonus.</summary>
+    public SceneObject? noVideoNotice;
 
     bool doublePaid;
 
@@ -89,6 +91,7 @@ public sealed class GameManager : Component
         if (!Prefs.HasKey(PrefKeys.Earning)) Prefs.SetInt(PrefKeys.Earning, 1);
         if (!Prefs.HasKey(PrefKeys.Coins)) Prefs.SetInt(PrefKeys.Coins, 1000);
 
+        SoundSettings.Apply(thi, uiManage.stop);
         thi?.Play();
         count = 0;
         GameClock.TimeScale = 1f;
@@ -202,6 +205,7 @@ public sealed class GameManager : Component
         Show(coins1Text, coinsV);
         Show(coins2Text, coinsV);
         Show(timeText, timeCount);
+        OfferDouble();
 
         if (timeCount == 0 && !failBool)
         {
@@ -230,10 +234,13 @@ public sealed class GameManager : Component
         companion.GetComponentInChildren<Animator>()?.SetBool("Walking", forward > 0.1f);
     }
 
-    /// <summary>Once a second of game time while the level runs, unless the mission text or a hint is up.</summary>
+    /// <summary>
+    /// Once a second of game time while the level runs, unless the mission text or a hint is up.
+    /// A countdown at 0 has run out: its elapsed seconds, and so the bonus, stand still.
+    /// </summary>
     public void TimeCounter()
     {
-        if (uiManage.TextPanel.ActiveSelf || uiManage.InterPanel.ActiveSelf) return;
+        if (uiManage.TextPanel.ActiveSelf || uiManage.InterPanel.ActiveSelf || timeCount <= 0) return;
         timeCount--;
         Getcount++;
     }
@@ -248,6 +255,11 @@ public sealed class GameManager : Component
     public void doubleClick()
     {
         if (doublePaid) return;
+        if (!GameAds.RewardedReady)
+        {
+            noVideoNotice?.SetActive(true);
+            return;
+        }
         Prefs.SetString(PrefKeys.RewardedVideo, "Double");
         GameAds.ShowRewardedVideo("DoubleCoinsAD");
     }
@@ -266,6 +278,15 @@ public sealed class GameManager : Component
         DoubleText.Text = NumberText.Of(doubled);
         Prefs.SetInt(PrefKeys.Coins, Prefs.GetInt(PrefKeys.Coins) + bonus);
         DoubleRewardedPanel.SetActive(true);
+    }
+
+    // The double button is only worth pressing while a video is ready to pay it.
+    void OfferDouble()
+    {
+        if (doubleButton is null || doublePaid) return;
+        bool ready = GameAds.RewardedReady;
+        doubleButton.Interactable = ready;
+        noVideoNotice?.SetActive(!ready);
     }
 
     public void hie() => DoubleRewardedPanel.SetActive(false);

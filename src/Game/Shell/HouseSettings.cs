@@ -8,7 +8,7 @@ public sealed class HouseSettings : Component
 {
     public SceneObject settingPanel = null!;
     public UIText musicLabel = null!, soundLabel = null!;
-    public AudioSource? music;
+    public AudioSource?[] music = [];
 
     public void Setting()
     {
@@ -45,7 +45,7 @@ public sealed class HouseSettings : Component
     public static HouseSettings Build(SceneObject canvas, GameManager gm)
     {
         var settings = canvas.Scene.Create("HouseSettings", canvas).AddComponent<HouseSettings>();
-        settings.music = gm.thi;
+        settings.music = [gm.thi, gm.uiManage.stop];
         var panel = Ui.Panel(canvas, "settingPanel", new Color(0.1f, 0.06f, 0.14f, 0.55f));
         panel.GetComponent<UIImage>()!.CornerRadius = 0f;
         var card = Ui.Panel(panel, "SettingsCard", Color.Hex("#FFF7EC"), new Vector2(0.5f), Vector2.Zero, new Vector2(460f, 400f));

@@ -2,15 +2,24 @@ using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>Escape pauses a running level and, pressed again, resumes it.</summary>
+/// <summary>
+/// Escape in the house goes back one step: it closes the card on top, asks whether to quit on
+/// the home screen, and pauses a running level or, pressed again, resumes it.
+/// </summary>
 public sealed class PauseKey : Component
 {
     public UIManage uiManage = null!;
+    public HouseSettings settings = null!;
+    public HouseExit exit = null!;
 
     protected override void Update()
     {
         if (!Input.GetKeyDown(Key.Escape)) return;
-        if (uiManage.pausedPanel.ActiveSelf) uiManage.Resume();
+        if (exit.exitPanel.ActiveSelf) exit.ExitNo();
+        else if (settings.settingPanel.ActiveSelf) settings.Back();
+        else if (uiManage.mainmennu.ActiveSelf) uiManage.hommee();
+        else if (uiManage.gamemanager.mainMenuPanel.ActiveSelf && !uiManage.TextPanel.ActiveSelf) exit.Exit();
+        else if (uiManage.pausedPanel.ActiveSelf) uiManage.Resume();
         else if (LevelRunning()) uiManage.Paused();
     }
 

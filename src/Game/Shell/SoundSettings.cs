@@ -2,7 +2,7 @@ using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>The saved music and sound switches, applied to a music source and to all game audio.</summary>
+/// <summary>The saved music and sound switches, applied to the music sources and to all game audio.</summary>
 public static class SoundSettings
 {
     /// <summary>
@@ -13,9 +13,10 @@ public static class SoundSettings
 
     public static bool SoundWillPlay => !Prefs.HasKey(PrefKeys.Sound) || Prefs.GetInt(PrefKeys.Sound) == 1;
 
-    public static void Apply(AudioSource? music)
+    public static void Apply(params AudioSource?[] music)
     {
-        if (music is not null) music.Mute = Prefs.GetInt(PrefKeys.Music) != 1;
-        AudioListener.Pause = Prefs.GetInt(PrefKeys.Sound) != 1;
+        foreach (var source in music)
+            if (source is not null) source.Mute = !MusicWillPlay;
+        AudioListener.Pause = !SoundWillPlay;
     }
 }

@@ -5,13 +5,22 @@ namespace Household.Game;
 /// <summary>The end of a won level: closing scene, payouts, the completion screen and the next level.</summary>
 public sealed partial class UIManage
 {
+    bool bonusPaid;
+
     /// <summary>Levels from which the next load counts as a level-selecting path.</summary>
     static readonly int[] NextMarksLevelPath = [1, 3, 5, 7, 9, 11, 13, 15, 17, 20, 23, 26, 28, 30, 33, 36, 39, 42, 45, 48, 52, 54];
 
-    /// <summary>Called by the finish point and the scripted level ends.</summary>
+    /// <summary>
+    /// Called by the finish point and the scripted level ends. A level wins once: a second
+    /// finish, or one behind the failure screen, changes nothing.
+    /// </summary>
     public void Complete()
     {
+        if (won || failedPanel.ActiveSelf) return;
+        won = true;
         StopCountdown();
+        // A time-out in the last second must not bring up its failure screen over the win.
+        CancelInvoke(nameof(FailWait));
         int level = Level;
         if (!failedPanel.ActiveSelf && level <= 48) CloseLevel(level);
 
@@ -93,10 +102,13 @@ public sealed partial class UIManage
         mother.SetPositionAndRotation(p, r);
     }
 
-    /// <summary>Pays the time bonus and shows the completion screen.</summary>
+    /// <summary>Pays the time bonus and shows the completion screen, once per win.</summary>
     public void CompleteWait()
     {
+        if (bonusPaid || failedPanel.ActiveSelf) return;
+        bonusPaid = won = true;
         StopCountdown();
+        CancelInvoke(nameof(FailWait));
         gamemanager.GetTime();
         gamemanager.coinsText.Text = NumberText.Of(gamemanager.bonus);
         Prefs.SetInt(PrefKeys.Coins, Prefs.GetInt(PrefKeys.Coins) + gamemanager.bonus);

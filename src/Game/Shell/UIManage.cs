@@ -58,6 +58,9 @@ public sealed partial class UIManage : Component
     public UIText coinss = null!, coinss2 = null!, Stars2 = null!, Stars3 = null!;
     public AudioSource? aud, stop;
 
+    /// <summary>The level has been won: it pays and ends once, and play is no longer paused or failed.</summary>
+    bool won;
+
     static int Level => Prefs.GetInt(PrefKeys.Level);
 
     protected override void Awake()
@@ -101,6 +104,18 @@ public sealed partial class UIManage : Component
         GameClock.TimeScale = 0f;
         Invoke(nameof(invoke), 1f);
         MyGameplayCheck();
+        HoldMission();
+    }
+
+    // The mission card starts the level, so it waits wherever it would skip a step: beside the
+    // main menu its "Play" leads to it (and clears "neww"), and while the first task's story is
+    // told the story itself hands back to that menu. The story types on game time, so time runs.
+    void HoldMission()
+    {
+        if (gamemanager.mainMenuPanel.ActiveSelf) TextPanel.SetActive(false);
+        if (gamemanager.momPlayer.ActiveSelf) return;
+        TextPanel.SetActive(false);
+        GameClock.TimeScale = 1f;
     }
 
     public void invoke()
@@ -135,6 +150,8 @@ public sealed partial class UIManage : Component
             var spawn = gamemanager.momSpawner[level].Transform;
             gamemanager.momPlayer.Transform.SetPositionAndRotation(spawn.Position, spawn.Rotation);
         }
+        // The first task's story switches her off; no level can be played without her.
+        gamemanager.momPlayer.SetActive(true);
         SetAll(gamemanager.ThingsToTurnOff2, false);
         gamemanager.mainMenuPanel.SetActive(false);
         gamemanager.InvokeRepeating(nameof(GameManager.TimeCounter), 1f, 1f);
@@ -159,7 +176,13 @@ public sealed partial class UIManage : Component
         if (!completePanel.ActiveSelf) Invoke(nameof(FailWait), 1f);
     }
 
-    public void FailWait() => failedPanel.SetActive(true);
+    /// <summary>The failure screen; play stands still behind it until a revive.</summary>
+    public void FailWait()
+    {
+        if (won) return;
+        failedPanel.SetActive(true);
+        GameClock.TimeScale = 0f;
+    }
 
     /// <summary>Buys 30 more seconds, or opens the coin store when the coins are too few.</summary>
     public void Revive()
@@ -202,8 +225,10 @@ public sealed partial class UIManage : Component
         _ => null,
     };
 
+    /// <summary>Pauses play; a won level is past pausing, its completion screen is on its way.</summary>
     public void Paused()
     {
+        if (won) return;
         pausedPanel.SetActive(true);
         GameClock.TimeScale = 0f;
     }
@@ -233,8 +258,12 @@ public sealed partial class UIManage : Component
 
     public void hommee() => SceneManager.LoadScene(SceneNames.GamePlay);
 
+    /// <summary>The main menu's "Play": on to the level's mission card.</summary>
     public void LevelPanel()
     {
+        gamemanager.mainMenuPanel.SetActive(false);
+        TextPanel.SetActive(true);
+        GameClock.TimeScale = 0f;
         panelText.SetActive(true);
         isNext = true;
         Prefs.SetInt(PrefKeys.Neww, 0);
@@ -245,6 +274,16 @@ public sealed partial class UIManage : Component
         panelText.SetActive(true);
         isNext = true;
         isTasker = false;
+    }
+
+    /// <summary>A tile of the levels screen: that level's mission card, as the level menu's buttons start a level.</summary>
+    public void PlayLevel(int level)
+    {
+        if (!LevelTable.Has(level) || level > Prefs.GetInt(PrefKeys.ULockLevel)) return;
+        Prefs.SetInt(PrefKeys.Level, level);
+        Prefs.SetInt(PrefKeys.Neww, 0);
+        InGamePlay = true;
+        SceneManager.LoadScene(SceneNames.GamePlay);
     }
 
     public void LevelPanel1()

@@ -5,7 +5,7 @@ namespace Household.Game.Tests;
 public sealed class AnyFlagsTests
 {
     [Fact]
-    public void WhateverTheFlagsHoldTheMissionCanBeConfirmed()
+    public void WhateverTheFlagsHoldTheMissionCanBeReachedAndConfirmed()
     {
         var house = new HouseGame();
         var stuck = new List<string>();
@@ -28,6 +28,7 @@ public sealed class AnyFlagsTests
                     UIManage.isTasker = Bit(5);
                     UIManage.InGamePlay = Bit(6);
                     house.Game.Load(SceneNames.GamePlay);
+                    house.ReachTheMission();
 
                     if (house.Shown(nameof(UIManage.TextOK)) is null)
                         stuck.Add($"combo {combo}, level {level}, task {task}");

@@ -36,6 +36,38 @@ public sealed class CompletionTests
         Assert.Equal("2", house.Ui.Stars2.Text);
     }
 
+    // First step, second step, seconds between them, stars the win pays. The painting and the
+    // outfit store end a level with the bonus alone.
+    [Theory]
+    [InlineData(nameof(UIManage.Complete), nameof(UIManage.Complete), 0.5f, 1)]
+    [InlineData(nameof(UIManage.Complete), nameof(UIManage.Complete), 3f, 1)]
+    [InlineData(nameof(UIManage.Complete), nameof(UIManage.CompleteWait), 0.5f, 1)]
+    [InlineData(nameof(UIManage.Complete), nameof(UIManage.CompleteWait), 3f, 1)]
+    [InlineData(nameof(UIManage.CompleteWait), nameof(UIManage.Complete), 0.5f, 0)]
+    [InlineData(nameof(UIManage.CompleteWait), nameof(UIManage.CompleteWait), 3f, 0)]
+    public void AWinPaysOnceHoweverManyStepsCompleteIt(string first, string second, float between, int stars)
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5));
+        house.StartLevel();
+        while (GameManager.Getcount < 10) house.Frames(1);
+        void Step(string step)
+        {
+            if (step == nameof(UIManage.Complete)) house.Ui.Complete();
+            else house.Ui.CompleteWait();
+        }
+
+        Step(first);
+        house.Seconds(between);
+        Step(second);
+        house.Seconds(3f);
+
+        Assert.Equal(1 + stars, house.Stars);
+        Assert.Equal(stars, house.Store.GetInt(PrefKeys.ULockLevel));
+        Assert.Equal(2 * (50 - 10), house.Gm.bonus);
+        Assert.Equal(1000 + house.Gm.bonus, house.Coins);
+        Assert.True(house.Active("completePanel"));
+    }
+
     [Theory]
     [InlineData(57, 58)]
     [InlineData(58, 0)]

@@ -42,9 +42,56 @@ public sealed class CountdownTests
 
         house.Seconds(1f);
         Assert.True(house.Active("failedPanel"));
-        house.Seconds(5f);
+        var shown = new HashSet<string>();
+        for (int frame = 0; frame < 5 * 60; frame++)
+        {
+            house.Frames(1);
+            shown.Add(house.Gm.timeText.Text);
+        }
         Assert.Equal(0, house.Gm.timeCount);
-        Assert.Equal("0", house.Gm.timeText.Text);
+        Assert.Equal(["0"], shown);
+    }
+
+    [Fact]
+    public void ALevelLeftTimedOutCannotBeWonAndItsBonusStopsGrowing()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 3));
+        house.StartLevel();
+        house.Seconds(42f);
+        Assert.True(house.Active("failedPanel"));
+        Assert.Equal(0f, GameClock.TimeScale);
+        int coins = house.Coins, stars = house.Stars, unlocked = house.Store.GetInt(PrefKeys.ULockLevel);
+
+        house.Seconds(60f);
+        house.Ui.Complete();
+        house.Seconds(2f);
+
+        Assert.Equal(40, GameManager.Getcount);
+        Assert.False(house.Active("completePanel"));
+        Assert.Equal((coins, stars, unlocked), (house.Coins, house.Stars, house.Store.GetInt(PrefKeys.ULockLevel)));
+
+        house.Press(nameof(UIManage.Revive));
+        house.Seconds(5f);
+        house.Win();
+        Assert.True(house.Active("completePanel"));
+        Assert.Equal(stars + 1, house.Stars);
+    }
+
+    [Fact]
+    public void AWinInTheSecondBeforeTheFailureScreenKeepsThatScreenAway()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 3));
+        house.StartLevel();
+        while (!house.Gm.failBool) house.Frames(1);
+        house.Seconds(0.5f);
+
+        house.Win();
+        house.Seconds(3f);
+
+        Assert.True(house.Active("completePanel"));
+        Assert.False(house.Active("failedPanel"));
+        Assert.Null(house.Shown(nameof(UIManage.Revive)));
+        Assert.NotNull(house.Shown(nameof(UIManage.Next)));
     }
 
     [Fact]

@@ -53,4 +53,21 @@ public sealed class DoubleBonusTests
         Assert.Single(Log.Since(mark), line => line.Contains("RewardedVideoAdStartedEvent"));
         Assert.Equal(paid, house.Coins);
     }
+
+    [Fact]
+    public void WithNoVideoReadyTheDoubleButtonSaysSoUntilOneIs()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.Off);
+        house.StartLevel();
+        house.Win();
+        house.Frames(1);
+
+        Assert.Null(house.Shown(nameof(GameManager.doubleClick)));
+        Assert.True(house.Active("noVideoNotice"));
+
+        VorelAdsManager.instance!._isRewardedAvailable = true;
+        house.Frames(1);
+        Assert.NotNull(house.Shown(nameof(GameManager.doubleClick)));
+        Assert.False(house.Active("noVideoNotice"));
+    }
 }

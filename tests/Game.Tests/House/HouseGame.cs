@@ -57,6 +57,35 @@ public sealed class HouseGame
         return Canvas.ReferenceToScreen(button.GetComponent<UIRect>()!.Center(Canvas.ReferenceSize(screen)), screen);
     }
 
+    /// <summary>
+    /// Goes the way a player goes to the level's mission card: through the first task's story,
+    /// which switches the mother off until it has been told, and the main menu's "Play".
+    /// </summary>
+    public void ReachTheMission()
+    {
+        if (!Gm.momPlayer.ActiveSelf)
+        {
+            Seconds(1.1f);
+            HandBackFromTheStartUpStory();
+        }
+        if (Shown(nameof(UIManage.LevelPanel)) is not null) Press(nameof(UIManage.LevelPanel));
+    }
+
+    /// <summary>What the start-up dialogue and then the living-room dialogue do when their last sentence is read.</summary>
+    public void HandBackFromTheStartUpStory()
+    {
+        Assert.True(Gm.startUpdialogue.ActiveSelf);
+        Gm.startUpdialogue.SetActive(false);
+        Gm.camera.SetActive(false);
+        Gm.Livingcamera.SetActive(true);
+        Gm.mainMenuPanel.SetActive(true);
+        Ui.panelText.SetActive(true);
+        startupManager.instance?.TurnOn();
+        Ui.livingPanel.SetActive(false);
+        Ui.entrance.SetActive(false);
+        Frames(1);
+    }
+
     /// <summary>Confirms the mission text and lets the first second of play pass.</summary>
     public void StartLevel()
     {

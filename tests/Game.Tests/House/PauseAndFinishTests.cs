@@ -24,6 +24,26 @@ public sealed class PauseAndFinishTests
         Assert.Equal(1f, GameClock.TimeScale);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWonLevelCannotBePausedOnItsWayToTheCompletionScreen(bool byKey)
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5));
+        house.StartLevel();
+        house.Seconds(2f);
+        house.Ui.Complete();
+        house.Frames(1);
+
+        if (byKey) house.Game.Key(Key.Escape);
+        else house.Press(nameof(UIManage.Paused));
+        house.Seconds(1.6f);
+
+        Assert.False(house.Active("pausedPanel"));
+        Assert.True(house.Active("completePanel"));
+        Assert.Equal(2 * (50 - 2), house.Gm.bonus);
+    }
+
     // Level, tag of what enters, whether the level is won.
     [Theory]
     [InlineData(0, "Player", true)]

@@ -14,6 +14,7 @@ public sealed class RoadTests
     public void EveryStartOffersAWayForward(Road road)
     {
         var house = Walk(road);
+        house.ReachTheMission();
 
         Assert.Equal(0f, GameClock.TimeScale);
         Assert.NotNull(house.Shown(nameof(UIManage.TextOK)));
@@ -26,28 +27,30 @@ public sealed class RoadTests
         Assert.True(house.Gm.levels[level].ActiveSelf);
         Assert.False(house.Active("mainMenuPanel"));
         Assert.False(house.Active("taskPanel"));
+        Assert.True(house.Gm.momPlayer.ActiveSelf);
         Assert.Equal(house.Gm.momSpawner[level].Transform.Position, house.Gm.momPlayer.Transform.Position);
         house.Seconds(2f);
         Assert.Equal(LevelTable.Rows[level].Countdown - 2, house.Gm.timeCount);
     }
 
-    // Road, level it lands in, main menu shown, task panel shown, "ready" badge shown.
+    // Road, level it lands in, mission card shown, main menu shown, task panel shown, "ready" badge shown.
     [Theory]
-    [InlineData(Road.FreshStore, 0, false, false, false)]
-    [InlineData(Road.NextFromEven, 1, false, true, false)]
-    [InlineData(Road.NextFromOdd, 2, false, false, false)]
-    [InlineData(Road.NextIntoOddAfterALevelPath, 3, false, false, false)]
-    [InlineData(Road.Restart, 4, false, false, true)]
-    [InlineData(Road.Home, 4, true, false, false)]
-    [InlineData(Road.AppRestartMidTrack, 5, false, false, false)]
-    [InlineData(Road.AppRestartAfterHome, 5, true, false, false)]
-    [InlineData(Road.AfterTheFirstTask, 6, false, false, false)]
-    [InlineData(Road.FirstTaskStory, 6, false, false, false)]
-    public void EachRoadOpensOnItsOwnScreens(Road road, int level, bool mainMenu, bool taskPanel, bool ready)
+    [InlineData(Road.FreshStore, 0, true, false, false, false)]
+    [InlineData(Road.NextFromEven, 1, true, false, true, false)]
+    [InlineData(Road.NextFromOdd, 2, true, false, false, false)]
+    [InlineData(Road.NextIntoOddAfterALevelPath, 3, true, false, false, false)]
+    [InlineData(Road.Restart, 4, true, false, false, true)]
+    [InlineData(Road.Home, 4, false, true, false, false)]
+    [InlineData(Road.AppRestartMidTrack, 5, true, false, false, false)]
+    [InlineData(Road.AppRestartAfterHome, 5, false, true, false, false)]
+    [InlineData(Road.AfterTheFirstTask, 6, true, false, false, false)]
+    [InlineData(Road.FirstTaskStory, 6, false, false, false, false)]
+    public void EachRoadOpensOnItsOwnScreens(Road road, int level, bool mission, bool mainMenu, bool taskPanel, bool ready)
     {
         var house = Walk(road);
 
         Assert.Equal(level, house.Level);
+        Assert.Equal(mission, house.Shown(nameof(UIManage.TextOK)) is not null);
         Assert.Equal(mainMenu, house.Active("mainMenuPanel"));
         Assert.Equal(taskPanel, house.Active("taskPanel"));
         Assert.Equal(ready, house.Active("panelText"));
@@ -58,9 +61,12 @@ public sealed class RoadTests
     public void TheMainMenusPlayButtonLeadsIntoTheLevel()
     {
         var house = Walk(Road.Home);
+        Assert.Null(house.Shown(nameof(UIManage.TextOK)));
         house.Press(nameof(UIManage.LevelPanel));
         Assert.True(UIManage.isNext);
         Assert.Equal(0, house.Store.GetInt(PrefKeys.Neww));
+        Assert.False(house.Active("mainMenuPanel"));
+        Assert.True(house.Ui.levelText[4].ActiveInHierarchy);
         house.StartLevel();
         Assert.False(house.Active("mainMenuPanel"));
         Assert.Equal(1f, GameClock.TimeScale);
@@ -75,7 +81,7 @@ public sealed class RoadTests
         house.Press(nameof(UIManage.hommee));
         house.Reloaded();
         Assert.True(house.Active("mainMenuPanel"));
-        Assert.NotNull(house.Shown(nameof(UIManage.TextOK)));
+        Assert.NotNull(house.Shown(nameof(UIManage.LevelPanel)));
     }
 
     static HouseGame Walk(Road road)
@@ -141,6 +147,9 @@ public sealed class RoadTests
         house.Seconds(1.1f);
         Assert.True(house.Active("startUpdialogue"));
         Assert.Equal(1, house.Store.GetInt(PrefKeys.Showw));
+        Assert.Null(house.Shown(nameof(UIManage.TextOK)));
+        // The story types on game time.
+        Assert.Equal(1f, GameClock.TimeScale);
     }
 
     static HouseGame Started(int level) => new(s =>

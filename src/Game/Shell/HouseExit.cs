@@ -1,0 +1,45 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>
+/// The house's own way out of the game: play opens and returns to the house, never to the level
+/// menu, so its home screen asks whether to quit as the menu's exit question does.
+/// </summary>
+public sealed class HouseExit : Component
+{
+    public SceneObject exitPanel = null!;
+
+    public void Exit() => exitPanel.SetActive(true);
+
+    public void ExitNo() => exitPanel.SetActive(false);
+
+    public void ExitYes() => SceneManager.Quit();
+
+    /// <summary>Builds the hidden exit question on a canvas.</summary>
+    public static HouseExit Build(SceneObject canvas)
+    {
+        var exit = canvas.Scene.Create("HouseExit", canvas).AddComponent<HouseExit>();
+        var panel = Ui.Panel(canvas, "exitPanel", new Color(0.1f, 0.06f, 0.14f, 0.55f));
+        panel.GetComponent<UIImage>()!.CornerRadius = 0f;
+        var card = Ui.Panel(panel, "ExitCard", Color.Hex("#FFF7EC"), new Vector2(0.5f), Vector2.Zero, new Vector2(520f, 300f));
+        card.GetComponent<UIImage>()!.CornerRadius = 26f;
+        card.GetComponent<UIImage>()!.Outline = 4f;
+        Ui.Image(card, "ExitIcon", new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(72f, 72f), Color.Hex("#FF6F9C"), "home");
+        Ui.Text(card, "ExitTitle", ShellTexts.ExitQuestion, new Vector2(0.5f, 0f), new Vector2(0f, 118f), new Vector2(480f, 56f), 34f,
+            Color.Hex("#4A3552")).Bold = true;
+        Answer(card, nameof(ExitYes), ShellTexts.ExitYes, -120f, Color.Hex("#FF6F9C"), exit);
+        Answer(card, nameof(ExitNo), ShellTexts.ExitNo, 120f, Color.Hex("#33C27A"), exit);
+        panel.SetActive(false);
+        exit.exitPanel = panel;
+        return exit;
+    }
+
+    static void Answer(SceneObject card, string operation, string label, float x, Color color, HouseExit exit)
+    {
+        var button = Ui.Button(card, operation, label, new Vector2(0.5f, 1f), new Vector2(x, -28f), new Vector2(200f, 70f), color, 32f);
+        button.GetComponent<UIImage>()!.CornerRadius = 28f;
+        button.AddListener(exit, operation);
+    }
+}
