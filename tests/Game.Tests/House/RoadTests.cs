@@ -5,7 +5,7 @@ namespace Household.Game.Tests;
 /// <summary>Every start of the gameplay scene, whatever led to it, offers the player a way forward.</summary>
 public sealed class RoadTests
 {
-    public enum Road { FreshStore, NextFromEven, NextFromOdd, NextIntoOddAfterALevelPath, Restart, Home, AppRestartMidTrack, AppRestartAfterHome, AfterTheFirstTask, FirstTaskStory }
+    public enum Road { FreshStore, NextFromEven, NextFromOdd, NextIntoOddAfterALevelPath, Restart, Home, AppRestartMidTrack, AppRestartAfterHome, RestartAfterHome, AfterTheFirstTask, FirstTaskStory }
 
     public static TheoryData<Road> Roads => new(Enum.GetValues<Road>());
 
@@ -43,6 +43,7 @@ public sealed class RoadTests
     [InlineData(Road.Home, 4, false, true, false, false)]
     [InlineData(Road.AppRestartMidTrack, 5, true, false, false, false)]
     [InlineData(Road.AppRestartAfterHome, 5, false, true, false, false)]
+    [InlineData(Road.RestartAfterHome, 4, true, false, false, true)]
     [InlineData(Road.AfterTheFirstTask, 6, true, false, false, false)]
     [InlineData(Road.FirstTaskStory, 6, false, false, false, false)]
     public void EachRoadOpensOnItsOwnScreens(Road road, int level, bool mission, bool mainMenu, bool taskPanel, bool ready)
@@ -112,6 +113,16 @@ public sealed class RoadTests
                 house.StartLevel();
                 house.Win();
                 house.Press(nameof(UIManage.Home));
+                house.Reloaded();
+                return house;
+            }
+            case Road.RestartAfterHome:
+            {
+                var house = Walk(Road.Home);
+                house.Press(nameof(UIManage.LevelPanel));
+                house.StartLevel();
+                house.Press(nameof(UIManage.Paused));
+                house.Press(nameof(UIManage.Restart));
                 house.Reloaded();
                 return house;
             }
