@@ -10,7 +10,8 @@ namespace Household.Desktop;
 /// Draws every active canvas, lowest sort order first, each in hierarchy order so children
 /// cover their parents: images as rounded rects or sprites, partly filled when asked, texts
 /// wrapped in their rects. Pressed buttons draw darker, non-interactable ones greyed; the
-/// pointer turns into a hand over a button it can click.
+/// pointer turns into a hand over a button it can click. The focused button wears a glowing
+/// ring, and a pointer steered by the pad or the keys is drawn where it points.
 /// </summary>
 public sealed class UiDrawer(TextPainter text)
 {
@@ -35,6 +36,8 @@ public sealed class UiDrawer(TextPainter text)
         hovered = UiEvents.HitTest(runtime, Raylib.GetMousePosition(), screen)?.SceneObject.GetComponentInParent<Button>();
         if (hovered is { CanClick: false }) hovered = null;
         foreach (var (canvas, _) in canvases) DrawNode(canvas.Transform, greyed: false);
+        if (UiFocus.Visible(runtime) is { } focused) DrawFocus(focused);
+        if (runtime.Input.PointerShown) DrawSteeredPointer(runtime.Input.MousePosition);
         if ((hovered is not null) != cursorIsHand)
         {
             cursorIsHand = hovered is not null;
@@ -103,6 +106,35 @@ public sealed class UiDrawer(TextPainter text)
             var edge = new Color((byte)(color.R * 0.6f), (byte)(color.G * 0.6f), (byte)(color.B * 0.6f), color.A);
             Raylib.DrawRectangleRoundedLinesEx(area, roundness, segments, image.Outline * scale, edge);
         }
+    }
+
+    /// <summary>A white ring with a dark rim just outside the button, breathing a little so the eye finds it.</summary>
+    void DrawFocus(Button button)
+    {
+        var image = button.GetComponent<UIImage>();
+        var (min, size) = button.GetComponent<UIRect>()!.Resolve(referenceSize);
+        float breath = 0.5f + 0.5f * MathF.Sin((float)Raylib.GetTime() * 5f);
+        float gap = (5f + 2f * breath) * scale, width = 5f * scale;
+        var area = new Rectangle(min.X * scale - gap, min.Y * scale - gap, size.X * scale + 2f * gap, size.Y * scale + 2f * gap);
+        float radius = ((image?.CornerRadius ?? 12f) + 7f) * scale;
+        float roundness = Roundness(radius, area);
+        int segments = Segments(radius, area);
+        var outer = new Rectangle(area.X - width, area.Y - width, area.Width + 2f * width, area.Height + 2f * width);
+        Raylib.DrawRectangleRoundedLinesEx(outer, Roundness(radius + width, outer), segments, 2f * scale, new Color((byte)40, (byte)24, (byte)56, (byte)200));
+        Raylib.DrawRectangleRoundedLinesEx(area, roundness, segments, width, new Color((byte)255, (byte)255, (byte)255, (byte)(200 + 55 * breath)));
+    }
+
+    /// <summary>An arrow head with a dark edge, its tip on the point.</summary>
+    void DrawSteeredPointer(Vector2 tip)
+    {
+        float size = 30f * scale;
+        var left = tip + new Vector2(0f, size);
+        var right = tip + new Vector2(size * 0.72f, size * 0.72f);
+        var edge = new Color((byte)40, (byte)24, (byte)56, (byte)230);
+        Raylib.DrawTriangle(tip, left, right, Color.White);
+        Raylib.DrawLineEx(tip, left, 3f * scale, edge);
+        Raylib.DrawLineEx(left, right, 3f * scale, edge);
+        Raylib.DrawLineEx(right, tip, 3f * scale, edge);
     }
 
     static void DrawRadial(Rectangle area, float fill, Color color)
