@@ -108,21 +108,26 @@ public sealed class UiDrawer(TextPainter text)
         }
     }
 
-    /// <summary>A white ring with a dark rim just outside the button, breathing a little so the eye finds it.</summary>
+    /// <summary>A gold ring edged dark just outside the button, breathing a little so the eye finds it.</summary>
     void DrawFocus(Button button)
     {
         var image = button.GetComponent<UIImage>();
         var (min, size) = button.GetComponent<UIRect>()!.Resolve(referenceSize);
         float breath = 0.5f + 0.5f * MathF.Sin((float)Raylib.GetTime() * 5f);
-        float gap = (5f + 2f * breath) * scale, width = 5f * scale;
-        var area = new Rectangle(min.X * scale - gap, min.Y * scale - gap, size.X * scale + 2f * gap, size.Y * scale + 2f * gap);
-        float radius = ((image?.CornerRadius ?? 12f) + 7f) * scale;
-        float roundness = Roundness(radius, area);
-        int segments = Segments(radius, area);
-        var outer = new Rectangle(area.X - width, area.Y - width, area.Width + 2f * width, area.Height + 2f * width);
-        Raylib.DrawRectangleRoundedLinesEx(outer, Roundness(radius + width, outer), segments, 2f * scale, new Color((byte)40, (byte)24, (byte)56, (byte)200));
-        Raylib.DrawRectangleRoundedLinesEx(area, roundness, segments, width, new Color((byte)255, (byte)255, (byte)255, (byte)(200 + 55 * breath)));
+        float gap = (3f + 3f * breath) * scale, width = 6f * scale, rim = 2f * scale;
+        float radius = ((image?.CornerRadius ?? 12f) + 4f) * scale;
+        var dark = new Color((byte)46, (byte)26, (byte)64, (byte)230);
+        // Raylib draws a rounded outline outwards from the rectangle it is given.
+        RoundedOutline(Grow(min, size, gap - rim), radius, rim, dark);
+        RoundedOutline(Grow(min, size, gap), radius + rim, width, new Color((byte)255, (byte)200, (byte)61, (byte)255));
+        RoundedOutline(Grow(min, size, gap + width), radius + rim + width, rim, dark);
     }
+
+    Rectangle Grow(Vector2 min, Vector2 size, float by) =>
+        new(min.X * scale - by, min.Y * scale - by, size.X * scale + 2f * by, size.Y * scale + 2f * by);
+
+    static void RoundedOutline(Rectangle area, float radius, float thickness, Color color) =>
+        Raylib.DrawRectangleRoundedLinesEx(area, Roundness(radius, area), Segments(radius, area), thickness, color);
 
     /// <summary>An arrow head with a dark edge, its tip on the point.</summary>
     void DrawSteeredPointer(Vector2 tip)
