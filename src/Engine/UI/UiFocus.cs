@@ -9,7 +9,7 @@ namespace Household.Engine;
 /// buttons on a panel (under an image that takes the pointer) that a click could reach take the
 /// focus, so a modal card keeps it to itself and the bare buttons over play are left to the mouse.
 /// A main button takes the focus whenever it appears; when the focused button goes, the focus
-/// goes back to the main button shown last.
+/// goes back to the main button shown last. A press with no focus only puts the focus on a button.
 /// </summary>
 public static class UiFocus
 {
@@ -55,12 +55,15 @@ public static class UiFocus
         var direction = Direction(input);
         bool press = input.KeyPressed(Key.Enter) || input.KeyPressed(Key.Space) || input.PadPressed(PadButton.A);
 
-        if (tab != 0 || direction != Vector2.Zero || input.PointerSteered) FindTargets(runtime);
+        bool moving = tab != 0 || direction != Vector2.Zero;
+        if (moving || press || input.PointerSteered) FindTargets(runtime);
         else targets.Clear();
         input.KeysServeFocus = input.PointerSteered && (targets.Count > 0 || Visible(runtime) is not null);
 
-        if (tab != 0 || direction != Vector2.Zero) Move(runtime, tab, direction);
-        if (press && Visible(runtime) is { } button) button.Click();
+        if (moving) Move(runtime, tab, direction);
+        else if (press && Visible(runtime) is { } button) button.Click();
+        // A press with nothing focused shows where the focus is rather than pressing a button unseen.
+        else if (press && targets.Count > 0) focused = First(runtime);
     }
 
     /// <summary>This frame's step asked by the arrows or a stick flick, as a unit step in reference pixels (y down).</summary>

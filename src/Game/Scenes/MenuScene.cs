@@ -101,7 +101,7 @@ public static class MenuScene
         ShellTheme.Pill(card, nameof(MenuManager.ExitYes), ShellTexts.ExitYes, new Vector2(-130f, -40f), new Vector2(220f, 76f),
             ShellTheme.Coral, 34f, new Vector2(0.5f, 1f)).AddListener(manager, nameof(MenuManager.ExitYes));
         ShellTheme.Pill(card, nameof(MenuManager.ExitNo), ShellTexts.ExitNo, new Vector2(130f, -40f), new Vector2(220f, 76f),
-            ShellTheme.Teal, 34f, new Vector2(0.5f, 1f)).AddListener(manager, nameof(MenuManager.ExitNo));
+            ShellTheme.Teal, 34f, new Vector2(0.5f, 1f)).AddListener(manager, nameof(MenuManager.ExitNo)).IsMain = true;
         panel.SetActive(false);
         return panel;
     }

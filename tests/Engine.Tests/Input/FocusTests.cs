@@ -115,7 +115,7 @@ public class FocusTests
     }
 
     [Fact]
-    public void A_covered_focus_is_neither_drawn_nor_pressed()
+    public void A_covered_focus_is_neither_drawn_nor_pressed_and_a_press_moves_it_where_it_shows()
     {
         var world = Screen();
         var probe = world.Probe("Canvas");
@@ -124,9 +124,27 @@ public class FocusTests
         Assert.Equal("Middle", Focused);
         Assert.Null(UiFocus.Visible(world.Runtime));
         Press(world, "Enter");
-        Assert.DoesNotContain("Take:2", probe.Calls);
+        Assert.DoesNotContain(probe.Calls, c => c.StartsWith("Take"));
+        Assert.Equal("Left", UiFocus.Visible(world.Runtime)?.Name);
+    }
 
-        cover.SetActive(false);
-        Assert.Equal("Middle", UiFocus.Visible(world.Runtime)?.Name);
+    [Fact]
+    public void With_no_main_button_a_first_press_shows_the_focus_and_the_next_one_presses()
+    {
+        var world = new World(scene =>
+        {
+            var canvas = Ui.Canvas(scene, "Canvas");
+            var probe = canvas.AddComponent<Probe>();
+            var card = Ui.Panel(canvas, "Card", Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(900, 400));
+            Button(card, "Second", new Vector2(100, 0), probe, 2);
+            Button(card, "First", new Vector2(-100, 0), probe, 1);
+        });
+        var probe = world.Probe("Canvas");
+        Assert.Null(Focused);
+        Press(world, "A");
+        Assert.Equal("First", Focused);
+        Assert.DoesNotContain(probe.Calls, c => c.StartsWith("Take"));
+        Press(world, "A");
+        Assert.Equal(new[] { "Take:1" }, probe.Calls.Where(c => c.StartsWith("Take")));
     }
 }
