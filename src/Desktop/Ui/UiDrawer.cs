@@ -19,7 +19,7 @@ public sealed class UiDrawer(TextPainter text)
     float scale;
     Vector2 referenceSize;
     Button? hovered;
-    bool cursorIsHand;
+    bool cursorIsHand, cursorHidden;
 
     public void Draw(Runtime runtime, Vector2 screen)
     {
@@ -38,6 +38,13 @@ public sealed class UiDrawer(TextPainter text)
         foreach (var (canvas, _) in canvases) DrawNode(canvas.Transform, greyed: false);
         if (UiFocus.Visible(runtime) is { } focused) DrawFocus(focused);
         if (runtime.Input.PointerShown) DrawSteeredPointer(runtime.Input.MousePosition);
+        // One pointer on screen: the system's hides while the pad or the keys steer the game's.
+        if (runtime.Input.PointerShown != cursorHidden)
+        {
+            cursorHidden = runtime.Input.PointerShown;
+            if (cursorHidden) Raylib.HideCursor();
+            else Raylib.ShowCursor();
+        }
         if ((hovered is not null) != cursorIsHand)
         {
             cursorIsHand = hovered is not null;

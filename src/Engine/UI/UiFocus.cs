@@ -6,8 +6,9 @@ namespace Household.Engine;
 /// The keyboard and pad focus, once a frame after the pointer: the arrow keys (the pad's cross,
 /// a flick of its left stick) move it to the nearest button that way, Tab and Shift+Tab step
 /// through the buttons in order, and Enter, Space or the pad's A press the focused one. Only
-/// buttons on a panel (under an image that takes the pointer) that a click could reach take the
-/// focus, so a modal card keeps it to itself and the bare buttons over play are left to the mouse.
+/// buttons that a click could reach and that have a panel behind them (any image but a
+/// button's) take the focus, so a modal card keeps it to itself and the bare buttons over play
+/// (the pause button, a ride's pedals) are left to the mouse and their keys.
 /// A main button takes the focus whenever it appears; when the focused button goes, the focus
 /// goes back to the main button shown last. A press with no focus only puts the focus on a button.
 /// </summary>
@@ -136,15 +137,31 @@ public static class UiFocus
         targets.Clear();
         var all = runtime.Components;
         for (int i = 0; i < all.Count; i++)
-            if (all[i] is Button { CanClick: true } button && OnPanel(button) && Reachable(runtime, button))
+            if (all[i] is Button { CanClick: true } button && Reachable(runtime, button) && Backed(runtime, button))
                 targets.Add(button);
     }
 
-    static bool OnPanel(Button button)
+    /// <summary>True when a panel lies behind the button: an image under its centre that is not a button's.</summary>
+    static bool Backed(Runtime runtime, Button button)
     {
-        for (var parent = button.SceneObject.Parent; parent is not null; parent = parent.Parent)
-            if (parent.GetComponent<UIImage>() is { Enabled: true, RaycastTarget: true } && parent.GetComponent<Button>() is null)
+        var referenceSize = Canvas.ReferenceSize(runtime.Input.ScreenSize);
+        var point = CenterOf(button, referenceSize);
+        var all = runtime.Components;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is Canvas canvas && canvas.IsActiveAndEnabled && Backs(canvas.Transform, button.SceneObject, point, referenceSize))
                 return true;
+        return false;
+    }
+
+    static bool Backs(Transform node, SceneObject button, Vector2 point, Vector2 referenceSize)
+    {
+        var obj = node.SceneObject;
+        if (obj == button || !obj.ActiveInHierarchy) return false;
+        if (obj.GetComponent<UIImage>() is { Enabled: true } image && image.Color.A > 0f && obj.GetComponent<Button>() is null &&
+            obj.GetComponent<UIRect>() is { } rect && rect.Contains(point, referenceSize))
+            return true;
+        for (int i = 0; i < node.ChildCount; i++)
+            if (Backs(node.GetChild(i), button, point, referenceSize)) return true;
         return false;
     }
 
