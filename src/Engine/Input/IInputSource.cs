@@ -3,12 +3,12 @@ using System.Numerics;
 namespace Household.Engine;
 
 /// <summary>
-/// Where input comes from: the window's devices, an automation script, or nothing. Read once
+/// Where input comes from: the window's devices (a gamepad among them), an automation script, or nothing. Read once
 /// per frame into <see cref="InputState"/>.
 /// </summary>
 public interface IInputSource
 {
-    /// <summary>Fills this frame's raw state: pointer, held keys, touches.</summary>
+    /// <summary>Fills this frame's raw state: pointer, held keys, touches, the pad.</summary>
     void Poll(RawInput into);
 }
 

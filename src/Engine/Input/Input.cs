@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Household.Engine;
 
-/// <summary>What components read of input: pointer, keys, axes and touches.</summary>
+/// <summary>What components read of input: pointer, keys, pad buttons, axes and touches.</summary>
 public static class Input
 {
     const float PointerAxisScale = 0.1f;

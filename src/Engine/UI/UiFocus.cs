@@ -32,7 +32,7 @@ public static class UiFocus
         stickAtRest = true;
     });
 
-    /// <summary>The button that Enter would press, while it can be pressed (it may be covered).</summary>
+    /// <summary>The focused button while it can be pressed. It may be covered: then a press moves the focus where it shows.</summary>
     public static Button? Focused => focused is { CanClick: true } ? focused : null;
 
     /// <summary>The focused button when a click could reach it, so the host draws the focus on it.</summary>

@@ -71,6 +71,28 @@ public sealed class PadAndKeysTests
         Assert.True(house.Active("pausedPanel"));
     }
 
+    [Fact]
+    public void The_right_trigger_drives_a_ride_on_and_the_left_one_brakes_and_backs_it()
+    {
+        var host = new WorldHost();
+        var car = host.World.CarController1;
+        host.Place(car, new Vector3(-40f, 0f, -23.2f), 90f);
+        car.SetActive(true);
+        host.World.carCnvasLevel10.SetActive(true);
+        host.Frames(1);
+        var drive = car.GetComponent<ArcadeVehicle>()!;
+
+        host.Input.RightTrigger = 1f;
+        host.Seconds(1.5f);
+        host.Input.RightTrigger = 0f;
+        Assert.True(car.Transform.Position.X > -37f, $"the car is at {car.Transform.Position}");
+
+        host.Input.LeftTrigger = 1f;
+        host.Seconds(2f);
+        host.Input.LeftTrigger = 0f;
+        Assert.True(drive.Speed < 0f, $"the car rolls at {drive.Speed}");
+    }
+
     static void Pad(HouseGame house, PadButton button)
     {
         house.Game.Input.Hold(button);
