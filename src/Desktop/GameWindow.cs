@@ -17,6 +17,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
 
     readonly HostOptions options;
     readonly IAudioBackend audio;
+    readonly WindowMemory placement;
     readonly RaylibInput input = new();
     readonly UnitMeshes meshes = new();
     readonly LitShader shader = new();
@@ -35,10 +36,11 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
     int appliedFrameCap = int.MinValue;
     bool everFocused, pauseReported;
 
-    public GameWindow(HostOptions options, IAudioBackend audio)
+    public GameWindow(HostOptions options, IAudioBackend audio, WindowMemory placement)
     {
         this.options = options;
         this.audio = audio;
+        this.placement = placement;
         text = new TextPainter(fonts);
         scene = new SceneDrawer(meshes, shader, textures, new WorldLabels(fonts));
         ui = new UiDrawer(text);
@@ -114,6 +116,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         float frameSeconds = options.UsesFixedStep ? FixedStep.FrameSeconds : realSeconds;
         ApplyFrameCap();
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        placement.Track();
         if (message.Update(realSeconds, Screen) && fault is not null) closeRequested = true;
         input.Blocked = message.Visible ? message.Area : null;
         if (runtime is null || fault is not null) return;
@@ -127,7 +130,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
             Stop(e);
             return;
         }
-        audio.SetPaused(AudioListener.Pause);
+        audio.SetPaused(AudioListener.Pause || Raylib.IsWindowMinimized());
         (audio as RaylibAudio)?.Update();
     }
 
@@ -161,9 +164,18 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         message.Show("Something went wrong", fault, "Close", seconds: null, dimGame: true);
     }
 
-    /// <summary>Tells the game when the window loses focus and when it comes back, once it has had focus.</summary>
+    /// <summary>
+    /// Tells the game when the window loses focus and when it comes back, once it has had focus.
+    /// A pad unplugged mid-game tells it the same, at once taken back, so play stops behind the
+    /// pause panel without the app staying paused.
+    /// </summary>
     void TrackFocus(Runtime game)
     {
+        if (input.Pad.Lost && !pauseReported)
+        {
+            game.SetApplicationPaused(true);
+            game.SetApplicationPaused(false);
+        }
         bool focused = Raylib.IsWindowFocused();
         everFocused |= focused;
         if (!focused && everFocused && !pauseReported)

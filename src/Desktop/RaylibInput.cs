@@ -5,8 +5,8 @@ using Raylib_cs;
 namespace Household.Desktop;
 
 /// <summary>
-/// The window's mouse and keyboard, read once a frame. The desktop window has no touch screen
-/// (raylib only fakes touches from the mouse there), so the touch list stays empty.
+/// The window's mouse, keyboard and gamepad, read once a frame. The desktop window has no touch
+/// screen (raylib only fakes touches from the mouse there), so the touch list stays empty.
 /// </summary>
 public sealed class RaylibInput : IInputSource
 {
@@ -14,6 +14,8 @@ public sealed class RaylibInput : IInputSource
 
     /// <summary>A window area that swallows the pointer, such as a message box drawn over the game.</summary>
     public Rectangle? Blocked { get; set; }
+
+    public RaylibPad Pad { get; } = new();
 
     public void Poll(RawInput into)
     {
@@ -24,6 +26,7 @@ public sealed class RaylibInput : IInputSource
         into.MouseHeld = !blocked && Raylib.IsMouseButtonDown(MouseButton.Left);
         foreach (var (key, raylibKey) in Keys)
             if (Raylib.IsKeyDown(raylibKey)) into.KeysHeld.Add(key);
+        Pad.Poll(into);
     }
 
     static (Key, KeyboardKey)[] BuildKeyMap()

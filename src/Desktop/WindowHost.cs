@@ -25,27 +25,31 @@ public static class WindowHost
         Rlgl.DisableBackfaceCulling();
         Raylib.SetWindowMinSize(480, 270);
         WindowIcon.Apply();
+        var placement = new WindowMemory(folder.FolderPath);
+        placement.Restore();
         var audio = RaylibAudio.Open();
         try
         {
-            using var window = new GameWindow(options, audio);
+            using var window = new GameWindow(options, audio, placement);
             return window.Run(folder, scenes, error);
         }
         finally
         {
+            placement.Keep();
             (audio as IDisposable)?.Dispose();
             Raylib.CloseWindow();
         }
     }
 
     /// <summary>
-    /// Opens the window, and opens it again with smoothed edges unless the processor draws.
+    /// Opens the window, hidden until it is where it was last time, and opens it again with
+    /// smoothed edges unless the processor draws.
     /// The window is first opened without them because raylib only ever adds to the flags it
     /// opens windows with: the hint could not be taken back for a second window.
     /// </summary>
     static void OpenWindow()
     {
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(1280, 720, "Household");
         if (!Raylib.IsWindowReady()) return;
         string? renderer = GraphicsRenderer.CurrentName();

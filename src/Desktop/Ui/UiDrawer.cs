@@ -10,7 +10,8 @@ namespace Household.Desktop;
 /// Draws every active canvas, lowest sort order first, each in hierarchy order so children
 /// cover their parents: images as rounded rects or sprites, partly filled when asked, texts
 /// wrapped in their rects. Pressed buttons draw darker, non-interactable ones greyed; the
-/// pointer turns into a hand over a button it can click.
+/// pointer turns into a hand over a button it can click. The focused button wears a glowing
+/// ring, and a pointer steered by the pad or the keys is drawn where it points.
 /// </summary>
 public sealed class UiDrawer(TextPainter text)
 {
@@ -18,7 +19,7 @@ public sealed class UiDrawer(TextPainter text)
     float scale;
     Vector2 referenceSize;
     Button? hovered;
-    bool cursorIsHand;
+    bool cursorIsHand, cursorHidden;
 
     public void Draw(Runtime runtime, Vector2 screen)
     {
@@ -35,6 +36,15 @@ public sealed class UiDrawer(TextPainter text)
         hovered = UiEvents.HitTest(runtime, Raylib.GetMousePosition(), screen)?.SceneObject.GetComponentInParent<Button>();
         if (hovered is { CanClick: false }) hovered = null;
         foreach (var (canvas, _) in canvases) DrawNode(canvas.Transform, greyed: false);
+        if (UiFocus.Visible(runtime) is { } focused) DrawFocus(focused);
+        if (runtime.Input.PointerShown) DrawSteeredPointer(runtime.Input.MousePosition);
+        // One pointer on screen: the system's hides while the pad or the keys steer the game's.
+        if (runtime.Input.PointerShown != cursorHidden)
+        {
+            cursorHidden = runtime.Input.PointerShown;
+            if (cursorHidden) Raylib.HideCursor();
+            else Raylib.ShowCursor();
+        }
         if ((hovered is not null) != cursorIsHand)
         {
             cursorIsHand = hovered is not null;
@@ -103,6 +113,40 @@ public sealed class UiDrawer(TextPainter text)
             var edge = new Color((byte)(color.R * 0.6f), (byte)(color.G * 0.6f), (byte)(color.B * 0.6f), color.A);
             Raylib.DrawRectangleRoundedLinesEx(area, roundness, segments, image.Outline * scale, edge);
         }
+    }
+
+    /// <summary>A gold ring edged dark just outside the button, breathing a little so the eye finds it.</summary>
+    void DrawFocus(Button button)
+    {
+        var image = button.GetComponent<UIImage>();
+        var (min, size) = button.GetComponent<UIRect>()!.Resolve(referenceSize);
+        float breath = 0.5f + 0.5f * MathF.Sin((float)Raylib.GetTime() * 5f);
+        float gap = (3f + 3f * breath) * scale, width = 6f * scale, rim = 2f * scale;
+        float radius = ((image?.CornerRadius ?? 12f) + 4f) * scale;
+        var dark = new Color((byte)46, (byte)26, (byte)64, (byte)230);
+        // Raylib draws a rounded outline outwards from the rectangle it is given.
+        RoundedOutline(Grow(min, size, gap - rim), radius, rim, dark);
+        RoundedOutline(Grow(min, size, gap), radius + rim, width, new Color((byte)255, (byte)200, (byte)61, (byte)255));
+        RoundedOutline(Grow(min, size, gap + width), radius + rim + width, rim, dark);
+    }
+
+    Rectangle Grow(Vector2 min, Vector2 size, float by) =>
+        new(min.X * scale - by, min.Y * scale - by, size.X * scale + 2f * by, size.Y * scale + 2f * by);
+
+    static void RoundedOutline(Rectangle area, float radius, float thickness, Color color) =>
+        Raylib.DrawRectangleRoundedLinesEx(area, Roundness(radius, area), Segments(radius, area), thickness, color);
+
+    /// <summary>An arrow head with a dark edge, its tip on the point.</summary>
+    void DrawSteeredPointer(Vector2 tip)
+    {
+        float size = 30f * scale;
+        var left = tip + new Vector2(0f, size);
+        var right = tip + new Vector2(size * 0.72f, size * 0.72f);
+        var edge = new Color((byte)40, (byte)24, (byte)56, (byte)230);
+        Raylib.DrawTriangle(tip, left, right, Color.White);
+        Raylib.DrawLineEx(tip, left, 3f * scale, edge);
+        Raylib.DrawLineEx(left, right, 3f * scale, edge);
+        Raylib.DrawLineEx(right, tip, 3f * scale, edge);
     }
 
     static void DrawRadial(Rectangle area, float fill, Color color)

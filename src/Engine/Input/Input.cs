@@ -2,10 +2,12 @@ using System.Numerics;
 
 namespace Household.Engine;
 
-/// <summary>What components read of input: pointer, keys, axes and touches.</summary>
+/// <summary>What components read of input: pointer, keys, pad buttons, axes and touches.</summary>
 public static class Input
 {
     const float PointerAxisScale = 0.1f;
+    /// <summary>The right stick held over turns the view as a mouse moved 10 pixels a frame at 60 frames a second would.</summary>
+    const float StickLookPerSecond = 60f;
 
     static InputState State => Runtime.Current.Input;
 
@@ -18,6 +20,9 @@ public static class Input
     public static bool GetKeyDown(Key key) => State.KeyPressed(key);
     public static bool GetKeyUp(Key key) => State.KeyReleased(key);
 
+    public static bool GetPadButton(PadButton button) => State.PadHeld(button);
+    public static bool GetPadButtonDown(PadButton button) => State.PadPressed(button);
+
     public static int TouchCount => State.Touches.Count;
     public static Touch GetTouch(int index) => State.Touches[index];
     public static IReadOnlyList<Touch> Touches => State.Touches;
@@ -25,17 +30,18 @@ public static class Input
     public static Vector2 ScreenSize => State.ScreenSize;
 
     /// <summary>
-    /// "Mouse X" and "Mouse Y" follow the pointer's movement; "Horizontal" and "Vertical" follow
-    /// WASD and the arrow keys plus the analog movement axes, -1 to 1.
+    /// "Mouse X" and "Mouse Y" follow the pointer's movement and the right stick; "Horizontal"
+    /// and "Vertical" follow WASD, the arrow keys and the left stick, and "Vertical" the
+    /// triggers too (the right drives on, the left backs), -1 to 1.
     /// </summary>
     public static float GetAxis(string axis) => axis switch
     {
-        "Mouse X" => State.MouseDelta.X * PointerAxisScale,
-        "Mouse Y" => -State.MouseDelta.Y * PointerAxisScale,
-        "Horizontal" => Math.Clamp(KeyAxis(Key.D, Key.Right) - KeyAxis(Key.A, Key.Left) + State.MoveAxes.X, -1f, 1f),
-        "Vertical" => Math.Clamp(KeyAxis(Key.W, Key.Up) - KeyAxis(Key.S, Key.Down) + State.MoveAxes.Y, -1f, 1f),
+        "Mouse X" => State.MouseDelta.X * PointerAxisScale + StickLook(State.LookAxes.X),
+        "Mouse Y" => -State.MouseDelta.Y * PointerAxisScale + StickLook(State.LookAxes.Y),
+        "Horizontal" => State.Movement().X,
+        "Vertical" => Math.Clamp(State.Movement().Y + State.RightTrigger - State.LeftTrigger, -1f, 1f),
         _ => 0f,
     };
 
-    static float KeyAxis(Key a, Key b) => State.KeyHeld(a) || State.KeyHeld(b) ? 1f : 0f;
+    static float StickLook(float tilt) => tilt * StickLookPerSecond * GameClock.UnscaledDeltaTime;
 }

@@ -7,6 +7,7 @@ namespace Household.Engine;
 public sealed class Button : Component
 {
     readonly List<BoundOperation> onClick = new();
+    bool isMain;
 
     public bool Interactable { get; set; } = true;
     public IReadOnlyList<BoundOperation> OnClick => onClick;
@@ -14,6 +15,30 @@ public sealed class Button : Component
     public bool Held { get; internal set; }
 
     public bool CanClick => Interactable && IsActiveAndEnabled;
+
+    /// <summary>The panel's main button: it takes the keyboard and pad focus whenever it appears, so Enter alone goes on.</summary>
+    public bool IsMain
+    {
+        get => isMain;
+        set
+        {
+            if (isMain == value) return;
+            isMain = value;
+            if (!IsActiveAndEnabled) return;
+            if (value) UiFocus.MainShown(this);
+            else UiFocus.MainHidden(this);
+        }
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (isMain) UiFocus.MainShown(this);
+    }
+
+    protected internal override void OnDisable()
+    {
+        if (isMain) UiFocus.MainHidden(this);
+    }
 
     public Button AddListener(Component target, string operation, object? argument = null)
     {

@@ -4,7 +4,8 @@ namespace Household.Engine;
 
 /// <summary>
 /// Pointer hits on the interface, once a frame before the frame calls: the topmost hit target
-/// under the pointer takes the press; a release over the same button clicks it.
+/// under the pointer takes the press; a release over the same button clicks it. Then the keys
+/// and the pad move and press the focus (<see cref="UiFocus"/>).
 /// </summary>
 public static class UiEvents
 {
@@ -45,6 +46,7 @@ public static class UiEvents
             button.Held = false;
             if (hit is not null && hit.SceneObject.GetComponentInParent<Button>() == button) button.Click();
         }
+        UiFocus.Process(runtime);
     }
 
     /// <summary>The topmost active hit target under a window point, or null.</summary>

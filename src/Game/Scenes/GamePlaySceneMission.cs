@@ -30,7 +30,7 @@ public static partial class GamePlayScene
         Words(ui.panelText, "panelText Label", "Ready?", Center, Vector2.Zero, new Vector2(140f, 40f), 26f, Ink).Bold = true;
 
         Action(card, nameof(UIManage.TextOK), "OK", "play", Green, Bottom, new Vector2(0f, -28f), new Vector2(240f, 76f),
-            ui, nameof(UIManage.TextOK), 34f);
+            ui, nameof(UIManage.TextOK), 34f).IsMain = true;
     }
 
     static SceneObject MissionEntry(SceneObject card, int level)

@@ -31,7 +31,7 @@ public static partial class GamePlayScene
         gm.coinsText = IconRow(card, "CompleteCoins", "coin", Gold, "Coins", new Vector2(0f, 226f));
         ui.Stars2 = IconRow(card, "CompleteStars", "star", Gold, "Stars", new Vector2(0f, 286f));
 
-        Action(card, nameof(UIManage.Next), "Next", "arrow-right", Green, Bottom, new Vector2(120f, -104f), ButtonSize, ui, nameof(UIManage.Next), 32f);
+        Action(card, nameof(UIManage.Next), "Next", "arrow-right", Green, Bottom, new Vector2(120f, -104f), ButtonSize, ui, nameof(UIManage.Next), 32f).IsMain = true;
         gm.doubleButton = Action(card, nameof(GameManager.doubleClick), "x2 Bonus", "video", Orange, Bottom, new Vector2(-120f, -104f), ButtonSize,
             gm, nameof(GameManager.doubleClick));
         var noVideo = Words(card, "noVideoNotice", "No video ready yet", Bottom, new Vector2(-120f, -182f), new Vector2(220f, 26f), 20f, Pink);
@@ -47,7 +47,7 @@ public static partial class GamePlayScene
         Ribbon(doubledCard, "Bonus doubled!", Orange, 320f);
         gm.DoubleText = IconRow(doubledCard, "DoubleText", "coin", Gold, "Bonus", new Vector2(0f, 90f), 340f);
         Action(doubledCard, nameof(GameManager.hie), "Great!", "check", Green, Bottom, new Vector2(0f, -20f), new Vector2(200f, 64f),
-            gm, nameof(GameManager.hie));
+            gm, nameof(GameManager.hie)).IsMain = true;
         gm.DoubleRewardedPanel = doubled;
         return screen;
     }
@@ -65,7 +65,7 @@ public static partial class GamePlayScene
             ui, nameof(UIManage.Revive));
         Action(card, nameof(Inapp.panel), "Get coins", "coin", Orange, Bottom, new Vector2(130f, -104f), new Vector2(240f, 72f),
             store, nameof(Inapp.panel));
-        Action(card, nameof(UIManage.Restart), "Again", "restart", Blue, Bottom, new Vector2(-130f, -22f), new Vector2(240f, 64f), ui, nameof(UIManage.Restart));
+        Action(card, nameof(UIManage.Restart), "Again", "restart", Blue, Bottom, new Vector2(-130f, -22f), new Vector2(240f, 64f), ui, nameof(UIManage.Restart)).IsMain = true;
         Action(card, nameof(UIManage.Home), "Home", "home", Purple, Bottom, new Vector2(130f, -22f), new Vector2(240f, 64f), ui, nameof(UIManage.Home));
         return screen;
     }
@@ -75,7 +75,7 @@ public static partial class GamePlayScene
         var screen = Screen(canvas, "pausedPanel");
         var card = Card(screen, "PausedCard", Center, Vector2.Zero, new Vector2(460f, 420f));
         Ribbon(card, "Paused", Blue, 300f);
-        Action(card, nameof(UIManage.Resume), "Resume", "play", Green, Top, new Vector2(0f, 100f), new Vector2(300f, 76f), ui, nameof(UIManage.Resume), 32f);
+        Action(card, nameof(UIManage.Resume), "Resume", "play", Green, Top, new Vector2(0f, 100f), new Vector2(300f, 76f), ui, nameof(UIManage.Resume), 32f).IsMain = true;
         Action(card, nameof(UIManage.Restart), "Again", "restart", Blue, Top, new Vector2(0f, 196f), new Vector2(300f, 72f), ui, nameof(UIManage.Restart));
         Action(card, nameof(UIManage.Home), "Home", "home", Purple, Top, new Vector2(0f, 288f), new Vector2(300f, 72f), ui, nameof(UIManage.Home));
         return screen;

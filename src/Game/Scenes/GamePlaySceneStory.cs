@@ -68,7 +68,7 @@ public static partial class GamePlayScene
         var card = Card(screen, name + " Card", Center, Vector2.Zero, new Vector2(520f, 300f));
         Ribbon(card, "Take care", Pink, 300f);
         Words(card, name + " Text", text, Top, new Vector2(0f, 90f), new Vector2(460f, 100f), 28f);
-        Action(card, confirm, "OK", "check", Green, Bottom, new Vector2(0f, -24f), new Vector2(200f, 70f), ui, confirm);
+        Action(card, confirm, "OK", "check", Green, Bottom, new Vector2(0f, -24f), new Vector2(200f, 70f), ui, confirm).IsMain = true;
         return screen;
     }
 
@@ -87,7 +87,7 @@ public static partial class GamePlayScene
             ui.InterText[i] = hint.SceneObject;
         }
         Action(panel, nameof(UIManage.Panelhide), "OK", "check", Green, new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(120f, 70f),
-            ui, nameof(UIManage.Panelhide));
+            ui, nameof(UIManage.Panelhide)).IsMain = true;
         panel.SetActive(false);
         ui.InterPanel = panel;
     }

@@ -51,7 +51,7 @@ public static class MenuScene
         Ui.Image(panel, "Heart", new Vector2(0.5f), new Vector2(-375f, -80f), new Vector2(60f), ShellTheme.Coral, "heart");
 
         ShellTheme.Pill(panel, nameof(MenuManager.Play), ShellTexts.Play, new Vector2(0f, 0f), new Vector2(380f, 100f), ShellTheme.Teal, 48f)
-            .AddListener(manager, nameof(MenuManager.Play));
+            .AddListener(manager, nameof(MenuManager.Play)).IsMain = true;
         ShellTheme.Pill(panel, nameof(LevelSelectionEntry.Levels), ShellTexts.Levels, new Vector2(0f, 120f), new Vector2(320f, 80f),
             ShellTheme.Coral, 36f).AddListener(entry, nameof(LevelSelectionEntry.Levels));
         ShellTheme.Pill(panel, nameof(MenuManager.Setting), ShellTexts.Settings, new Vector2(-120f, 225f), new Vector2(220f, 70f),
@@ -101,7 +101,7 @@ public static class MenuScene
         ShellTheme.Pill(card, nameof(MenuManager.ExitYes), ShellTexts.ExitYes, new Vector2(-130f, -40f), new Vector2(220f, 76f),
             ShellTheme.Coral, 34f, new Vector2(0.5f, 1f)).AddListener(manager, nameof(MenuManager.ExitYes));
         ShellTheme.Pill(card, nameof(MenuManager.ExitNo), ShellTexts.ExitNo, new Vector2(130f, -40f), new Vector2(220f, 76f),
-            ShellTheme.Teal, 34f, new Vector2(0.5f, 1f)).AddListener(manager, nameof(MenuManager.ExitNo));
+            ShellTheme.Teal, 34f, new Vector2(0.5f, 1f)).AddListener(manager, nameof(MenuManager.ExitNo)).IsMain = true;
         panel.SetActive(false);
         return panel;
     }

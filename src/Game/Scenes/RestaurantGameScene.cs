@@ -55,6 +55,7 @@ public static partial class RestaurantGameScene
         cameraObject.Tag = "MainCamera";
         cameraObject.Transform.Position = layout.Camera;
         var camera = cameraObject.AddComponent<Camera>();
+        cameraObject.AddComponent<StickPointer>();
         camera.FieldOfView = 60f;
         camera.Background = Color.Hex("#FDF6E3");
 

@@ -29,6 +29,7 @@ public static class RestaurantMenuLook
         camera.Tag = "MainCamera";
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>().Background = Color.Hex("#FFD6A5");
+        camera.AddComponent<StickPointer>();
 
         var sun = scene.Create("Sun");
         var light = sun.AddComponent<Light>();

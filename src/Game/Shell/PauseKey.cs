@@ -4,7 +4,9 @@ namespace Household.Game;
 
 /// <summary>
 /// Escape in the house goes back one step: it closes the card on top, asks whether to quit on
-/// the home screen, and pauses a running level or, pressed again, resumes it.
+/// the home screen, and pauses a running level or, pressed again, resumes it. The pad's Start
+/// pauses and resumes; the window losing focus pauses too, and the pause panel waits for the
+/// player's return.
 /// </summary>
 public sealed class PauseKey : Component
 {
@@ -14,13 +16,19 @@ public sealed class PauseKey : Component
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(Key.Escape)) return;
-        if (exit.exitPanel.ActiveSelf) exit.ExitNo();
-        else if (settings.settingPanel.ActiveSelf) settings.Back();
-        else if (uiManage.mainmennu.ActiveSelf) uiManage.hommee();
-        else if (uiManage.gamemanager.mainMenuPanel.ActiveSelf && !uiManage.TextPanel.ActiveSelf) exit.Exit();
+        bool escape = Input.GetKeyDown(Key.Escape);
+        if (!escape && !Input.GetPadButtonDown(PadButton.Start)) return;
+        if (escape && exit.exitPanel.ActiveSelf) exit.ExitNo();
+        else if (escape && settings.settingPanel.ActiveSelf) settings.Back();
+        else if (escape && uiManage.mainmennu.ActiveSelf) uiManage.hommee();
+        else if (escape && uiManage.gamemanager.mainMenuPanel.ActiveSelf && !uiManage.TextPanel.ActiveSelf) exit.Exit();
         else if (uiManage.pausedPanel.ActiveSelf) uiManage.Resume();
         else if (LevelRunning()) uiManage.Paused();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && LevelRunning()) uiManage.Paused();
     }
 
     bool LevelRunning() =>

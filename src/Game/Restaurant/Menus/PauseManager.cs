@@ -3,8 +3,9 @@ using Household.Engine;
 namespace Household.Game;
 
 /// <summary>
-/// The diner's pause and end-of-level menu: P or Escape toggles the pause, R restarts, and the
-/// 3D buttons of both panels resume, restart or leave for the restaurant menus.
+/// The diner's pause and end-of-level menu: P, Escape or the pad's Start toggles the pause, R
+/// restarts, and the 3D buttons of both panels resume, restart or leave for the restaurant
+/// menus. The window losing focus pauses a running shift.
 /// </summary>
 public sealed class PauseManager : Component
 {
@@ -28,13 +29,18 @@ public sealed class PauseManager : Component
     protected override void Update()
     {
         touchManager();
-        if (Input.GetKeyDown(Key.P) || Input.GetKeyUp(Key.Escape)) toggle();
+        if (Input.GetKeyDown(Key.P) || Input.GetKeyUp(Key.Escape) || Input.GetPadButtonDown(PadButton.Start)) toggle();
         if (Input.GetKeyDown(Key.R))
         {
             // The reloaded scene resets the time scale itself, but not the volume.
             if (isPaused) AudioListener.Volume = 1f;
             SceneManager.LoadScene(SceneManager.ActiveSceneName);
         }
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && currentPage == Page.PLAY && !MainGameController.gameIsFinished) PauseGame();
     }
 
     void toggle()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Household.Engine;
 
 namespace Household.Game.Tests;
@@ -83,5 +84,48 @@ public sealed class PauseTests
         Assert.True(Paused(game));
         game.Tap("Btn-Resume");
         Assert.True(Playing(game));
+    }
+
+    [Fact]
+    public void Losing_the_window_focus_pauses_a_running_shift_and_the_pads_Start_toggles_the_pause()
+    {
+        var game = Shift();
+        game.Runtime.SetApplicationPaused(true);
+        Assert.True(Paused(game));
+        game.Runtime.SetApplicationPaused(false);
+        game.Seconds(1);
+        Assert.True(Paused(game));
+
+        Pad(game, PadButton.Start);
+        Assert.True(Playing(game));
+        Pad(game, PadButton.Start);
+        Assert.True(Paused(game));
+    }
+
+    [Fact]
+    public void The_left_stick_steers_the_pointer_onto_the_pause_button_and_A_presses_it()
+    {
+        var game = Shift();
+        var target = Camera.Main!.WorldToScreenPoint(game.Object("PauseBtn").Transform.Position);
+        for (int frame = 0; frame < 300 && Vector2.Distance(game.Runtime.Input.MousePosition, new Vector2(target.X, target.Y)) > 4f; frame++)
+        {
+            var offset = new Vector2(target.X, target.Y) - game.Runtime.Input.MousePosition;
+            // Full tilt covers about ten pixels a frame; ease in so the pointer stops on the button.
+            var tilt = offset / 10f;
+            game.Input.MoveAxes = Vector2.Clamp(new Vector2(tilt.X, -tilt.Y), -Vector2.One, Vector2.One);
+            game.Frames(1);
+        }
+        game.Input.MoveAxes = Vector2.Zero;
+        Assert.True(game.Runtime.Input.PointerShown);
+        Pad(game, PadButton.A);
+        Assert.True(Paused(game));
+    }
+
+    static void Pad(TestGame game, PadButton button)
+    {
+        game.Input.Hold(button);
+        game.Frames(1);
+        game.Input.Release(button);
+        game.Frames(1);
     }
 }

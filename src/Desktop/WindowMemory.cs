@@ -1,0 +1,48 @@
+using Raylib_cs;
+
+namespace Household.Desktop;
+
+/// <summary>
+/// The window's placement between runs: put back as the window opens (it opens hidden, so it
+/// never shows at the wrong size), followed while it runs, kept beside the save as it closes.
+/// </summary>
+public sealed class WindowMemory(string folder)
+{
+    ScreenArea windowed;
+
+    public void Restore()
+    {
+        var placement = WindowPlacement.Fit(WindowPlacement.Load(folder), Monitors());
+        windowed = placement.Area;
+        Raylib.SetWindowSize(windowed.Width, windowed.Height);
+        Raylib.SetWindowPosition(windowed.X, windowed.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (placement.FullScreen) Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Once a frame: the windowed area, which full screen and minimising leave as it was.</summary>
+    public void Track()
+    {
+        if (FullScreen || Raylib.IsWindowMinimized()) return;
+        var position = Raylib.GetWindowPosition();
+        windowed = new ScreenArea((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    public void Keep() => new WindowPlacement(windowed, FullScreen).Save(folder);
+
+    static bool FullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowFullscreen();
+
+    static List<ScreenArea> Monitors()
+    {
+        var monitors = new List<ScreenArea>();
+        for (int i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            monitors.Add(new ScreenArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        // The monitor the window opened on comes first: that is where a window with no saved place goes.
+        int current = Raylib.GetCurrentMonitor();
+        if (current > 0 && current < monitors.Count) (monitors[0], monitors[current]) = (monitors[current], monitors[0]);
+        return monitors;
+    }
+}
