@@ -36,7 +36,8 @@ internal static class SaveProblem
             }
         }
 
-        return error is UnauthorizedAccessException
+        // Not SQLite's: making the folder or moving a new save into place failed.
+        return error is UnauthorizedAccessException or IOException
             ? (Unwritable, AllowWriting)
             : ($"it could not be written ({error.Message.TrimEnd('.')})", "Check the file and its folder.");
     }
