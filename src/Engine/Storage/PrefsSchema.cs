@@ -71,7 +71,9 @@ internal static partial class PrefsSchema
         string check = Convert.ToString(Scalar(connection, "PRAGMA integrity_check"), System.Globalization.CultureInfo.InvariantCulture) ?? "";
         if (check != "ok")
         {
-            throw new InvalidDataException($"it is damaged: {check}");
+            // The check lists every problem, a line each, under a heading; the first tells enough.
+            string first = check.Split('\n').FirstOrDefault(line => !line.StartsWith("***", StringComparison.Ordinal)) ?? check;
+            throw new InvalidDataException($"it is damaged: {first.TrimEnd('.')}");
         }
     }
 
