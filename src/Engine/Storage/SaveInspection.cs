@@ -46,14 +46,14 @@ internal sealed record SaveInspection(SaveVerdict Verdict, MemoryPrefsStore Valu
 
     private static SaveInspection FromCopy(string path)
     {
-        var files = new List<(string Suffix, byte[] Bytes)>();
+        string[] suffixes = ["", "-wal", "-journal"];
         try
         {
-            foreach (string suffix in (string[])["", "-wal", "-journal"])
+            foreach (string suffix in suffixes)
             {
                 if (File.Exists(path + suffix))
                 {
-                    files.Add((suffix, File.ReadAllBytes(path + suffix)));
+                    File.OpenHandle(path + suffix).Dispose();
                 }
             }
         }
@@ -62,25 +62,23 @@ internal sealed record SaveInspection(SaveVerdict Verdict, MemoryPrefsStore Valu
             return Unusable($"it could not be read: {error.Message}");
         }
 
-        DirectoryInfo scratch;
+        DirectoryInfo? scratch = null;
         try
         {
             scratch = Directory.CreateTempSubdirectory("household-check-");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return Uncheckable($"there was no room to check it: {error.Message}");
-        }
-
-        try
-        {
             string copy = Path.Combine(scratch.FullName, "progress.db");
-            foreach (var (suffix, bytes) in files)
+            foreach (string suffix in suffixes)
             {
-                File.WriteAllBytes(copy + suffix, bytes);
+                if (File.Exists(path + suffix))
+                {
+                    File.Copy(path + suffix, copy + suffix);
+                }
             }
 
-            return FromConnection(new SqliteConnectionStringBuilder { DataSource = copy, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
+            // Rolling a journal back writes the file; replaying a log into a read-only
+            // connection does not, and spares the copy a checkpoint when it closes.
+            var mode = File.Exists(copy + "-journal") ? SqliteOpenMode.ReadWrite : SqliteOpenMode.ReadOnly;
+            return FromConnection(new SqliteConnectionStringBuilder { DataSource = copy, Mode = mode, Pooling = false }.ToString());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -90,7 +88,7 @@ internal sealed record SaveInspection(SaveVerdict Verdict, MemoryPrefsStore Valu
         {
             try
             {
-                scratch.Delete(recursive: true);
+                scratch?.Delete(recursive: true);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
