@@ -127,9 +127,9 @@ internal static partial class PrefsSchema
     /// </summary>
     public static void CreateFile(string path)
     {
-        if (SaveFiles.Companions(path).Length > 0)
+        if (SaveFiles.HasPendingChanges(path))
         {
-            // An old log beside a new file would be replayed into it.
+            // An old log or journal beside a new file would be replayed into it.
             throw new IOException($"side files of an earlier save are in the way beside {path}");
         }
 

@@ -8,10 +8,6 @@ internal static class SaveFiles
 {
     public static readonly string[] CompanionSuffixes = ["-wal", "-shm", "-journal"];
 
-    /// <summary>The companions of the file that are on disk now.</summary>
-    public static string[] Companions(string path) =>
-        CompanionSuffixes.Select(suffix => path + suffix).Where(Path.Exists).ToArray();
-
     /// <summary>Whether SQLite would replay something into the file when it opens it.</summary>
     public static bool HasPendingChanges(string path) =>
         Path.Exists(path + "-wal") || Path.Exists(path + "-journal");

@@ -38,7 +38,8 @@ internal sealed record SaveInspection(SaveVerdict Verdict, MemoryPrefsStore Valu
 
         if (SaveFiles.IsBlank(path))
         {
-            return SaveFiles.Companions(path).Length == 0 ? new(SaveVerdict.None, new MemoryPrefsStore(), "") : Unusable("only SQLite's side files were there");
+            // A lone index is rebuilt by SQLite and holds nothing; a log or journal holds writes.
+            return SaveFiles.HasPendingChanges(path) ? Unusable("only SQLite's side files were there") : new(SaveVerdict.None, new MemoryPrefsStore(), "");
         }
 
         return SaveFiles.HasPendingChanges(path) ? FromCopy(path) : FromConnection(UnchangingFile(path));
@@ -53,7 +54,7 @@ internal sealed record SaveInspection(SaveVerdict Verdict, MemoryPrefsStore Valu
             {
                 if (File.Exists(path + suffix))
                 {
-                    File.OpenHandle(path + suffix).Dispose();
+                    File.OpenHandle(path + suffix, share: FileShare.ReadWrite | FileShare.Delete).Dispose();
                 }
             }
         }
