@@ -33,6 +33,7 @@ public sealed class DataFolder
         {
             folderPath = Path.GetFullPath(wanted);
             Directory.CreateDirectory(folderPath);
+            // Creating succeeds on a folder that already exists; listing it shows whether it can be read.
             using var entries = Directory.EnumerateFileSystemEntries(folderPath).GetEnumerator();
             entries.MoveNext();
         }

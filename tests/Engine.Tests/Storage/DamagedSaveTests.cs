@@ -62,15 +62,22 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(1000, reopened.GetInt("coins"));
     }
 
-    [Fact]
-    public void AnEmptyFileIsReplacedWithoutAWord()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEmptyFileIsReplacedWithoutAWord(bool withLoneIndex)
     {
         File.WriteAllBytes(StorePath, []);
+        if (withLoneIndex)
+        {
+            File.WriteAllBytes(StorePath + "-shm", new byte[32768]);
+        }
 
         using (var store = SqlitePrefsStore.Open(StorePath))
         {
             Assert.Null(store.MovedAsidePath);
             Assert.Null(store.TakeNotice());
+            Assert.Null(store.SavingProblem);
             store.SetInt("coins", 1000);
         }
 
