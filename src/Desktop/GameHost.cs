@@ -12,9 +12,9 @@ public static class GameHost
         {
             folder = DataFolder.Open(options.DataDir);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException or NotSupportedException)
+        catch (DataFolderException e)
         {
-            error.WriteLine($"Household: the data folder cannot be used: {e.Message}");
+            error.WriteLine($"Household: {e.Message}");
             return ExitCodes.BadUsage;
         }
         try

@@ -12,18 +12,20 @@ public sealed class GameSession : IDisposable
     readonly SqlitePrefsStore store;
     readonly ScriptRunner? script;
 
-    GameSession(Runtime runtime, SqlitePrefsStore store, ScriptRunner? script, string? recoveryNotice)
+    GameSession(Runtime runtime, SqlitePrefsStore store, ScriptRunner? script)
     {
         Runtime = runtime;
         this.store = store;
         this.script = script;
-        RecoveryNotice = recoveryNotice;
     }
 
     public Runtime Runtime { get; }
 
-    /// <summary>Set when the store file could not be read and a fresh one started; shown once.</summary>
-    public string? RecoveryNotice { get; }
+    /// <summary>
+    /// The next message for the player about their saved progress (a file kept aside, progress
+    /// not being saved), once each; the store has already logged it.
+    /// </summary>
+    public string? TakeStoreNotice() => store.TakeNotice();
 
     /// <summary>0, or the script's result once it has run.</summary>
     public int ExitCode => script?.ExitCode ?? ExitCodes.Ok;
@@ -42,13 +44,11 @@ public sealed class GameSession : IDisposable
         try
         {
             Prefs.Use(store);
-            var notice = Prefs.TakeRecoveryNotice();
-            if (notice is not null) Log.Write(notice);
             Audio.Backend = audio;
             AdService.Mode = options.Ads;
             if (options.Seed is { } seed) GameRandom.Seed(seed);
             var script = options.Script is { } path ? ScriptRunner.Load(path, runtime, screenshots, screenSize) : null;
-            return new GameSession(runtime, store, script, notice);
+            return new GameSession(runtime, store, script);
         }
         catch
         {

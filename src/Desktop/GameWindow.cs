@@ -13,7 +13,6 @@ namespace Household.Desktop;
 public sealed class GameWindow : IScreenshotHost, IDisposable
 {
     const float LongestFrame = 0.1f;
-    const float NoticeSeconds = 10f;
 
     readonly HostOptions options;
     readonly IAudioBackend audio;
@@ -29,6 +28,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
     readonly LoadingScreen loading;
     readonly MessageBox message;
     readonly FrameTimes? frameTimes;
+    GameSession? session;
     Runtime? runtime;
     string? fault;
     string? screenshotFile;
@@ -53,13 +53,11 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
 
     public int Run(DataFolder folder, SceneRegistry scenes, TextWriter error)
     {
-        GameSession? session = null;
         try
         {
             session = GameSession.Open(folder, options, scenes, input, audio, this, () => Screen);
             runtime = session.Runtime;
             runtime.LoadProgress += (_, progress) => loading.Draw(progress);
-            if (session.RecoveryNotice is { } notice) message.Show("Saved progress", notice, "OK", NoticeSeconds, dimGame: false);
             runtime.LoadSceneNow(options.StartScene);
         }
         catch (ScriptParseException e)
@@ -73,7 +71,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         }
         try
         {
-            for (int frame = 0; !RunOver(session); frame++)
+            for (int frame = 0; !RunOver(); frame++)
             {
                 if (Raylib.WindowShouldClose() || closeRequested || runtime?.QuitRequested == true || frame == options.Frames)
                 {
@@ -105,7 +103,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
     /// A script ends the run when it has ended, or when the game stopped on an error; without a
     /// script an error stays on screen until the player closes it.
     /// </summary>
-    bool RunOver(GameSession? session) => fault is null ? session!.ScriptEnded() : options.Script is not null;
+    bool RunOver() => fault is null ? session!.ScriptEnded() : options.Script is not null;
 
     /// <summary>For scripts: the next drawn frame is saved to the file.</summary>
     public void Save(string path) => screenshotFile = path;
@@ -118,6 +116,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         placement.Track();
         if (message.Update(realSeconds, Screen) && fault is not null) closeRequested = true;
+        ShowStoreNotice();
         input.Blocked = message.Visible ? message.Area : null;
         if (runtime is null || fault is not null) return;
         try
@@ -132,6 +131,17 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         }
         audio.SetPaused(AudioListener.Pause || Raylib.IsWindowMinimized());
         (audio as RaylibAudio)?.Update();
+    }
+
+    /// <summary>
+    /// Tells the player about their saved progress when the store has news, one message at a
+    /// time and never over a fault. It stays until the player closes it: it may say that
+    /// nothing is being saved.
+    /// </summary>
+    void ShowStoreNotice()
+    {
+        if (message.Visible || fault is not null || session?.TakeStoreNotice() is not { } notice) return;
+        message.Show("Saved progress", notice, "OK", seconds: null, dimGame: false);
     }
 
     void Draw()

@@ -21,12 +21,31 @@ public sealed class DataFolder
 
     /// <summary>
     /// Opens the folder given on the command line, or the per-user application data folder when
-    /// none is given, creating it if needed.
+    /// none is given, creating it if needed. Throws <see cref="DataFolderException"/> when the
+    /// folder cannot be created or its contents cannot be listed. A folder that can be read but
+    /// not written is still opened: the game then plays on and says that progress is not saved.
     /// </summary>
     public static DataFolder Open(string? overridePath = null)
     {
-        string folderPath = Path.GetFullPath(overridePath ?? DefaultPath());
-        Directory.CreateDirectory(folderPath);
+        string wanted = overridePath ?? DefaultPath();
+        string folderPath = wanted;
+        try
+        {
+            folderPath = Path.GetFullPath(wanted);
+            Directory.CreateDirectory(folderPath);
+            // Creating succeeds on a folder that already exists; listing it shows whether it can be read.
+            using var entries = Directory.EnumerateFileSystemEntries(folderPath).GetEnumerator();
+            entries.MoveNext();
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw DataFolderException.Unusable(folderPath, "permission denied", error);
+        }
+        catch (Exception error) when (error is IOException or ArgumentException or NotSupportedException)
+        {
+            throw DataFolderException.Unusable(folderPath, error.Message, error);
+        }
+
         return new DataFolder(folderPath);
     }
 
@@ -35,7 +54,7 @@ public sealed class DataFolder
         string appData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         if (appData.Length == 0)
         {
-            throw new InvalidOperationException("This system has no per-user application data folder; choose one with --data-dir.");
+            throw new DataFolderException("this system has no per-user application data folder; choose one with --data-dir");
         }
 
         return Path.Combine(appData, "Household");

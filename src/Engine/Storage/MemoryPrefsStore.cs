@@ -30,6 +30,10 @@ public sealed class MemoryPrefsStore : IPrefsStore
         values[key] = value;
     }
 
+    /// <summary>Every key with its value, boxed as its kind; for the durable store to write back.</summary>
+    internal IEnumerable<(string Key, object Value)> Entries(IEnumerable<string>? keys = null) =>
+        (keys ?? values.Keys).Select(key => (key, values[key]));
+
     public void Save()
     {
     }

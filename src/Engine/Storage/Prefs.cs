@@ -10,28 +10,11 @@ public static class Prefs
 
     public static IPrefsStore Store => store;
 
-    /// <summary>
-    /// The message for the player when the installed store had to start afresh, until it has been
-    /// taken for showing.
-    /// </summary>
-    public static string? RecoveryNotice { get; private set; }
-
     /// <summary>Installs the store. The caller keeps owning it and disposes it at quit.</summary>
     public static void Use(IPrefsStore newStore)
     {
         ArgumentNullException.ThrowIfNull(newStore);
         store = newStore;
-        RecoveryNotice = newStore is SqlitePrefsStore { MovedAsidePath: { } keptPath }
-            ? $"Your saved progress could not be read. The old file was kept at {keptPath}; a new save has started."
-            : null;
-    }
-
-    /// <summary>Returns the recovery notice once, so the player sees it a single time.</summary>
-    public static string? TakeRecoveryNotice()
-    {
-        string? notice = RecoveryNotice;
-        RecoveryNotice = null;
-        return notice;
     }
 
     public static int GetInt(string key, int defaultValue = 0) => store.GetInt(key, defaultValue);

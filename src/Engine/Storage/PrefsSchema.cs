@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Household.Engine;
@@ -5,7 +6,7 @@ namespace Household.Engine;
 /// <summary>
 /// The table layout of the progress file, and the checks that tell our file from anything else.
 /// </summary>
-internal static class PrefsSchema
+internal static partial class PrefsSchema
 {
     // "HHLD": marks the file as ours, so another program's database is never mistaken for it.
     private const int ApplicationId = 0x48484C44;
@@ -15,74 +16,158 @@ internal static class PrefsSchema
     public const string FloatKind = "float";
     public const string StringKind = "string";
 
+    public const string Upsert = """
+        INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value)
+        ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value
+        """;
+
+    // Saves already on players' disks hold this text in their schema, so it must not change.
+    private const string CreateTable = $"""
+        CREATE TABLE prefs (
+            key TEXT PRIMARY KEY NOT NULL,
+            kind TEXT NOT NULL,
+            value ANY NOT NULL,
+            CHECK ((kind IN ('{IntKind}', '{FloatKind}') AND typeof(value) = 'integer')
+                OR (kind = '{StringKind}' AND typeof(value) = 'text'))
+        ) STRICT
+        """;
+
+    // Everything a save of ours holds besides rows. Anything more (a trigger, a view, another
+    // index) could make a write fail or do something else, so such a file is not taken for ours.
+    private static readonly (string Type, string Name, string? Sql)[] Objects =
+    [
+        ("table", "prefs", CreateTable),
+        ("index", "sqlite_autoindex_prefs_1", null),
+    ];
+
     /// <summary>
-    /// Leaves the connection on a file holding our table, creating it in a blank file. Throws
-    /// <see cref="InvalidDataException"/> for a database that is not ours, and lets SQLite's own
-    /// errors through for bytes that are no database at all.
+    /// Throws <see cref="InvalidDataException"/> unless the connection holds a sound save of
+    /// ours: our marks, exactly our table and its key index, and a full integrity check passed.
+    /// Reads only, so it may run on a connection that must not write.
     /// </summary>
-    public static void Prepare(SqliteConnection connection)
+    public static void CheckOurs(SqliteConnection connection)
     {
-        int applicationId = ReadInt(connection, "PRAGMA application_id");
-        int version = ReadInt(connection, "PRAGMA user_version");
-        int tables = ReadInt(connection, "SELECT count(*) FROM sqlite_master");
-        bool blank = applicationId == 0 && version == 0 && tables == 0;
-        if (!blank)
+        if (ReadInt(connection, "PRAGMA application_id") != ApplicationId || ReadInt(connection, "PRAGMA user_version") != Version)
         {
-            CheckOurs(connection, applicationId, version);
+            throw new InvalidDataException("it is a database of another kind");
         }
 
-        // A kill loses no committed write in WAL mode even without syncing every commit; Save
-        // checkpoints, which syncs the log as well.
-        Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
-        if (blank)
+        var found = new List<(string, string, string?)>();
+        using (var command = connection.CreateCommand())
         {
-            Create(connection);
-        }
-    }
-
-    private static void CheckOurs(SqliteConnection connection, int applicationId, int version)
-    {
-        if (applicationId != ApplicationId || version != Version)
-        {
-            throw new InvalidDataException("The file is a database of another kind.");
+            command.CommandText = "SELECT type, name, sql FROM sqlite_master ORDER BY name";
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+                found.Add((reader.GetValue(0) as string ?? "", reader.GetValue(1) as string ?? "", reader.GetValue(2) is string sql ? Spaced(sql) : null));
+            }
         }
 
-        string check = ReadString(connection, "PRAGMA quick_check");
+        if (!found.SequenceEqual(Objects.Select(o => (o.Type, o.Name, o.Sql is null ? null : Spaced(o.Sql)))))
+        {
+            throw new InvalidDataException("its tables are not those of a save");
+        }
+
+        string check = Convert.ToString(Scalar(connection, "PRAGMA integrity_check"), System.Globalization.CultureInfo.InvariantCulture) ?? "";
         if (check != "ok")
         {
-            throw new InvalidDataException($"The file is damaged: {check}");
+            // The check lists every problem, a line each, under a heading; the first tells enough.
+            string first = check.Split('\n').FirstOrDefault(line => !line.StartsWith("***", StringComparison.Ordinal)) ?? check;
+            throw new InvalidDataException($"it is damaged: {first.TrimEnd('.')}");
         }
     }
 
-    private static void Create(SqliteConnection connection)
+    /// <summary>Reads every row into memory; throws <see cref="InvalidDataException"/> for a row no write of ours makes.</summary>
+    public static MemoryPrefsStore LoadValues(SqliteConnection connection)
     {
-        using var transaction = connection.BeginTransaction();
-        Execute(connection, $"""
-            CREATE TABLE prefs (
-                key TEXT PRIMARY KEY NOT NULL,
-                kind TEXT NOT NULL,
-                value ANY NOT NULL,
-                CHECK ((kind IN ('{IntKind}', '{FloatKind}') AND typeof(value) = 'integer')
-                    OR (kind = '{StringKind}' AND typeof(value) = 'text'))
-            ) STRICT;
-            PRAGMA application_id = {ApplicationId};
-            PRAGMA user_version = {Version};
-            """);
-        transaction.Commit();
+        var values = new MemoryPrefsStore();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, kind, value FROM prefs";
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            if (reader.GetValue(0) is not string key)
+            {
+                throw new InvalidDataException("a key is not text");
+            }
+
+            switch (reader.GetValue(1), reader.GetValue(2))
+            {
+                case (IntKind, long number) when number is >= int.MinValue and <= int.MaxValue:
+                    values.SetInt(key, (int)number);
+                    break;
+                case (FloatKind, long bits) when bits is >= int.MinValue and <= int.MaxValue:
+                    values.SetFloat(key, BitConverter.Int32BitsToSingle((int)bits));
+                    break;
+                case (StringKind, string text):
+                    values.SetString(key, text);
+                    break;
+                default:
+                    throw new InvalidDataException($"the value of \"{key}\" is not one the game writes");
+            }
+        }
+
+        return values;
     }
 
-    private static void Execute(SqliteConnection connection, string sql)
+    /// <summary>The kind, stored value and column type that hold a value of the cache.</summary>
+    public static (string Kind, object Stored, SqliteType Type) Columns(object value) => value switch
+    {
+        int number => (IntKind, number, SqliteType.Integer),
+        // The bit pattern, because SQLite turns NaN into NULL and every float must come back exact.
+        float number => (FloatKind, BitConverter.SingleToInt32Bits(number), SqliteType.Integer),
+        string text => (StringKind, text, SqliteType.Text),
+        _ => throw new ArgumentException($"A {value.GetType().Name} is not a progress value.", nameof(value)),
+    };
+
+    /// <summary>
+    /// Starts an empty save at the path. It is built whole under another name and then moved in,
+    /// so a kill at any moment leaves either no save or a complete empty one. An empty file at the
+    /// path is replaced; anything else there makes the move fail.
+    /// </summary>
+    public static void CreateFile(string path)
+    {
+        if (SaveFiles.HasPendingChanges(path))
+        {
+            // An old log or journal beside a new file would be replayed into it.
+            throw new IOException($"side files of an earlier save are in the way beside {path}");
+        }
+
+        string building = path + ".new";
+        File.Delete(building);
+        File.Delete(building + "-journal");
+        using (var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = building,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+        }.ToString()))
+        {
+            connection.Open();
+            using var transaction = connection.BeginTransaction();
+            Execute(connection, $"""
+                {CreateTable};
+                PRAGMA application_id = {ApplicationId};
+                PRAGMA user_version = {Version};
+                """);
+            transaction.Commit();
+        }
+
+        File.Move(building, path, overwrite: File.Exists(path) && new FileInfo(path).Length == 0);
+    }
+
+    public static void Execute(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
     }
 
-    private static int ReadInt(SqliteConnection connection, string sql) =>
-        Convert.ToInt32(Scalar(connection, sql), System.Globalization.CultureInfo.InvariantCulture);
+    // Line breaks and indents are not part of the layout; they differ with how the source was checked out.
+    private static string Spaced(string sql) => Whitespace().Replace(sql.Trim(), " ");
 
-    private static string ReadString(SqliteConnection connection, string sql) =>
-        Convert.ToString(Scalar(connection, sql), System.Globalization.CultureInfo.InvariantCulture) ?? "";
+    private static int ReadInt(SqliteConnection connection, string sql) =>
+        Scalar(connection, sql) is long number ? (int)number : 0;
 
     private static object? Scalar(SqliteConnection connection, string sql)
     {
@@ -90,4 +175,7 @@ internal static class PrefsSchema
         command.CommandText = sql;
         return command.ExecuteScalar();
     }
+
+    [GeneratedRegex(@"\s+")]
+    private static partial Regex Whitespace();
 }

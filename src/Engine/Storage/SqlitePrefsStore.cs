@@ -1,56 +1,71 @@
-using Microsoft.Data.Sqlite;
-
 namespace Household.Engine;
 
 /// <summary>
 /// The progress store on disk: one SQLite file. Every write goes to the file before the call
-/// returns; reads come from a cache filled when the file is opened.
+/// returns; reads come from a cache filled when the file is opened. The store never stops the
+/// game: a file it cannot use is kept aside untouched, and while the file cannot be written the
+/// game plays on from the cache, the player is told once, and each later write tries again.
 /// </summary>
 public sealed class SqlitePrefsStore : IPrefsStore
 {
-    // SQLite's "file is not a database" and "database disk image is malformed".
-    private const int NotADatabase = 26;
-    private const int Corrupt = 11;
+    private readonly MemoryPrefsStore cache;
+    private readonly HashSet<string> unsaved = new(StringComparer.Ordinal);
+    private readonly Queue<string> notices = new();
 
-    private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteParameter keyParameter;
-    private readonly SqliteParameter kindParameter;
-    private readonly SqliteParameter valueParameter;
-    private readonly MemoryPrefsStore cache = new();
+    // False when the file on disk was not read and must not be touched.
+    private readonly bool mayWrite;
+    private StoreWriter? writer;
 
-    private SqlitePrefsStore(string filePath, SqliteConnection connection, string? movedAsidePath)
+    private SqlitePrefsStore(string filePath, MemoryPrefsStore cache, string? movedAsidePath, bool mayWrite)
     {
         FilePath = filePath;
+        this.cache = cache;
         MovedAsidePath = movedAsidePath;
-        this.connection = connection;
-        upsert = connection.CreateCommand();
-        upsert.CommandText = """
-            INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value)
-            ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value
-            """;
-        keyParameter = upsert.Parameters.Add("$key", SqliteType.Text);
-        kindParameter = upsert.Parameters.Add("$kind", SqliteType.Text);
-        valueParameter = upsert.Parameters.Add("$value", SqliteType.Integer);
+        this.mayWrite = mayWrite;
     }
 
     public string FilePath { get; }
 
-    /// <summary>Where an unreadable file found at open was kept, or null if the file was fine.</summary>
+    /// <summary>Where an unusable file found at open was kept, or null if there was none.</summary>
     public string? MovedAsidePath { get; }
 
+    /// <summary>Why progress is not reaching the file, or null while every write does.</summary>
+    public string? SavingProblem { get; private set; }
+
     /// <summary>
-    /// Opens the store in the file, creating it if missing. A file that is not a readable store
-    /// is moved aside under a timestamped name and a fresh store starts in its place.
+    /// Opens the store in the file, creating it if missing. A file that is not a sound store of
+    /// ours is moved aside, with its companions, under a timestamped name, and a fresh store
+    /// starts in its place. Never throws for anything found on disk.
     /// </summary>
     public static SqlitePrefsStore Open(string filePath)
     {
         string path = Path.GetFullPath(filePath);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        return TryLoad(path, movedAsidePath: null)
-            ?? TryLoad(path, UnreadableFile.MoveAside(path, DateTime.Now))
-            ?? throw new InvalidDataException($"A fresh progress store could not be started at {path}.");
+        var found = SaveInspection.Of(path);
+        SqlitePrefsStore store;
+        switch (found.Verdict)
+        {
+            case SaveVerdict.Usable:
+            case SaveVerdict.None:
+                store = new SqlitePrefsStore(path, found.Values, movedAsidePath: null, mayWrite: true);
+                break;
+            case SaveVerdict.Unusable:
+                store = StartAfresh(path, found.Reason);
+                break;
+            default:
+                store = LeaveAlone(path, found.Reason);
+                break;
+        }
+
+        if (store.mayWrite)
+        {
+            store.Connect();
+        }
+
+        return store;
     }
+
+    /// <summary>The next message for the player about their saved progress, once each.</summary>
+    public string? TakeNotice() => notices.TryDequeue(out string? notice) ? notice : null;
 
     public int GetInt(string key, int defaultValue = 0) => cache.GetInt(key, defaultValue);
 
@@ -62,105 +77,176 @@ public sealed class SqlitePrefsStore : IPrefsStore
 
     public void SetInt(string key, int value)
     {
-        Write(key, PrefsSchema.IntKind, value, SqliteType.Integer);
+        ArgumentNullException.ThrowIfNull(key);
         cache.SetInt(key, value);
+        Written(key);
     }
 
     public void SetFloat(string key, float value)
     {
-        // The bit pattern, because SQLite turns NaN into NULL and every float must come back exact.
-        Write(key, PrefsSchema.FloatKind, BitConverter.SingleToInt32Bits(value), SqliteType.Integer);
+        ArgumentNullException.ThrowIfNull(key);
         cache.SetFloat(key, value);
+        Written(key);
     }
 
     public void SetString(string key, string value)
     {
-        ArgumentNullException.ThrowIfNull(value);
-        Write(key, PrefsSchema.StringKind, value, SqliteType.Text);
+        ArgumentNullException.ThrowIfNull(key);
         cache.SetString(key, value);
+        Written(key);
     }
 
     /// <summary>
     /// Writes are already in the log; the checkpoint syncs it and copies it into the main file,
-    /// which makes them safe against a power cut as well.
+    /// which makes them safe against a power cut as well. Unsaved writes are tried again first.
     /// </summary>
     public void Save()
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
-        command.ExecuteNonQuery();
+        if (writer is null)
+        {
+            Flush();
+            return;
+        }
+
+        try
+        {
+            writer.Checkpoint();
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException error)
+        {
+            // Every write is still in the log, which the next open replays; nothing is lost.
+            Log.Write($"Progress in {FilePath} stays in its log for now: {error.Message}");
+        }
     }
 
     public void Dispose()
     {
-        upsert.Dispose();
-        connection.Dispose();
+        Save();
+        writer?.Dispose();
+        writer = null;
     }
 
-    private static SqlitePrefsStore? TryLoad(string path, string? movedAsidePath)
+    private static SqlitePrefsStore StartAfresh(string path, string reason)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-        }.ToString());
+        string keptPath;
         try
         {
-            connection.Open();
-            PrefsSchema.Prepare(connection);
-            var store = new SqlitePrefsStore(path, connection, movedAsidePath);
-            store.LoadRows();
-            return store;
+            keptPath = UnreadableFile.MoveAside(path, DateTime.Now);
         }
-        catch (Exception error) when (IsUnreadable(error))
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            connection.Dispose();
-            return null;
+            return LeaveAlone(path, $"{reason.TrimEnd('.')}, and it could not be moved aside: {error.Message}");
         }
-        catch
+
+        Log.Write($"{path} could not be used: {reason.TrimEnd('.')}.");
+        var store = new SqlitePrefsStore(path, new MemoryPrefsStore(), keptPath, mayWrite: true);
+        store.Tell($"Your saved progress could not be read. The old file was kept at {keptPath}; a new save has started.");
+        return store;
+    }
+
+    private static SqlitePrefsStore LeaveAlone(string path, string reason)
+    {
+        var store = new SqlitePrefsStore(path, new MemoryPrefsStore(), movedAsidePath: null, mayWrite: false);
+        store.SavingProblem = $"Your saved progress could not be opened: {reason.TrimEnd('.')}. It was left as it was at {path}; progress is not being saved this time.";
+        store.Tell(store.SavingProblem);
+        return store;
+    }
+
+    private void Written(string key)
+    {
+        if (!mayWrite)
         {
-            connection.Dispose();
-            throw;
+            return;
+        }
+
+        unsaved.Add(key);
+        Flush();
+    }
+
+    private void Flush()
+    {
+        if (writer is null)
+        {
+            if (mayWrite)
+            {
+                Connect();
+            }
+
+            return;
+        }
+
+        if (unsaved.Count == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            writer.Write(cache.Entries(unsaved));
+            unsaved.Clear();
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException error)
+        {
+            writer.Dispose();
+            writer = null;
+            StopSaving(error);
         }
     }
 
-    private static bool IsUnreadable(Exception error) =>
-        error is InvalidDataException or OverflowException
-        || error is SqliteException { SqliteErrorCode: NotADatabase or Corrupt };
-
-    private void LoadRows()
+    /// <summary>
+    /// Opens the file for writing, starting an empty save first when there is none, and writes
+    /// what has not reached it yet. A save started now gets every value, since whatever the
+    /// file held before is gone.
+    /// </summary>
+    private void Connect()
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, kind, value FROM prefs";
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
+        try
         {
-            string key = reader.GetString(0);
-            switch (reader.GetString(1))
+            bool created = SaveFiles.IsBlank(FilePath);
+            if (created)
             {
-                case PrefsSchema.IntKind:
-                    cache.SetInt(key, checked((int)reader.GetInt64(2)));
-                    break;
-                case PrefsSchema.FloatKind:
-                    cache.SetFloat(key, BitConverter.Int32BitsToSingle(checked((int)reader.GetInt64(2))));
-                    break;
-                case PrefsSchema.StringKind:
-                    cache.SetString(key, reader.GetString(2));
-                    break;
-                default:
-                    throw new InvalidDataException($"The value of \"{key}\" has an unknown kind.");
+                Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+                PrefsSchema.CreateFile(FilePath);
+            }
+
+            writer = StoreWriter.Open(FilePath);
+            var missing = created ? cache.Entries() : cache.Entries(unsaved);
+            if (missing.Any())
+            {
+                writer.Write(missing);
             }
         }
+        catch (Exception error) when (error is Microsoft.Data.Sqlite.SqliteException or IOException or UnauthorizedAccessException)
+        {
+            writer?.Dispose();
+            writer = null;
+            StopSaving(error);
+            return;
+        }
+
+        unsaved.Clear();
+        if (SavingProblem is not null)
+        {
+            SavingProblem = null;
+            Log.Write($"Progress is being saved again to {FilePath}.");
+        }
     }
 
-    private void Write(string key, string kind, object value, SqliteType type)
+    private void StopSaving(Exception error)
     {
-        ArgumentNullException.ThrowIfNull(key);
-        keyParameter.Value = key;
-        kindParameter.Value = kind;
-        valueParameter.SqliteType = type;
-        valueParameter.Value = value;
-        upsert.ExecuteNonQuery();
+        if (SavingProblem is not null)
+        {
+            return;
+        }
+
+        SavingProblem = SaveProblem.Describe(error, FilePath);
+        Log.Write($"{FilePath} cannot be written: {error.Message}");
+        Tell(SavingProblem);
+    }
+
+    private void Tell(string notice)
+    {
+        Log.Write(notice);
+        notices.Enqueue(notice);
     }
 }

@@ -3,35 +3,45 @@ using System.Globalization;
 namespace Household.Engine;
 
 /// <summary>
-/// Keeps a progress file that cannot be read out of the way, beside its old name, so a fresh one
+/// Keeps a progress file that cannot be used out of the way, beside its old name, so a fresh one
 /// can start without losing a byte of the old one.
 /// </summary>
 internal static class UnreadableFile
 {
-    // SQLite's companion files travel with the main file: a stale log left behind would be
-    // replayed into the fresh store.
-    private static readonly string[] CompanionSuffixes = ["-wal", "-shm", "-journal"];
-
-    /// <summary>Moves the file and its companions aside and returns where the file went.</summary>
+    /// <summary>
+    /// Moves the file (or folder) and its companions aside, renamed and never rewritten, and
+    /// returns where the first of them went. Throws when the folder does not allow it.
+    /// </summary>
     public static string MoveAside(string filePath, DateTime now)
     {
         string keptPath = FreeName(filePath + ".unreadable-" + now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
-        File.Move(filePath, keptPath);
-        foreach (string suffix in CompanionSuffixes)
+        string? first = null;
+        foreach (string suffix in (string[])["", .. SaveFiles.CompanionSuffixes])
         {
-            if (File.Exists(filePath + suffix))
+            string source = filePath + suffix;
+            if (Directory.Exists(source))
             {
-                File.Move(filePath + suffix, keptPath + suffix);
+                Directory.Move(source, keptPath + suffix);
             }
+            else if (File.Exists(source))
+            {
+                File.Move(source, keptPath + suffix);
+            }
+            else
+            {
+                continue;
+            }
+
+            first ??= keptPath + suffix;
         }
 
-        return keptPath;
+        return first ?? keptPath;
     }
 
     private static string FreeName(string wanted)
     {
         string name = wanted;
-        for (int attempt = 2; File.Exists(name); attempt++)
+        for (int attempt = 2; SaveFiles.CompanionSuffixes.Prepend("").Any(suffix => Path.Exists(name + suffix)); attempt++)
         {
             name = wanted + "-" + attempt.ToString(CultureInfo.InvariantCulture);
         }

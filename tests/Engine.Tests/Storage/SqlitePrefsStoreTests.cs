@@ -49,6 +49,28 @@ public sealed partial class SqlitePrefsStoreTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder.FolderPath, "*unreadable*"));
     }
 
+    [Fact]
+    public void AStoreThatStartedAfreshTellsThePlayerOnce()
+    {
+        File.WriteAllText(StorePath, "not a store");
+
+        using var store = SqlitePrefsStore.Open(StorePath);
+
+        Assert.Equal($"Your saved progress could not be read. The old file was kept at {store.MovedAsidePath}; a new save has started.", store.TakeNotice());
+        Assert.Null(store.TakeNotice());
+    }
+
+    [Fact]
+    public void AHealthyStoreHasNothingToTell()
+    {
+        SqlitePrefsStore.Open(StorePath).Dispose();
+
+        using var store = SqlitePrefsStore.Open(StorePath);
+
+        Assert.Null(store.TakeNotice());
+        Assert.Null(store.SavingProblem);
+    }
+
     public static TheoryData<string, Action<string>> UnreadableFiles => new()
     {
         { "random bytes", path => File.WriteAllBytes(path, RandomBytes(8192)) },

@@ -107,4 +107,37 @@ public sealed class HeadlessHostTests : IDisposable
         Assert.Contains(run.LogLines, line => line.Contains("could not be read") && line.Contains(".unreadable-"));
         Assert.Single(Directory.GetFiles(run.DataDir, DataFolder.StoreFileName + ".unreadable-*"));
     }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_created_is_one_line_naming_it_and_exit_2()
+    {
+        var blocker = run.Script("a file where the data folder should go");
+        var folder = Path.Combine(blocker, "data");
+
+        int code = run.Run("--headless", "--data-dir", folder, "--frames", "1");
+
+        Assert.Equal(2, code);
+        var line = Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"Household: the data folder {folder} cannot be used: ", line);
+        Assert.DoesNotContain(" at ", line);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_lets_the_game_play_and_says_so_once()
+    {
+        Directory.CreateDirectory(run.DataDir);
+        var path = Path.Combine(run.DataDir, DataFolder.StoreFileName);
+        using (var store = SqlitePrefsStore.Open(path))
+            store.SetInt("Level", 7);
+        var bytes = File.ReadAllBytes(path);
+        bytes[18] = 3; // the header's "written only by a later version": SQLite opens the file read-only
+        File.WriteAllBytes(path, bytes);
+
+        Assert.Equal(0, run.RunHeadless("--scene", "Counting", "--frames", "10"));
+
+        var told = Assert.Single(run.LogLines, line => line.Contains("not being saved"));
+        Assert.Contains(path, told);
+        Assert.Equal(10, HeadlessRunFixture.FrameCounter.Frames);
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+    }
 }
