@@ -22,8 +22,12 @@ enum CarryPart
 /// </summary>
 readonly record struct CarrySpot(CarryPart Part, Vector3 At, Vector3 Turn, Vector3 Grip)
 {
-    /// <summary>From the shoulder pivot to the middle of the hand.</summary>
-    static readonly Vector3 Palm = new(0f, -0.6f, 0f);
+    /// <summary>
+    /// From the shoulder pivot to the middle of the right hand, nudged out and forward so what she
+    /// holds clears her skirt and shows past her when she walks away from the camera.
+    /// </summary>
+    static readonly Vector3 RightPalm = new(0.04f, -0.6f, 0.03f);
+    static readonly Vector3 LeftPalm = RightPalm with { X = -RightPalm.X };
 
     /// <summary>On her body, the model's bottom centre at a point of her root's frame (feet at 0, facing +Z).</summary>
     public static CarrySpot OnBody(float height, float reach, float tilt = 0f, float yaw = 0f) =>
@@ -31,10 +35,10 @@ readonly record struct CarrySpot(CarryPart Part, Vector3 At, Vector3 Turn, Vecto
 
     /// <summary>Held in the right hand by the model's point <paramref name="grip"/>.</summary>
     public static CarrySpot RightHand(Vector3 grip, float tilt = 0f, float yaw = 0f) =>
-        new(CarryPart.RightArm, Palm, new Vector3(tilt, yaw, 0f), grip);
+        new(CarryPart.RightArm, RightPalm, new Vector3(tilt, yaw, 0f), grip);
 
     public static CarrySpot LeftHand(Vector3 grip, float tilt = 0f, float yaw = 0f) =>
-        new(CarryPart.LeftArm, Palm, new Vector3(tilt, yaw, 0f), grip);
+        new(CarryPart.LeftArm, LeftPalm, new Vector3(tilt, yaw, 0f), grip);
 
     /// <summary>On an arm away from the hand (over the shoulder, under the arm), the model's bottom centre at a point of the arm's frame.</summary>
     public static CarrySpot OnArm(CarryPart arm, Vector3 at, Vector3 turn) => new(arm, at, turn, Vector3.Zero);

@@ -11,8 +11,8 @@ static class GardenProps
     {
         var black = Shapes.Paint("#22223B");
         Shapes.Cylinder(model, "Tip", new Vector3(0f, 0.04f, 0f), new Vector3(0.025f, 0.08f, 0.025f), black);
-        Shapes.Cone(model, "Canopy", new Vector3(0f, 0.36f, 0f), new Vector3(0.15f, 0.56f, 0.15f), Shapes.Paint("#FFBE0B")).Turned(180f, 0f, 0f);
-        Shapes.Cylinder(model, "Strap", new Vector3(0f, 0.42f, 0f), new Vector3(0.09f, 0.035f, 0.09f), Shapes.Paint("#E63946"));
+        Shapes.Cone(model, "Canopy", new Vector3(0f, 0.36f, 0f), new Vector3(0.2f, 0.56f, 0.2f), Shapes.Paint("#E63946")).Turned(180f, 0f, 0f);
+        Shapes.Cylinder(model, "Strap", new Vector3(0f, 0.42f, 0f), new Vector3(0.12f, 0.035f, 0.12f), Shapes.Paint("#FFFFFF"));
         Shapes.Cylinder(model, "Shaft", new Vector3(0f, 0.72f, 0f), new Vector3(0.025f, 0.2f, 0.025f), black);
         Shapes.Capsule(model, "Crook", new Vector3(0.04f, 0.82f, 0f), new Vector3(0.04f, 0.13f, 0.04f), black).Turned(0f, 0f, 90f);
     }
@@ -31,7 +31,7 @@ static class GardenProps
 
     public static void Bouquet(SceneObject model)
     {
-        Shapes.Cone(model, "Wrap", new Vector3(0f, 0.25f, 0f), new Vector3(0.3f, 0.5f, 0.3f), Shapes.Paint("#FFAFCC")).Turned(180f, 0f, 0f);
+        Shapes.Cone(model, "Wrap", new Vector3(0f, 0.25f, 0f), new Vector3(0.3f, 0.5f, 0.3f), Shapes.Paint("#FFFFFF")).Turned(180f, 0f, 0f);
         Shapes.Sphere(model, "Leaves", new Vector3(0f, 0.5f, 0f), new Vector3(0.34f, 0.14f, 0.34f), Shapes.Paint("#52B788"));
         var flowers = new (Vector3 At, string Colour)[]
         {

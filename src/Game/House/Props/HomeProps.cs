@@ -30,11 +30,12 @@ static class HomeProps
     /// <summary>A book standing on its bottom edge, the spine towards -X.</summary>
     public static void Book(SceneObject model)
     {
-        var cover = Shapes.Paint("#E63946");
-        Shapes.Box(model, "FrontCover", new Vector3(0f, 0.2f, 0.037f), new Vector3(0.3f, 0.4f, 0.018f), cover);
-        Shapes.Box(model, "BackCover", new Vector3(0f, 0.2f, -0.037f), new Vector3(0.3f, 0.4f, 0.018f), cover);
-        Shapes.Box(model, "Spine", new Vector3(-0.145f, 0.2f, 0f), new Vector3(0.022f, 0.4f, 0.092f), cover);
-        Shapes.Box(model, "Pages", new Vector3(0.005f, 0.2f, 0f), new Vector3(0.285f, 0.38f, 0.058f), Shapes.Paint("#FFF3D6"));
+        var cover = Shapes.Paint("#1982C4");
+        Shapes.Box(model, "FrontCover", new Vector3(0f, 0.22f, 0.04f), new Vector3(0.32f, 0.44f, 0.02f), cover);
+        Shapes.Box(model, "BackCover", new Vector3(0f, 0.22f, -0.04f), new Vector3(0.32f, 0.44f, 0.02f), cover);
+        Shapes.Box(model, "Spine", new Vector3(-0.155f, 0.22f, 0f), new Vector3(0.024f, 0.44f, 0.1f), cover);
+        Shapes.Box(model, "Pages", new Vector3(0.005f, 0.22f, 0f), new Vector3(0.305f, 0.42f, 0.062f), Shapes.Paint("#FFF3D6"));
+        Shapes.Box(model, "Title", new Vector3(-0.01f, 0.3f, 0.052f), new Vector3(0.22f, 0.07f, 0.006f), Shapes.Paint("#FFCA3A"));
     }
 
     /// <summary>A closed laptop lying flat.</summary>
@@ -48,17 +49,17 @@ static class HomeProps
     /// <summary>A straw broom standing on its bristles.</summary>
     public static void Broom(SceneObject model)
     {
-        Shapes.Cone(model, "Bristles", new Vector3(0f, 0.2f, 0f), new Vector3(0.36f, 0.42f, 0.16f), Shapes.Paint("#E9C46A"));
+        Shapes.Cone(model, "Bristles", new Vector3(0f, 0.21f, 0f), new Vector3(0.36f, 0.42f, 0.16f), Shapes.Paint("#E9C46A"));
         Shapes.Cylinder(model, "Binding", new Vector3(0f, 0.36f, 0f), new Vector3(0.1f, 0.06f, 0.08f), Shapes.Paint("#E63946"));
-        Shapes.Cylinder(model, "Stick", new Vector3(0f, 0.9f, 0f), new Vector3(0.045f, 1.1f, 0.045f), Furnish.Wood);
+        Shapes.Cylinder(model, "Stick", new Vector3(0f, 0.9f, 0f), new Vector3(0.055f, 1.1f, 0.055f), Furnish.Wood);
     }
 
     /// <summary>A hairbrush lying on its bristles, the handle towards -Z.</summary>
     public static void Hairbrush(SceneObject model)
     {
-        var pink = Shapes.Paint("#FF70A6");
-        Shapes.Box(model, "BristlePad", new Vector3(0f, 0.026f, 0.13f), new Vector3(0.16f, 0.05f, 0.24f), Shapes.Paint("#F8F9FA"));
-        Shapes.Cylinder(model, "BrushHead", new Vector3(0f, 0.065f, 0.13f), new Vector3(0.2f, 0.04f, 0.29f), pink);
-        Shapes.Capsule(model, "BrushHandle", new Vector3(0f, 0.065f, -0.16f), new Vector3(0.065f, 0.34f, 0.045f), pink).Turned(90f, 0f, 0f);
+        var plastic = Shapes.Paint("#4361EE");
+        Shapes.Box(model, "BristlePad", new Vector3(0f, 0.03f, 0.15f), new Vector3(0.18f, 0.06f, 0.28f), Shapes.Paint("#F8F9FA"));
+        Shapes.Cylinder(model, "BrushHead", new Vector3(0f, 0.075f, 0.15f), new Vector3(0.23f, 0.045f, 0.33f), plastic);
+        Shapes.Capsule(model, "BrushHandle", new Vector3(0f, 0.075f, -0.17f), new Vector3(0.07f, 0.36f, 0.05f), plastic).Turned(90f, 0f, 0f);
     }
 }

@@ -11,7 +11,7 @@ static class KitchenProps
 {
     public static void MugOfTea(SceneObject model)
     {
-        var mug = Shapes.Paint("#E63946");
+        var mug = Shapes.Paint("#FFBE0B");
         Shapes.Cylinder(model, "Mug", new Vector3(0f, 0.13f, 0f), new Vector3(0.22f, 0.26f, 0.22f), mug);
         Shapes.Cylinder(model, "Tea", new Vector3(0f, 0.262f, 0f), new Vector3(0.19f, 0.01f, 0.19f), Shapes.Paint("#8B5A2B"));
         Shapes.Capsule(model, "MugHandle", new Vector3(0.135f, 0.13f, 0f), new Vector3(0.06f, 0.17f, 0.06f), mug);
@@ -88,18 +88,21 @@ static class KitchenProps
         Shapes.Sphere(model, "Lid", new Vector3(0f, 0.18f, 0f), new Vector3(0.5f, 0.14f, 0.5f), Shapes.Paint("#F4A261"));
         Shapes.Sphere(model, "Knob", new Vector3(0f, 0.26f, 0f), new Vector3(0.1f, 0.07f, 0.1f), Shapes.Paint("#6D2E1F"));
         var steam = PropParts.Steam();
-        Shapes.Capsule(model, "Steam", new Vector3(-0.1f, 0.42f, 0f), new Vector3(0.09f, 0.22f, 0.09f), steam);
-        Shapes.Capsule(model, "Steam", new Vector3(0.1f, 0.48f, 0.03f), new Vector3(0.08f, 0.2f, 0.08f), steam);
+        Shapes.Capsule(model, "Steam", new Vector3(-0.1f, 0.38f, 0f), new Vector3(0.09f, 0.22f, 0.09f), steam);
+        Shapes.Capsule(model, "Steam", new Vector3(0.1f, 0.43f, 0.03f), new Vector3(0.08f, 0.2f, 0.08f), steam);
     }
 
-    /// <summary>A bowl of batter (a cone upside down, its base the batter's surface) with a whisk standing in it.</summary>
+    /// <summary>
+    /// A bowl of batter with a whisk standing in it. The bowl is a cone upside down, its base the
+    /// batter's surface, its point hidden in a foot as wide as the cone there, so the sides flare.
+    /// </summary>
     public static void MixingBowl(SceneObject model)
     {
         var bowl = Shapes.Paint("#4CC9F0");
-        Shapes.Cylinder(model, "Foot", new Vector3(0f, 0.025f, 0f), new Vector3(0.2f, 0.05f, 0.2f), bowl);
-        Shapes.Cone(model, "Bowl", new Vector3(0f, 0.18f, 0f), new Vector3(0.52f, 0.3f, 0.52f), bowl).Turned(180f, 0f, 0f);
-        Shapes.Cylinder(model, "Batter", new Vector3(0f, 0.335f, 0f), new Vector3(0.46f, 0.01f, 0.46f), Shapes.Paint("#FFE29A"));
-        var whisk = Shapes.Group(model, model.Scene, "Whisk", new Vector3(0.07f, 0.32f, 0f)).Turned(0f, 0f, -25f);
+        Shapes.Cone(model, "Bowl", new Vector3(0f, 0.16f, 0f), new Vector3(0.54f, 0.32f, 0.54f), bowl).Turned(180f, 0f, 0f);
+        Shapes.Cylinder(model, "Foot", new Vector3(0f, 0.07f, 0f), new Vector3(0.24f, 0.14f, 0.24f), bowl);
+        Shapes.Cylinder(model, "Batter", new Vector3(0f, 0.325f, 0f), new Vector3(0.48f, 0.01f, 0.48f), Shapes.Paint("#FFE29A"));
+        var whisk = Shapes.Group(model, model.Scene, "Whisk", new Vector3(0.07f, 0.31f, 0f)).Turned(0f, 0f, -25f);
         Shapes.Sphere(whisk, "Wires", new Vector3(0f, 0.05f, 0f), new Vector3(0.09f, 0.18f, 0.09f), Shapes.Paint("#D6DDE3"));
         Shapes.Cylinder(whisk, "WhiskHandle", new Vector3(0f, 0.24f, 0f), new Vector3(0.04f, 0.22f, 0.04f), Shapes.Paint("#E63946"));
     }

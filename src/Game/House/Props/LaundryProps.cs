@@ -17,13 +17,14 @@ static class LaundryProps
         Shapes.Box(model, "YellowTowel", new Vector3(0.03f, 0.42f, 0.09f), new Vector3(0.26f, 0.06f, 0.2f), Shapes.Paint("#FFD670")).Turned(0f, 25f, 8f);
     }
 
-    /// <summary>A crumpled heap in dull, stained colours, a sock hanging out: nothing like the folded pile.</summary>
+    /// <summary>A crumpled armful in dull, stained colours, a trouser leg and a sock hanging out: nothing like the folded pile.</summary>
     public static void DirtyClothes(SceneObject model)
     {
-        Shapes.Sphere(model, "Jumper", new Vector3(0f, 0.16f, 0f), new Vector3(0.5f, 0.32f, 0.36f), Shapes.Tiled("#8D8478", "dots", new Vector2(2, 2)));
-        Shapes.Sphere(model, "Trousers", new Vector3(0.11f, 0.31f, 0.02f), new Vector3(0.34f, 0.22f, 0.3f), Shapes.Tiled("#7A8450", "dots", new Vector2(2, 2)));
-        Shapes.Box(model, "Shirt", new Vector3(-0.1f, 0.33f, -0.02f), new Vector3(0.32f, 0.08f, 0.25f), Shapes.Paint("#6C7A9C")).Turned(0f, -30f, 15f);
-        Shapes.Capsule(model, "Sock", new Vector3(0.23f, 0.23f, 0.12f), new Vector3(0.09f, 0.28f, 0.09f), Shapes.Paint("#D8C8A8")).Turned(0f, 0f, 65f);
+        var stained = new Vector2(2, 2);
+        Shapes.Sphere(model, "Jumper", new Vector3(0f, 0.12f, 0f), new Vector3(0.46f, 0.24f, 0.34f), Shapes.Tiled("#A89968", "dots", stained));
+        Shapes.Box(model, "Shirt", new Vector3(-0.05f, 0.25f, 0.02f), new Vector3(0.36f, 0.1f, 0.28f), Shapes.Tiled("#B5525A", "dots", stained)).Turned(10f, -30f, 12f);
+        Shapes.Capsule(model, "TrouserLeg", new Vector3(0.2f, 0.16f, 0.06f), new Vector3(0.12f, 0.42f, 0.1f), Shapes.Paint("#4A5D7E")).Turned(0f, 20f, 70f);
+        Shapes.Capsule(model, "Sock", new Vector3(-0.22f, 0.2f, 0.1f), new Vector3(0.08f, 0.24f, 0.08f), Shapes.Paint("#E0D6C0")).Turned(0f, 0f, -60f);
     }
 
     public static void FoldedShirts(SceneObject model)
@@ -37,10 +38,13 @@ static class LaundryProps
     /// <summary>A striped towel folded over a rail that runs along X: one flap hangs to the front, one to the back.</summary>
     public static void Towel(SceneObject model)
     {
-        var cloth = Shapes.Tiled("#2EC4B6", "stripes", new Vector2(1, 3));
-        Shapes.Box(model, "Fold", new Vector3(0f, 0.53f, 0f), new Vector3(0.24f, 0.05f, 0.32f), cloth);
-        Shapes.Box(model, "FrontFlap", new Vector3(0f, 0.27f, 0.15f), new Vector3(0.24f, 0.52f, 0.03f), cloth);
-        Shapes.Box(model, "BackFlap", new Vector3(0f, 0.3f, -0.15f), new Vector3(0.24f, 0.46f, 0.03f), cloth);
+        var cloth = Shapes.Paint("#2EC4B6");
+        var band = Shapes.Paint("#FFFFFF");
+        Shapes.Box(model, "Fold", new Vector3(0f, 0.535f, 0f), new Vector3(0.26f, 0.04f, 0.2f), cloth);
+        Shapes.Box(model, "FrontFlap", new Vector3(0f, 0.27f, 0.09f), new Vector3(0.26f, 0.52f, 0.025f), cloth);
+        Shapes.Box(model, "FrontBand", new Vector3(0f, 0.08f, 0.09f), new Vector3(0.265f, 0.05f, 0.03f), band);
+        Shapes.Box(model, "BackFlap", new Vector3(0f, 0.3f, -0.09f), new Vector3(0.26f, 0.46f, 0.025f), cloth);
+        Shapes.Box(model, "BackBand", new Vector3(0f, 0.13f, -0.09f), new Vector3(0.265f, 0.05f, 0.03f), band);
     }
 
     /// <summary>
@@ -49,7 +53,7 @@ static class LaundryProps
     /// </summary>
     public static void Apron(SceneObject model)
     {
-        var gingham = Shapes.Tiled("#FF6B6B", "checker", new Vector2(3, 3));
+        var gingham = Shapes.Tiled("#4895EF", "checker", new Vector2(3, 3));
         Shapes.Box(model, "ApronSkirt", new Vector3(0f, 0.22f, 0.19f), new Vector3(0.44f, 0.46f, 0.025f), gingham).Turned(-13f, 0f, 0f);
         Shapes.Box(model, "Pocket", new Vector3(0f, 0.17f, 0.215f), new Vector3(0.18f, 0.12f, 0.02f), Shapes.Paint("#FFFFFF")).Turned(-13f, 0f, 0f);
         Shapes.Box(model, "Band", new Vector3(0f, 0.26f, 0f), new Vector3(0.38f, 0.06f, 0.27f), Shapes.Paint("#FFFFFF"));
