@@ -46,9 +46,9 @@ public static class FootprintTrail
     static SceneObject Pair(SceneObject trail, string name, Vector3 at, float yaw, Material paint)
     {
         var pair = Shapes.Group(trail, trail.Scene, name, at, yaw);
-        var sole = new Vector3(0.13f, 0.015f, 0.27f);
-        Shapes.Sphere(pair, "Left", new Vector3(-0.11f, Height, -0.16f), sole, paint);
-        Shapes.Sphere(pair, "Right", new Vector3(0.11f, Height, 0.16f), sole, paint);
+        var sole = new Vector3(0.17f, 0.015f, 0.34f);
+        Shapes.Sphere(pair, "Left", new Vector3(-0.13f, Height, -0.2f), sole, paint);
+        Shapes.Sphere(pair, "Right", new Vector3(0.13f, Height, 0.2f), sole, paint);
         return pair;
     }
 

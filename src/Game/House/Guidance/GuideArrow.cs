@@ -4,7 +4,7 @@ using Household.Engine;
 namespace Household.Game;
 
 /// <summary>
-/// The guide arrow: a bright flat arrow a metre long hovering over the mother's head, turned by
+/// The guide arrow: a bright flat arrow over a metre long hovering over the mother's head, turned by
 /// <see cref="ArrowRotator"/> towards where she goes next. Build it under a level's content, so
 /// that it looks up the level's points when the level starts.
 /// </summary>
@@ -17,9 +17,9 @@ public static class GuideArrow
     {
         var arrow = Shapes.Group(parent, parent.Scene, name, new Vector3(0f, 2.4f, 0f));
         var paint = Shapes.Glow(Colour);
-        Shapes.Box(arrow, "Shaft", new Vector3(0f, 0f, -0.2f), new Vector3(0.16f, 0.08f, 0.6f), paint);
+        Shapes.Box(arrow, "Shaft", new Vector3(0f, 0f, -0.25f), new Vector3(0.22f, 0.1f, 0.7f), paint);
         // A cone squashed flat reads as an arrow head from the camera above.
-        var head = Shapes.Cone(arrow, "Head", new Vector3(0f, 0f, 0.3f), new Vector3(0.46f, 0.4f, 0.1f), paint);
+        var head = Shapes.Cone(arrow, "Head", new Vector3(0f, 0f, 0.35f), new Vector3(0.62f, 0.5f, 0.12f), paint);
         head.Transform.LocalRotation = EulerMath.FromEuler(90f, 0f, 0f);
         // Follows first, so the arrow aims from where it is this frame.
         arrow.AddComponent<FollowOverhead>();

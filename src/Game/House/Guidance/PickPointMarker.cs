@@ -11,6 +11,7 @@ public static class PickPointMarker
 {
     const string Colour = "#2EC4B6";
     const string InnerColour = "#CBF3F0";
+    const string MarkerColour = "#17E9B0";
 
     public static SceneObject Build(SceneObject parent, string name, Vector3 at, string tag)
     {
@@ -24,7 +25,7 @@ public static class PickPointMarker
         Shapes.Cylinder(point, "Ring", new Vector3(0f, 0.03f, 0f), new Vector3(1.3f, 0.03f, 1.3f), Shapes.Glow(Colour));
         Shapes.Cylinder(point, "RingInner", new Vector3(0f, 0.045f, 0f), new Vector3(0.95f, 0.03f, 0.95f), Shapes.Glow(InnerColour));
 
-        var marker = Shapes.Cone(point, "Marker", new Vector3(0f, 2.1f, 0f), new Vector3(0.4f, 0.5f, 0.4f), Shapes.Glow(Colour));
+        var marker = Shapes.Cone(point, "Marker", new Vector3(0f, 1.7f, 0f), new Vector3(0.6f, 0.75f, 0.6f), Shapes.Glow(MarkerColour));
         marker.Transform.LocalRotation = EulerMath.FromEuler(180f, 0f, 0f);
         marker.AddComponent<BeaconBob>();
         marker.AddComponent<PointLighter>();

@@ -25,22 +25,27 @@ public sealed class ArrowRotatorTests
         return Vector3.Normalize(forward with { Y = 0f });
     }
 
-    static void AssertHeading(Vector3 expected, SmallScene scene) =>
-        Assert.True(Vector3.Distance(Vector3.Normalize(expected), Heading(scene)) < 1e-3f, $"heading {Heading(scene)}, expected {expected}");
+    /// <summary>The arrow points across the floor from where it hovers to the target.</summary>
+    static void AssertAimsAt(Vector3 target, SmallScene scene)
+    {
+        var from = scene.Object("Arrow").Transform.Position;
+        var expected = Vector3.Normalize((target - from) with { Y = 0f });
+        Assert.True(Vector3.Distance(expected, Heading(scene)) < 1e-3f, $"heading {Heading(scene)}, expected {expected}");
+    }
 
     [Fact]
     public void InLevel20TheArrowTakesTheFirstActivePointThenTheFinish()
     {
         var scene = Level(20, ("Point", East), ("Point1", North));
-        AssertHeading(East, scene);
+        AssertAimsAt(East, scene);
 
         scene.Object("Point").SetActive(false);
         scene.Frames(1);
-        AssertHeading(North, scene);
+        AssertAimsAt(North, scene);
 
         scene.Object("Point1").SetActive(false);
         scene.Frames(1);
-        AssertHeading(West, scene);
+        AssertAimsAt(West, scene);
     }
 
     [Fact]
@@ -58,7 +63,7 @@ public sealed class ArrowRotatorTests
         var scene = Level(15, ("Point", East), ("Point2", South));
         scene.Object("Point").SetActive(false);
         scene.Frames(1);
-        AssertHeading(South, scene);
+        AssertAimsAt(South, scene);
     }
 
     [Fact]
@@ -67,9 +72,12 @@ public sealed class ArrowRotatorTests
         var scene = Level(20, ("Point", East));
         var mother = scene.Object("Mother");
         mother.Transform.Position = new Vector3(2f, 0f, -3f);
-        scene.Frames(1);
-        Assert.Equal(new Vector3(2f, 2.4f, -3f), scene.Object("Arrow").Transform.Position);
-        AssertHeading(East - mother.Transform.Position, scene);
+        scene.Frames(10);
+        AssertAimsAt(East, scene);
+        // Over her head and a metre on towards where she goes, so the camera behind her sees it.
+        var arrow = scene.Object("Arrow").Transform.Position;
+        Assert.Equal(2.4f, arrow.Y, 3);
+        Assert.True(Vector3.Distance(mother.Transform.Position + Heading(scene), arrow with { Y = 0f }) < 0.05f, $"arrow at {arrow}");
     }
 
     [Theory]
@@ -89,7 +97,7 @@ public sealed class ArrowRotatorTests
         var waypoint = scene.Object("Waypoint");
         Assert.Equal(leadsToWaypoint, waypoint.ActiveSelf);
         if (!leadsToWaypoint) return;
-        AssertHeading(North, scene);
+        AssertAimsAt(North, scene);
 
         scene.Object("Mother").Transform.Position = North;
         scene.Frames(2);
