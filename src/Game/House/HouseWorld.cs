@@ -70,6 +70,13 @@ public sealed class HouseWorld
     /// <summary>What a level opened after the first decoration task plays with: the task view and the stick.</summary>
     public SceneObject[] ThingsToTurnOff4 = [];
 
+    /// <summary>Every level's trigger points; they take the mother's hand once she exists.</summary>
+    public List<PickPointScript> pickPoints = [];
+    /// <summary>What closing scenes and late steps set down in the house, by index; all hidden at first.</summary>
+    public SceneObject[] obj = new SceneObject[SceneProps.Count];
+    /// <summary>Clean clothes folded on the kitchen counter, shown by the laundry levels.</summary>
+    public SceneObject level12cloths = null!;
+
     /// <summary>The house's background sound, started with the scene.</summary>
     public AudioSource thi = null!;
 
@@ -81,6 +88,8 @@ public sealed class HouseWorld
         camera.GetComponent<FollowCamera>()!.target = mother.Transform;
         taskCamera.GetComponent<FollowCamera>()!.target = mother.Transform;
         mother.GetComponent<MotherMovement>()!.joyStick = joyStick;
+        var hand = mother.Transform.Find("RightArm/Hand")!.SceneObject;
+        foreach (var point in pickPoints) point.Hand = hand;
         foreach (var ride in new[] { CarController, CarController1, motorcycle, skateboard })
         {
             var seat = ride.GetComponent<DriverSeat>()!;

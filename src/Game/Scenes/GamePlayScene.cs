@@ -37,6 +37,7 @@ public static partial class GamePlayScene
         ui.inApp = store.inpanel;
         BuildEndScreens(scene, gm, ui, store);
         BuildHints(scene, ui);
+        BuildErrands(scene, gm, ui, world, finish);
 
         var escape = scene.Create("PauseKey").AddComponent<PauseKey>();
         escape.uiManage = ui;

@@ -7,11 +7,9 @@ namespace Household.Game;
 
 public static partial class GamePlayScene
 {
-    const int SceneProps = 12;
-
     /// <summary>
     /// The panels and props the levels' own scripts switch: story cards, the tutorial pause
-    /// panels with their confirm buttons, the licence result and the props of the closing scenes.
+    /// panels with their confirm buttons and the licence result.
     /// </summary>
     static void BuildStoryPanels(Scene scene, GameManager gm, UIManage ui, FinishPointScript finish)
     {
@@ -31,6 +29,7 @@ public static partial class GamePlayScene
         ui.panel = PausePanel(canvas, "panel", "Your son is fast asleep. Tuck him in gently.", ui, nameof(UIManage.ok12));
         ui.panel1 = PausePanel(canvas, "panel1", "Give your daughter a big hug until she smiles again.", ui, nameof(UIManage.ok13));
         ui.panel3 = PausePanel(canvas, "panel3", "Rub your husband's shoulders until he feels better.", ui, nameof(UIManage.ok14));
+        ui.panel4 = PausePanel(canvas, "panel4", "Hold your daughter close and give her the biggest hug.", ui, nameof(UIManage.ok15));
 
         var taskTexts = Layer(canvas, "TaskTexts");
         gm.TaskText = new SceneObject[HouseWorld.TaskCount];
@@ -39,16 +38,6 @@ public static partial class GamePlayScene
             var text = StoryCard(taskTexts, "TaskText" + task.ToString(CultureInfo.InvariantCulture), TaskTexts.Tasks[task]);
             gm.TaskText[task] = text;
         }
-
-        var props = scene.Create("SceneProps");
-        ui.obj = new SceneObject[SceneProps];
-        for (int i = 0; i < SceneProps; i++)
-        {
-            ui.obj[i] = scene.Create("obj" + i.ToString(CultureInfo.InvariantCulture), props);
-            ui.obj[i].SetActive(false);
-        }
-        ui.level12cloths = scene.Create("level12cloths", props);
-        ui.level12cloths.SetActive(false);
     }
 
     /// <summary>A story line near the top of the screen; it lets the pointer through to play.</summary>
