@@ -31,6 +31,7 @@ public static partial class GamePlayScene
         bar.SetActive(false);
 
         var fee = LicenceFeeCard(canvas, world);
+        finish.LiscenseFinal = LicenceResult(canvas, ui, world);
         var activity = new AnimationController("busy", AnimationMotion.PickUp);
         var evening = new AnimationController("evening", AnimationMotion.Wave);
         var pick = Synth.Tune("pick", [880f, 1318.5f], 0.07f);
@@ -64,7 +65,31 @@ public static partial class GamePlayScene
         Words(card, "LiscenePanel Text", $"The riding test costs {PickPointScript.LicenceFee} coins. Pay the fee to get on the motorcycle.",
             Top, new Vector2(0f, 92f), new Vector2(460f, 110f), 28f);
         Action(card, nameof(PickPointScript.DialogueLiscene), $"Pay {PickPointScript.LicenceFee}", "coin", Green, Bottom,
-            new Vector2(0f, -24f), new Vector2(260f, 72f), LevelPoint(world, 2, "Point"), nameof(PickPointScript.DialogueLiscene));
+            new Vector2(0f, -24f), new Vector2(260f, 72f), LevelPoint(world, 2, "Point"), nameof(PickPointScript.DialogueLiscene)).IsMain = true;
+        return screen;
+    }
+
+    /// <summary>
+    /// The licence test's result: the goal of level 13 brings it up when the car touches the
+    /// barrier; either button ends the level, the completion screen then coming up in front.
+    /// </summary>
+    static SceneObject LicenceResult(SceneObject canvas, UIManage ui, HouseWorld world)
+    {
+        var goal = world.levels[13].Transform.Find("LisceneGoal")!.SceneObject.AddComponent<LisceneLevel2Complete>();
+        goal.uiManage = ui;
+        goal.carCanvasLevel9 = world.carCanvasLevel9;
+
+        var screen = Screen(canvas, "LiscenseFinal");
+        var card = Card(screen, "LiscenseFinal Card", Center, Vector2.Zero, new Vector2(560f, 330f));
+        Ribbon(card, "Licence passed!", Green, 340f);
+        Ui.Image(card, "LiscenseFinal Badge", Top, new Vector2(0f, 84f), new Vector2(96f, 96f), Gold, "star");
+        Words(card, "LiscenseFinal Text", "Well driven! The examiner signs your driving licence.", Top, new Vector2(0f, 186f),
+            new Vector2(480f, 60f), 26f);
+        Action(card, nameof(LicenceGoal.skip), "Skip", null, SoftInk, Bottom, new Vector2(-130f, -24f), new Vector2(200f, 64f),
+            goal, nameof(LicenceGoal.skip), 26f);
+        Action(card, nameof(LicenceGoal.Complete), "Collect", "check", Green, Bottom, new Vector2(120f, -24f), new Vector2(240f, 64f),
+            goal, nameof(LicenceGoal.Complete)).IsMain = true;
+        goal.LiscenseFinal = screen;
         return screen;
     }
 

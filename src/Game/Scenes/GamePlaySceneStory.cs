@@ -24,7 +24,6 @@ public static partial class GamePlayScene
         ui.LisceneDialogueLevel9 = StoryCard(canvas, "LisceneDialogueLevel9", "Examiner: Park the car at the test goal.");
         Action(ui.LisceneDialogueLevel9, nameof(UIManage.DialogueLisceneHide), "", "check", Green, new Vector2(1f, 0.5f),
             new Vector2(-16f, 0f), new Vector2(56f, 56f), ui, nameof(UIManage.DialogueLisceneHide));
-        finish.LiscenseFinal = StoryCard(canvas, "LiscenseFinal", "Licence passed! Well driven.");
 
         ui.panel = PausePanel(canvas, "panel", "Your son is fast asleep. Tuck him in gently.", ui, nameof(UIManage.ok12));
         ui.panel1 = PausePanel(canvas, "panel1", "Give your daughter a big hug until she smiles again.", ui, nameof(UIManage.ok13));

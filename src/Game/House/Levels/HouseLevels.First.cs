@@ -132,14 +132,14 @@ static partial class HouseLevels
             ],
         },
         new(10, "Your son is waiting at the dining table for his breakfast. Take his plate from the kitchen counter to him.",
-            At(2.5f, -4.2f), 90f, At(8.6f, -3.4f))
+            At(2.5f, -4.2f), 90f, At(8.4f, -5.6f))
         {
             Points = [P("Point", At(10.6f, -3.1f), Look.BreakfastPlate, "wait 0.4")],
             People = [new("boy", CharacterLook.Boy, At(7.7f, -4.2f), 250f)],
             Footprints =
             [
                 Feet("foot11In", At(3.4f, -3.8f), At(9.8f, -3.1f)),
-                Feet("foot11", At(10f, -3.4f), At(9f, -3.5f)),
+                Feet("foot11", At(10f, -3.6f), At(9f, -4.8f)),
             ],
         },
         new(11, "The washing is dry! Fetch the laundry basket from the washing line in the garden and fold the clothes on the kitchen counter.",
@@ -154,10 +154,14 @@ static partial class HouseLevels
             Waypoint = TerraceDoorOut,
         },
         new(13, "Licence day! Back the car out of the drive and park it at the test goal down the street: touch the barrier gently.",
-            At(-12.4f, -8.4f), 0f, At(4f, -21f))
+            At(-12.4f, -8.4f), 0f, At(16.4f, -19.5f))
         {
-            Things = [new("LisceneGoal", Look.Sparkle, At(4f, 0f, -20.6f))],
-            Ending = ["press DialogueLisceneHide", "drive-to LisceneGoal 40", "press Complete"],
+            Things =
+            [
+                new("DrivewayExit", Look.RoadMarker, At(-14.2f, -17.5f), 180f),
+                new("LisceneGoal", Look.Barrier, At(18f, 0f, -19.5f)),
+            ],
+            Ending = ["press DialogueLisceneHide", "drive-to DrivewayExit 30", "drive-to LisceneGoal 40", "press Complete"],
         },
         new(14, "Tidy up! Pick up the teddy bear from the living-room rug and put it back in the toy box in the children's room.",
             At(-4.6f, -1.8f), 270f, At(-10.4f, 3f))
@@ -189,7 +193,7 @@ static partial class HouseLevels
             Hints = [(6, "Your son loves his bath! Tap OK and let him splash a little longer.")],
         },
         new(17, "Thirsty after the housework? Take a glass from the cupboard by the fridge, fill it with water at the sink, then sit down at the dining table.",
-            At(-8f, -2.6f), 90f, At(6.2f, -3.7f))
+            At(-8f, -2.6f), 90f, At(8.3f, -4.6f))
         {
             Points =
             [
@@ -201,7 +205,7 @@ static partial class HouseLevels
             [
                 Feet("In", At(-7f, -2.8f), KitchenArch, At(1.4f, -2.2f)),
                 Feet("foot18", At(2.6f, -1.8f), At(5.4f, -1.6f)),
-                Feet("Out", At(6.2f, -2.2f), At(6.2f, -3.2f)),
+                Feet("Out", At(6.8f, -2.2f), At(7.8f, -3.8f)),
             ],
             Hints = [(18, "You have a glass. Now fill it with water at the kitchen sink.")],
         },

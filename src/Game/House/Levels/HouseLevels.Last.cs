@@ -23,7 +23,7 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(-8f, -2.4f), BedroomDoor, At(-1f, 2.4f)), Feet("Always", At(0f, 3f), At(1.8f, 2.6f))],
         },
         new(42, "Hang out the washing! Take the laundry basket from the washing machine out to the washing line in the garden.",
-            At(7f, 3f), 90f, At(16f, 6.4f))
+            At(7f, 3f), 90f, At(20.2f, 8.2f))
         {
             Points =
             [
@@ -45,7 +45,7 @@ static partial class HouseLevels
             Hints = [(19, "Squeeze every orange. Tap OK and keep squeezing.")],
         },
         new(45, "Your husband is worn out on the living-room couch. Go and rub his shoulders.",
-            At(2.5f, -4.2f), 270f, At(-7.6f, -4.4f))
+            At(2.5f, -4.2f), 270f, At(-9f, -1f))
         {
             Points = [P("Point", At(-8.4f, -3.4f), null, "press ok14")],
             People =
@@ -83,7 +83,7 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), KitchenArch, ChildrenDoor, At(-9.2f, 4.4f))],
         },
         new(50, "The potted plant needs more light. Carry it from the terrace to its new spot by the living-room window.",
-            At(4f, -10f), 0f, At(-3.8f, -5.6f))
+            At(4f, -10f), 0f, At(-5.6f, -7f))
         {
             Points =
             [

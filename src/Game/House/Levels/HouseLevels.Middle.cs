@@ -18,10 +18,10 @@ static partial class HouseLevels
             Footprints = [Feet("In", At(-8f, -3f), KitchenArch, At(3.4f, -2.2f))],
         },
         new(22, "Bake a cake! Mix the batter and bake it in the oven, then take it to the kitchen counter to cool.",
-            At(6f, -3.6f), 0f, At(10.5f, -2.6f))
+            At(5f, -3f), 0f, At(10.5f, -2.6f))
         {
             Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
-            Footprints = [Feet("In", At(5.6f, -3f), At(4.4f, -2.2f))],
+            Footprints = [Feet("In", At(4.8f, -2.6f), At(4.2f, -2.2f))],
         },
         new(23, "A busy evening: put the dirty clothes in the washing machine, take out the clean basket, lay the clothes out on the kitchen counter, cook dinner and serve it at the table.",
             At(8.4f, 1.6f), 0f, At(7.8f, -6.6f))
@@ -108,10 +108,10 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Always", At(4.6f, -2.4f), At(6.2f, -3.2f))],
         },
         new(31, "The dishes are piling up. Wash them at the kitchen sink, then set the clean plates on the dining table.",
-            At(-2f, -4f), 90f, At(6.8f, -3.7f))
+            At(-2f, -4f), 90f, At(8.3f, -4.6f))
         {
             Points = [P("Point", At(6.2f, -1.5f), null, ConfirmHint, WaitFor(1f))],
-            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(5.6f, -2.2f)), Feet("Always", At(6.4f, -2.2f), At(6.6f, -3.2f))],
+            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(5.6f, -2.2f)), Feet("Always", At(6.8f, -2.2f), At(7.8f, -3.8f))],
             Hints = [(25, "Scrub every plate until it shines. Tap OK and keep washing.")],
         },
         new(32, "Your daughter left her teddy bear in the sandbox. Fetch it and put it back in the toy box in the children's room.",

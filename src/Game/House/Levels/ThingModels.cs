@@ -109,6 +109,24 @@ static class ThingModels
                 Shapes.Cylinder(root, "Vase", new Vector3(0f, 0.14f, 0f), new Vector3(0.12f, 0.28f, 0.12f), Shapes.Paint("#5E60CE"));
                 Shapes.Sphere(root, "Bloom", new Vector3(0f, 0.34f, 0f), new Vector3(0.24f), Shapes.Paint("#FFD166"));
                 break;
+            case Look.Barrier:
+                var stripes = Shapes.Tiled("#FFFFFF", "stripes", new Vector2(3, 1));
+                Shapes.Solid(root, "Board", new Vector3(0f, 0.6f, 0f), new Vector3(0.4f, 0.9f, 3.4f), stripes);
+                Shapes.Box(root, "Sign", new Vector3(0f, 1.5f, 0f), new Vector3(0.1f, 0.5f, 1.6f), Shapes.Glow("#2EC4B6"));
+                break;
+            case Look.RoadMarker:
+                // A chevron on the road that a driver steers for; its trigger is what the route aims at.
+                var paint = Shapes.Glow("#FFD166");
+                foreach (var side in new[] { -1f, 1f })
+                {
+                    var bar = Shapes.Box(root, "Chevron", new Vector3(side * 0.45f, 0.03f, 0f), new Vector3(0.25f, 0.02f, 1.3f), paint);
+                    bar.Transform.LocalRotation = Shapes.Yaw(side * 35f);
+                }
+                var trigger = root.AddComponent<BoxCollider>();
+                trigger.IsTrigger = true;
+                trigger.Size = new Vector3(4f, 2f, 4f);
+                trigger.Center = new Vector3(0f, 1f, 0f);
+                break;
         }
         return root;
     }

@@ -23,11 +23,14 @@ public sealed class PickPointTests
     {
         var mother = house.Gm.momPlayer.Transform;
         var home = mother.Position;
-        mother.Position = house.Game.Object(point).Transform.Position;
+        mother.Position = Point(house, point).Transform.Position;
         house.Frames(3);
         mother.Position = home;
         house.Frames(3);
     }
+
+    /// <summary>The level's own point of that tag; every level has its "Point".</summary>
+    static SceneObject Point(HouseGame house, string tag) => house.Gm.levels[house.Level].Transform.Find(tag)!.SceneObject;
 
     static bool Prop(HouseGame house, int k) => house.Gm.momPlayer.GetComponent<PlayerController>()!.objects[k].ActiveSelf;
 
@@ -39,12 +42,12 @@ public sealed class PickPointTests
         Enter(house, "Point1");
         Enter(house, "Point3");
         Assert.Equal(2, GameManager.count);
-        Assert.True(house.Active("Point3"));
+        Assert.True(Point(house, "Point3").ActiveSelf);
 
         Enter(house, "Point2");
         Enter(house, "Point3");
         Assert.Equal(4, GameManager.count);
-        Assert.False(house.Active("Point3"));
+        Assert.False(Point(house, "Point3").ActiveSelf);
         Assert.True(house.Ui.InterText[33].ActiveSelf);
     }
 
@@ -89,7 +92,7 @@ public sealed class PickPointTests
 
         Assert.True(Prop(house, result));
         Assert.True(house.Gm.finishPoint.canFinish);
-        Assert.False(house.Active("Point"));
+        Assert.False(Point(house, "Point").ActiveSelf);
     }
 
     [Fact]
