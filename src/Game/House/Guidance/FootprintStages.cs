@@ -15,17 +15,18 @@ public static class FootprintStages
 
     public sealed record Reset(int[] Levels, bool RestartsStage, bool ShowsIn);
 
-    /// <summary>At <paramref name="Stage"/> with the flag at <paramref name="Flag"/>: the switches in order, then the new stage.</summary>
+    /// <summary>At stage <paramref name="At"/> with the flag at <paramref name="Flag"/>: the switches in order, then the new stage.</summary>
     public sealed record Stage(int[] Levels, int At, bool Flag, (FootGroup Group, bool Shown)[] Switches, int Next, bool ClearsFlag = false);
 
     static readonly int[] Standard = [3, 19, 20, 21, 22, 23, 24];
     static readonly int[] StandardAnd18 = [3, 18, 19, 20, 21, 22, 23, 24];
     static readonly int[] StandardAnd17And18 = [3, 17, 18, 19, 20, 21, 22, 23, 24];
 
+    // Static fields start in order: the level lists above come before the rows that use them.
     public static readonly Reset[] Resets =
     [
         new([6], RestartsStage: true, ShowsIn: false),
-        new([3, 17, 18, 19, 20, 21, 22, 23, 24], RestartsStage: true, ShowsIn: true),
+        new(StandardAnd17And18, RestartsStage: true, ShowsIn: true),
         new([13, 16], RestartsStage: false, ShowsIn: true),
     ];
 

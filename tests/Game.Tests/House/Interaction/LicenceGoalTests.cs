@@ -39,8 +39,15 @@ public sealed class LicenceGoalTests
     {
         var (house, _, panel, canvas) = LicenceTest(kind);
         int stars = house.Stars;
-        SmallScene.Walker(house.Game.Runtime.ActiveScene, "Car", "car", Goal + new Vector3(0.5f, 0f, 0f));
-        house.Frames(2);
+        var car = SmallScene.Walker(house.Game.Runtime.ActiveScene, "Car", "car", Goal - new Vector3(0f, 0f, 4f));
+        var body = car.GetComponent<Rigidbody>()!;
+        body.IsKinematic = false;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            body.Velocity = new Vector3(0f, 0f, 8f);
+            house.Frames(1);
+        }
+        Assert.True(car.Transform.Position.Z < Goal.Z - 1f, "the car drove through the goal");
         Assert.True(panel.ActiveSelf);
         Assert.False(canvas.ActiveSelf);
         Assert.Equal(stars, house.Stars);
