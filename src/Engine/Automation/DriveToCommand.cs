@@ -12,7 +12,7 @@ internal sealed class DriveToCommand(ScriptArgs args) : ScriptCommand
 {
     const float DefaultTimeoutSeconds = 60f;
     const float FullLockDegrees = 35f;
-    const float Reach = 0.3f;
+    const float Reach = 0.05f;
     const int SettleFrames = 2;
 
     readonly ScriptTarget target = args.Target(TargetKinds.Name | TargetKinds.Tag);

@@ -158,10 +158,10 @@ static partial class HouseLevels
         {
             Things =
             [
-                new("DrivewayExit", Look.RoadMarker, At(-14.2f, -17.5f), 180f),
+                new("DrivewayExit", Look.RoadMarker, At(-14.2f, -21f), 180f),
                 new("LisceneGoal", Look.Barrier, At(18f, 0f, -19.5f)),
             ],
-            Ending = ["press DialogueLisceneHide", "drive-to DrivewayExit 30", "drive-to LisceneGoal 40", "press Complete"],
+            Ending = ["press DialogueLisceneHide", "drive-to DrivewayExit 30", "drive-to LisceneGoal 40", "wait 0.5", "press Complete"],
         },
         new(14, "Tidy up! Pick up the teddy bear from the living-room rug and put it back in the toy box in the children's room.",
             At(-4.6f, -1.8f), 270f, At(-10.4f, 3f))

@@ -111,7 +111,11 @@ static class ThingModels
                 break;
             case Look.Barrier:
                 var stripes = Shapes.Tiled("#FFFFFF", "stripes", new Vector2(3, 1));
-                Shapes.Solid(root, "Board", new Vector3(0f, 0.6f, 0f), new Vector3(0.4f, 0.9f, 3.4f), stripes);
+                Shapes.Box(root, "Board", new Vector3(0f, 0.6f, 0f), new Vector3(0.4f, 0.9f, 3.4f), stripes);
+                // Solid on the root itself, so what is put on the barrier hears the car run into it.
+                var solid = root.AddComponent<BoxCollider>();
+                solid.Size = new Vector3(0.4f, 0.9f, 3.4f);
+                solid.Center = new Vector3(0f, 0.6f, 0f);
                 Shapes.Box(root, "Sign", new Vector3(0f, 1.5f, 0f), new Vector3(0.1f, 0.5f, 1.6f), Shapes.Glow("#2EC4B6"));
                 break;
             case Look.RoadMarker:
