@@ -91,7 +91,7 @@ static partial class HouseLevels
                 P("Point4", At(2.7f, -1.3f)),
                 P("Point5", At(10.6f, -2.9f), null, WaitFor(5f)),
                 P("Point6", At(1f, -1.6f), Look.MilkBottle),
-                P("Point7", At(6f, -3.7f), null, "wait 0.5"),
+                P("Point7", At(5.2f, -3.2f), null, "wait 0.5"),
             ],
             Waypoint = At(1.4f, -6.4f),
             Things =
@@ -122,7 +122,7 @@ static partial class HouseLevels
             Ending = ["press LisceneDialogueRide", "drive-to FinishPoint 40"],
         },
         new(9, "The family is hungry. Cook dinner at the stove, then carry the hot dish to the dining table.",
-            At(-8f, -3f), 90f, At(6.8f, -3.7f))
+            At(-8f, -3f), 90f, At(8.3f, -4.6f))
         {
             Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
             Footprints =
@@ -154,7 +154,7 @@ static partial class HouseLevels
             Waypoint = TerraceDoorOut,
         },
         new(13, "Licence day! Back the car out of the drive and park it at the test goal down the street: touch the barrier gently.",
-            At(-12.4f, -8.4f), 0f, At(16.4f, -19.5f))
+            At(-12.9f, -9.5f), 0f, At(16.4f, -19.5f))
         {
             Things =
             [
@@ -217,7 +217,7 @@ static partial class HouseLevels
                 P("Point", At(-10.3f, -6.6f), Look.Shoes, ConfirmHint),
                 P("Point1", At(4f, -1.5f), null, WaitFor(5f)),
                 P("Point2", At(-8.6f, -5.3f), null, ConfirmHint),
-                P("Point3", At(-7f, -6.1f), Look.Briefcase),
+                P("Point3", At(-6.6f, -5.4f), Look.Briefcase),
             ],
             People = [new("husband", CharacterLook.Husband, At(-9.4f, -4.3f), 150f)],
             Things = [new("CoatOnHook", Look.Coat, At(-11.7f, 1.2f, -7.2f), 90f)],
@@ -227,8 +227,8 @@ static partial class HouseLevels
                 Feet("In", At(1.6f, -4.4f), At(-4f, -5.2f), At(-9.6f, -6.4f)),
                 Feet("Out", At(-9.6f, -6f), At(-4f, -3.6f), KitchenArch, At(3.4f, -2.2f)),
                 Feet("3", At(3.4f, -2.4f), KitchenArch, At(-4f, -4f), At(-8f, -5f)),
-                Feet("4", At(-8.2f, -5.6f), At(-7.4f, -6f)),
-                Feet("5", At(-6.6f, -5.6f), At(-3f, -2f), BedroomDoor, At(1.8f, 2.2f)),
+                Feet("4", At(-8f, -5.4f), At(-7.2f, -5.4f)),
+                Feet("5", At(-6f, -5f), At(-3f, -2f), BedroomDoor, At(1.8f, 2.2f)),
             ],
             Hints =
             [

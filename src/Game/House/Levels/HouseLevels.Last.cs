@@ -23,7 +23,7 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(-8f, -2.4f), BedroomDoor, At(-1f, 2.4f)), Feet("Always", At(0f, 3f), At(1.8f, 2.6f))],
         },
         new(42, "Hang out the washing! Take the laundry basket from the washing machine out to the washing line in the garden.",
-            At(7f, 3f), 90f, At(20.2f, 8.2f))
+            At(7f, 3f), 90f, At(15f, 7.4f))
         {
             Points =
             [
@@ -38,7 +38,7 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(4f, -4.6f), GardenDoorIn, GardenDoorOut, At(20f, -10f), At(22.4f, -12.2f))],
         },
         new(44, "Fresh juice for breakfast! Squeeze oranges at the kitchen counter, then take the glass to the dining table.",
-            At(2.5f, -4.2f), 90f, At(6.8f, -3.7f))
+            At(2.5f, -4.2f), 90f, At(8.3f, -4.6f))
         {
             Points = [P("Point", At(10.6f, -3.1f), null, ConfirmHint, WaitFor(1f))],
             Footprints = [Feet("Always", At(3.4f, -3.8f), At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), At(7.6f, -3.6f))],
@@ -56,7 +56,7 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(1.4f, -4f), KitchenArch, At(-7.6f, -3.4f))],
         },
         new(46, "Smoothie time! Blend an orange smoothie at the kitchen counter, then take it to the dining table.",
-            At(2.5f, -4.2f), 90f, At(6.8f, -3.7f))
+            At(2.5f, -4.2f), 90f, At(8.3f, -4.6f))
         {
             Points = [P("Point", At(10.6f, -3.1f), Look.Juice, WaitFor(5f))],
             Footprints = [Feet("Always", At(3.4f, -3.8f), At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), At(7.6f, -3.6f))],
@@ -82,18 +82,18 @@ static partial class HouseLevels
             People = [new("boy", CharacterLook.Boy, At(-10.6f, 0.62f, 6.2f), 0f, Lying: true)],
             Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), KitchenArch, ChildrenDoor, At(-9.2f, 4.4f))],
         },
-        new(50, "The potted plant needs more light. Carry it from the terrace to its new spot by the living-room window.",
-            At(4f, -10f), 0f, At(-5.6f, -7f))
+        new(50, "The potted plant needs more light. Carry it in from the terrace to its new spot beside the TV.",
+            At(4f, -10f), 0f, At(-10f, -2.8f))
         {
             Points =
             [
                 P("Point", At(7.6f, -9.8f), Look.Plant),
-                P("Point1", At(-3f, -6.6f)),
+                P("Point1", At(-7.6f, -1.2f)),
             ],
             Footprints =
             [
                 Feet("Always", At(5f, -9.8f), At(6.8f, -9.8f)),
-                Feet("foot5", At(6.6f, -9.4f), TerraceDoorOut, TerraceDoorIn, At(2f, -5f), KitchenArch, At(-2.4f, -6f)),
+                Feet("foot5", At(6.6f, -9.4f), TerraceDoorOut, TerraceDoorIn, At(2f, -5f), KitchenArch, At(-6.8f, -1.6f)),
             ],
         },
         new(51, "Your husband forgot his briefcase! Take it from the bedroom to the front door.",
@@ -103,7 +103,7 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(-8f, -2f), BedroomDoor, At(1.8f, 3.4f)), Feet("Always", At(1.6f, 3f), BedroomDoor, At(-9.6f, -6.2f))],
         },
         new(52, "A quick dinner: fry some eggs at the stove and bring the plate to the dining table.",
-            At(-2f, -4f), 90f, At(6.8f, -3.7f))
+            At(-2f, -4f), 90f, At(8.3f, -4.6f))
         {
             Points = [P("Point", At(4f, -1.5f), Look.FryingPan, WaitFor(5f))],
             Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Always", At(4.6f, -2.4f), At(6.2f, -3.2f))],

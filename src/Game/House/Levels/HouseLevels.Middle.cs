@@ -33,7 +33,7 @@ static partial class HouseLevels
                 P("Point2", At(10.5f, 5.6f), Look.LaundryBasket),
                 P("Point3", At(10.5f, -2.6f), null, ConfirmHint),
                 P("Point4", At(4f, -1.5f), null, WaitFor(5f)),
-                P("Point5", At(6f, -3.7f), null, ConfirmHint),
+                P("Point5", At(5.2f, -3.2f), null, ConfirmHint),
             ],
             People = [new("husband1", CharacterLook.Husband, At(7.4f, -5.2f), 270f, Tag: "Husband1")],
             Things = [new("Candles", Look.Candles, At(6f, 0.775f, -5f), Active: false)],
@@ -72,16 +72,16 @@ static partial class HouseLevels
             ],
         },
         new(25, "The neighbours are coming! Bake a tray of cookies in the oven, then take them to the dining table.",
-            At(2.5f, -4.2f), 0f, At(6.8f, -3.7f))
+            At(2.5f, -4.2f), 0f, At(8.3f, -4.6f))
         {
             Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
             Footprints = [Feet("In", At(2.8f, -3.4f), At(3.6f, -2.2f))],
         },
         new(26, "Your daughter is calling from the swing in the garden. Run out to her!",
-            At(2.5f, -4.2f), 90f, At(16f, 1.2f))
+            At(2.5f, -4.2f), 90f, At(17.5f, -0.8f))
         {
             People = [new("girl", CharacterLook.Girl, At(17.5f, 1.2f), 270f)],
-            Footprints = [Feet("Always", At(4f, -4.6f), GardenDoorIn, GardenDoorOut, At(15.4f, 0.4f))],
+            Footprints = [Feet("Always", At(4f, -4.6f), GardenDoorIn, GardenDoorOut, At(16.8f, -1.4f))],
         },
         new(27, "The bathroom needs a good clean. Go and give the bathtub a scrub.",
             At(-2f, -4f), 90f, At(9.7f, 6f))
@@ -102,7 +102,7 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(4.6f, -2.4f), GardenDoorIn, GardenDoorOut, At(15.6f, -4.6f))],
         },
         new(30, "Pancake morning! Make pancakes in the frying pan at the stove, then bring them to the dining table.",
-            At(-2f, -4f), 90f, At(6.8f, -3.7f))
+            At(-2f, -4f), 90f, At(8.3f, -4.6f))
         {
             Points = [P("Point", At(4f, -1.5f), Look.FryingPan, WaitFor(5f))],
             Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Always", At(4.6f, -2.4f), At(6.2f, -3.2f))],
@@ -126,7 +126,7 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(-9.6f, -4f), FrontDoorIn, FrontDoorOut, At(-13.4f, -9.2f), At(-13.6f, 2.6f))],
         },
         new(34, "Rice for dinner! Cook it at the stove, then follow the footprints to the dining table.",
-            At(-2f, -4f), 90f, At(6.8f, -3.7f))
+            At(-2f, -4f), 90f, At(8.3f, -4.6f))
         {
             Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
             Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Always", At(4.6f, -2.4f), At(6.2f, -3.2f))],
@@ -138,9 +138,9 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(-10f, 3.6f), ChildrenDoor, At(-4f, -2.6f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f))],
         },
         new(36, "Lunch is ready! Step out onto the terrace and call the family to the table there.",
-            At(2.5f, -4.2f), 180f, At(8.5f, -9.4f))
+            At(2.5f, -4.2f), 180f, At(6.8f, -9.8f))
         {
-            Footprints = [Feet("Always", At(4f, -5.6f), TerraceDoorIn, TerraceDoorOut, At(7.8f, -9.4f))],
+            Footprints = [Feet("Always", At(4f, -5.6f), TerraceDoorIn, TerraceDoorOut, At(6.6f, -9.4f))],
         },
         new(37, "The post has come! Walk down the front path to the mailbox.",
             At(2.5f, -4.2f), 270f, At(-11f, -11.6f))
@@ -148,7 +148,7 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(1.4f, -4f), KitchenArch, At(-8f, -6f), FrontDoorIn, FrontDoorOut, At(-10.8f, -11f))],
         },
         new(38, "Pick some flowers from the bed in the garden and put them in the vase on the dining table.",
-            At(12.4f, -5.3f), 90f, At(6.8f, -3.7f))
+            At(12.4f, -5.3f), 90f, At(8.3f, -4.6f))
         {
             Points = [P("Point", At(14.2f, 2f), null, "wait 0.4")],
             Footprints =

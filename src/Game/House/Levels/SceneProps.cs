@@ -22,7 +22,7 @@ static class SceneProps
         (6, Look.DirtyClothes, new(11.2f, 0.9f, 2.4f), 0f),
         (8, Look.Toast, new(6f, 0.5f, -4.4f), 0f),
         (9, Look.HangingClothes, new(17.5f, 1.8f, 8.6f), 0f),
-        (11, Look.Plant, new(-3f, 0f, -7.3f), 0f),
+        (11, Look.Plant, new(-7.6f, 0f, -0.45f), 0f),
     ];
 
     public static void Build(Scene scene, HouseWorld world)

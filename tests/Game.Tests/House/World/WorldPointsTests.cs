@@ -38,6 +38,17 @@ public sealed class WorldPointsTests(WalkedHouse house) : IClassFixture<WalkedHo
     }
 
     [Theory]
+    [MemberData(nameof(Levels))]
+    public void Each_level_point_lies_on_free_floor_within_reach(int level)
+    {
+        foreach (var spot in HouseLevels.All[level].Points)
+        {
+            AssertWalkable(spot.At);
+            Assert.True(Floor.Reaches(spot.At), $"point \"{spot.Tag}\" of level {level} is cut off from the house");
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(Tasks))]
     public void Each_task_starts_on_free_floor_and_its_spot_can_be_walked_to(int task)
     {
