@@ -92,9 +92,7 @@ static class YardProps
             Shapes.Box(line, "LinePost", new Vector3(x, 0.9f, 0f), new Vector3(0.1f, 1.8f, 0.1f), Furnish.DarkWood);
             Shapes.Blocker(line, "LinePostFootprint", new Vector3(x, 0.9f, 0f), new Vector3(0.2f, 1.8f, 0.2f));
         }
+        // Bare until a level hangs the washing out.
         Shapes.Box(line, "Line", new Vector3(0f, 1.7f, 0f), new Vector3(5f, 0.02f, 0.02f), Furnish.White);
-        string[] colours = ["#FF8FAB", "#4EA8DE", "#FFD166", "#90BE6D"];
-        for (int i = 0; i < 4; i++)
-            Shapes.Box(line, "Laundry", new Vector3(-1.6f + i * 1.05f, 1.42f, 0f), new Vector3(0.6f, 0.55f, 0.02f), Shapes.Paint(colours[i]));
     }
 }

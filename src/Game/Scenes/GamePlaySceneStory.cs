@@ -70,7 +70,7 @@ public static partial class GamePlayScene
         for (int i = 0; i < ui.InterText.Length; i++)
         {
             var hint = Words(panel, "InterText" + i.ToString(CultureInfo.InvariantCulture), HintTexts.All[i], new Vector2(0f, 0.5f),
-                new Vector2(120f + 240f, 0f), new Vector2(480f, 120f), 26f, Ink, TextAlign.Left);
+                new Vector2(128f, 0f), new Vector2(470f, 120f), 26f, Ink, TextAlign.Left);
             hint.SceneObject.SetActive(false);
             ui.InterText[i] = hint.SceneObject;
         }

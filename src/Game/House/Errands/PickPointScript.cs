@@ -58,6 +58,16 @@ public sealed partial class PickPointScript : Component
         }
     }
 
+    /// <summary>Whether entering this point now would perform a step of the saved level.</summary>
+    public bool IsDue()
+    {
+        int level = Prefs.GetInt(PrefKeys.Level);
+        if (level < 1 || level >= PickPointTable.ByLevel.Length) return false;
+        foreach (var row in PickPointTable.ByLevel[level])
+            if ((row.Tag is null || row.Tag == Tag) && (row.Count is not int count || GameManager.count == count)) return true;
+        return false;
+    }
+
     void Perform(Step step)
     {
         switch (step.Act)

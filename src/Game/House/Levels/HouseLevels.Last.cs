@@ -23,14 +23,14 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(-8f, -2.4f), BedroomDoor, At(-1f, 2.4f)), Feet("Always", At(0f, 3f), At(1.8f, 2.6f))],
         },
         new(42, "Hang out the washing! Take the laundry basket from the washing machine out to the washing line in the garden.",
-            At(7f, 3f), 90f, At(15f, 7.4f))
+            At(7f, 3f), 90f, At(18.6f, 7f))
         {
             Points =
             [
                 P("Point", At(10.5f, 2.4f), Look.LaundryBasket),
-                P("Point1", At(17.5f, 7.4f)),
+                P("Point1", At(15.6f, 7.6f)),
             ],
-            Footprints = [Feet("Always", At(9.8f, 1.6f), BathroomDoor, At(10.4f, -4.6f), GardenDoorIn, GardenDoorOut, At(16.8f, 6.6f))],
+            Footprints = [Feet("Always", At(9.8f, 1.6f), BathroomDoor, At(10.4f, -4.6f), GardenDoorIn, GardenDoorOut, At(15.4f, 6.8f))],
         },
         new(43, "The neighbour is waving at the garden gate. Go and say hello.",
             At(2.5f, -4.2f), 90f, At(22.5f, -12.8f))

@@ -66,6 +66,7 @@ static class LevelContent
             var marker = PickPointMarker.Build(root, spot.Tag, spot.At, spot.Tag);
             named[spot.Tag] = marker;
             var script = marker.AddComponent<PickPointScript>();
+            AddCue(marker, script);
             marker.AddComponent<AudioSource>();
             if (spot.Lying is Look lying)
             {
@@ -91,6 +92,18 @@ static class LevelContent
         if (PoseSwaps.TryGetValue(n, out var swap)) AddPoseSwap(root, level, named, swap);
         root.SetActive(false);
         return root;
+    }
+
+    /// <summary>Gathers the point's ring and marker under one object that is shown while the point's turn has come.</summary>
+    static void AddCue(SceneObject marker, PickPointScript script)
+    {
+        var cue = marker.Scene.Create("Cue", marker);
+        var parts = new List<Transform>(marker.Transform.Children);
+        foreach (var part in parts)
+            if (part.SceneObject != cue) part.SetParent(cue.Transform, worldPositionStays: false);
+        var turn = marker.AddComponent<TurnCue>();
+        turn.point = script;
+        turn.cue = cue;
     }
 
     static SceneObject Person(Scene scene, SceneObject root, Person person)
