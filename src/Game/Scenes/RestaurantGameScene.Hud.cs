@@ -41,9 +41,13 @@ public static partial class RestaurantGameScene
 
     static void EndPanel(Scene scene, MainGameController controller)
     {
-        var panel = Backdrop(scene, "endGamePlane", "LEVEL OVER");
-        var status = Shape(scene, "endGameStatus", PrimitiveMesh.Box, new Vector3(0f, 1.6f, PanelZ - 0.2f), new Vector3(4.2f, 2f, 0.1f), Color.White);
+        var panel = Backdrop(scene, "endGamePlane", "");
+        var status = Shape(scene, "endGameStatus", PrimitiveMesh.Box, new Vector3(0f, 1.3f, PanelZ - 0.1f), new Vector3(6.4f, 2.4f, 0.1f), Color.Hex("#FFE3A3"));
         status.Transform.SetParent(panel.Transform);
+        controller.endGameTitle = Label(scene, "endGameTitle", "", new Vector3(0f, 3.2f, PanelZ - 0.2f), 0.5f, Ink);
+        controller.endGameTitle.SceneObject.Transform.SetParent(panel.Transform);
+        controller.starMats = Enumerable.Range(0, 4).Select(stars => new Material(Ink, "stars-" + stars)).ToArray();
+        controller.endGameStars = EndStars(scene, panel, controller.starMats);
         Button3D(scene, panel, "End-Restart", new Vector3(-2.3f, -0.6f, PanelZ - 0.2f), new Vector3(2.1f, 0.9f, 0.2f), Color.Hex("#F4A261"), "RESTART");
         Button3D(scene, panel, "End-Menu", new Vector3(0f, -0.6f, PanelZ - 0.2f), new Vector3(2.1f, 0.9f, 0.2f), Cherry, "MENU");
         var next = Button3D(scene, panel, "End-Next", new Vector3(2.3f, -0.6f, PanelZ - 0.2f), new Vector3(2.1f, 0.9f, 0.2f), Color.Hex("#2A9D55"), "NEXT");
@@ -54,6 +58,37 @@ public static partial class RestaurantGameScene
         panel.SetActive(false);
     }
 
+    /// <summary>Three big stars on a plate, lit as many as the picture on the plate has.</summary>
+    static SceneObject EndStars(Scene scene, SceneObject panel, Material[] pictures)
+    {
+        var row = Shape(scene, "endGameStars", PrimitiveMesh.Box, new Vector3(0f, 1.3f, PanelZ - 0.2f), new Vector3(5.4f, 1.8f, 0.05f), Ink);
+        row.GetComponent<MeshRenderer>()!.Material = pictures[0];
+        row.Transform.SetParent(panel.Transform);
+        var picture = row.AddComponent<StarPicture>();
+        picture.pictures = pictures;
+        picture.lit = Color.Hex("#FFB703");
+        picture.dim = Color.Hex("#8D8D9B");
+        picture.stars = new MeshRenderer[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var star = scene.Create("endGameStar " + i);
+            star.Transform.Position = new Vector3((i - 1) * 1.7f, 1.3f, PanelZ - 0.35f);
+            star.Transform.SetParent(row.Transform);
+            var material = new Material(picture.dim);
+            // Two squares, one turned by 45 degrees, make an eight-pointed star sharing one material.
+            for (int k = 0; k < 2; k++)
+            {
+                var point = scene.Create("endGameStar Point", star);
+                point.Transform.LocalScale = new Vector3(1.0f, 1.0f, 0.05f);
+                point.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f * k);
+                var renderer = point.AddComponent<MeshRenderer>();
+                renderer.Material = material;
+            }
+            picture.stars[i] = star.GetComponentInChildren<MeshRenderer>()!;
+        }
+        return row;
+    }
+
     /// <summary>A panel in front of the counter whose backdrop catches every tap behind it.</summary>
     static SceneObject Backdrop(Scene scene, string name, string title)
     {
@@ -62,7 +97,8 @@ public static partial class RestaurantGameScene
         shade.AddComponent<BoxCollider>();
         shade.Transform.SetParent(panel.Transform);
         Shape(scene, name + "Card", PrimitiveMesh.Box, new Vector3(0f, 1f, PanelZ), new Vector3(7.6f, 5.6f, 0.1f), Cream).Transform.SetParent(panel.Transform);
-        Label(scene, name + "Title", title, new Vector3(0f, 3.2f, PanelZ - 0.2f), 0.45f, Ink).SceneObject.Transform.SetParent(panel.Transform);
+        if (title.Length > 0)
+            Label(scene, name + "Title", title, new Vector3(0f, 3.2f, PanelZ - 0.2f), 0.45f, Ink).SceneObject.Transform.SetParent(panel.Transform);
         return panel;
     }
 
