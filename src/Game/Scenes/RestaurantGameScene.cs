@@ -95,7 +95,7 @@ public static partial class RestaurantGameScene
         Shape(scene, "MenuBoard", PrimitiveMesh.Box, new Vector3(-8.3f, 2.7f, 3.0f), new Vector3(3.2f, height, 0.1f), Ink);
         Label(scene, "MenuTitle", "MENU", new Vector3(-8.3f, 2.7f + height / 2f - 0.35f, 2.9f), 0.35f, Color.Yellow);
         for (int i = 0; i < products.Length; i++)
-            Label(scene, "MenuLine", products[i].Name + "  $" + products[i].Price,
+            Label(scene, "MenuLine", products[i].Name + "  $" + NumberText.Of(products[i].Price),
                 new Vector3(-8.3f, 2.7f + height / 2f - 0.85f - 0.45f * i, 2.9f), 0.22f, Cream);
     }
 
