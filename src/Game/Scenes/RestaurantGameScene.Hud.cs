@@ -5,7 +5,8 @@ namespace Household.Game;
 
 public static partial class RestaurantGameScene
 {
-    const float HudY = 5.55f;
+    // The boards and the pause button hang just below the advert banner's strip along the top.
+    const float HudY = 4.9f;
     const float HudZ = -0.8f;
     const float PanelZ = -3f;
 
@@ -16,7 +17,7 @@ public static partial class RestaurantGameScene
         controller.timeText = Counter(scene, "time", "TIME", 2.4f, Ink);
 
         // In front of both panels, so it can still be hit once a career shift has ended.
-        var pauseButton = Button3D(scene, null, "PauseBtn", new Vector3(6.14f, 4.29f, PanelZ - 0.5f), new Vector3(0.72f, 0.72f, 0.2f), Cherry, "");
+        var pauseButton = Button3D(scene, null, "PauseBtn", new Vector3(6.14f, 3.75f, PanelZ - 0.5f), new Vector3(0.72f, 0.72f, 0.2f), Cherry, "");
         foreach (float x in new[] { -0.14f, 0.14f })
             Shape(pauseButton, "PauseBar", PrimitiveMesh.Box, new Vector3(x, 0f, -0.8f), new Vector3(0.14f, 0.5f, 0.5f), Cream);
     }
@@ -24,8 +25,8 @@ public static partial class RestaurantGameScene
     /// <summary>A framed counter: a caption and the 3D label the controller writes.</summary>
     static TextLabel3D Counter(Scene scene, string name, string caption, float x, Color valueColor)
     {
-        Shape(scene, name + "Frame", PrimitiveMesh.Box, new Vector3(x, HudY, HudZ + 0.1f), new Vector3(3.6f, 1.1f, 0.1f), Ink);
-        Shape(scene, name + "Panel", PrimitiveMesh.Box, new Vector3(x, HudY, HudZ), new Vector3(3.4f, 0.9f, 0.1f), Cream);
+        Shape(scene, name + "Frame", PrimitiveMesh.Box, new Vector3(x, HudY, HudZ + 0.1f), new Vector3(3.6f, 1.0f, 0.1f), Ink);
+        Shape(scene, name + "Panel", PrimitiveMesh.Box, new Vector3(x, HudY, HudZ), new Vector3(3.4f, 0.8f, 0.1f), Cream);
         Label(scene, name + "Caption", caption, new Vector3(x - 1.05f, HudY, HudZ - 0.1f), 0.26f, Ink);
         return Label(scene, name + "Text", "", new Vector3(x + 0.45f, HudY, HudZ - 0.1f), 0.5f, valueColor);
     }
