@@ -43,7 +43,7 @@ public sealed class GameSession : IDisposable
         {
             Prefs.Use(store);
             var notice = Prefs.TakeRecoveryNotice();
-            if (notice is not null) Log.Write(notice);
+            if (notice is not null) Log.Warn(notice);
             Audio.Backend = audio;
             AdService.Mode = options.Ads;
             if (options.Seed is { } seed) GameRandom.Seed(seed);
