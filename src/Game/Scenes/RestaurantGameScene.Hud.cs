@@ -47,6 +47,8 @@ public static partial class RestaurantGameScene
         status.Transform.SetParent(panel.Transform);
         controller.endGameTitle = Label(scene, "endGameTitle", "", new Vector3(0f, 3.2f, PanelZ - 0.2f), 0.5f, Ink);
         controller.endGameTitle.SceneObject.Transform.SetParent(panel.Transform);
+        controller.endGameDetail = Label(scene, "endGameDetail", "", new Vector3(0f, 1.3f, PanelZ - 0.3f), 0.34f, Ink);
+        controller.endGameDetail.SceneObject.Transform.SetParent(panel.Transform);
         controller.starMats = Enumerable.Range(0, 4).Select(stars => new Material(Ink, "stars-" + stars)).ToArray();
         controller.endGameStars = EndStars(scene, panel, controller.starMats);
         Button3D(scene, panel, "End-Restart", new Vector3(-2.3f, -0.6f, PanelZ - 0.2f), new Vector3(2.1f, 0.9f, 0.2f), Color.Hex("#F4A261"), "RESTART");
@@ -59,12 +61,18 @@ public static partial class RestaurantGameScene
         panel.SetActive(false);
     }
 
-    /// <summary>Three big stars on a plate, lit as many as the picture on the plate has.</summary>
+    /// <summary>
+    /// Three big stars on a plate, lit as many as the row's picture has. The row itself is not
+    /// scaled, so its stars keep their own size; its hidden renderer only holds the picture.
+    /// </summary>
     static SceneObject EndStars(Scene scene, SceneObject panel, Material[] pictures)
     {
-        var row = Shape(scene, "endGameStars", PrimitiveMesh.Box, new Vector3(0f, 1.3f, PanelZ - 0.2f), new Vector3(5.4f, 1.8f, 0.05f), Ink);
-        row.GetComponent<MeshRenderer>()!.Material = pictures[0];
-        row.Transform.SetParent(panel.Transform);
+        var row = scene.Create("endGameStars", panel);
+        row.Transform.Position = new Vector3(0f, 1.3f, PanelZ - 0.2f);
+        var holder = row.AddComponent<MeshRenderer>();
+        holder.Material = pictures[0];
+        holder.Enabled = false;
+        Shape(row, "endGameStars Plate", PrimitiveMesh.Box, Vector3.Zero, new Vector3(5.4f, 1.8f, 0.05f), Ink);
         var picture = row.AddComponent<StarPicture>();
         picture.pictures = pictures;
         picture.lit = Color.Hex("#FFB703");
@@ -72,18 +80,15 @@ public static partial class RestaurantGameScene
         picture.stars = new MeshRenderer[3];
         for (int i = 0; i < 3; i++)
         {
-            var star = scene.Create("endGameStar " + i);
-            star.Transform.Position = new Vector3((i - 1) * 1.7f, 1.3f, PanelZ - 0.35f);
-            star.Transform.SetParent(row.Transform);
+            var star = scene.Create("endGameStar " + i, row);
+            star.Transform.LocalPosition = new Vector3((i - 1) * 1.7f, 0f, -0.15f);
             var material = new Material(picture.dim);
             // Two squares, one turned by 45 degrees, make an eight-pointed star sharing one material.
             for (int k = 0; k < 2; k++)
             {
-                var point = scene.Create("endGameStar Point", star);
-                point.Transform.LocalScale = new Vector3(1.0f, 1.0f, 0.05f);
+                var point = Shape(star, "endGameStar Point", PrimitiveMesh.Box, Vector3.Zero, new Vector3(0.9f, 0.9f, 0.05f), picture.dim);
+                point.GetComponent<MeshRenderer>()!.Material = material;
                 point.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f * k);
-                var renderer = point.AddComponent<MeshRenderer>();
-                renderer.Material = material;
             }
             picture.stars[i] = star.GetComponentInChildren<MeshRenderer>()!;
         }

@@ -53,6 +53,8 @@ public sealed class MainGameController : Component
     public SceneObject nextButton = null!;
     /// <summary>The end panel's heading: the shift won or lost.</summary>
     public TextLabel3D endGameTitle = null!;
+    /// <summary>Under a loss's heading: how far the money got.</summary>
+    public TextLabel3D endGameDetail = null!;
     /// <summary>The stars a won shift earned, as the career map shows them; hidden on a loss.</summary>
     public SceneObject endGameStars = null!;
     /// <summary>Star pictures for 0, 1, 2 and 3 stars, as on the career map.</summary>
@@ -210,6 +212,7 @@ public sealed class MainGameController : Component
             endGamePlane.SetActive(true);
             showEndPicture(1);
             endGameTitle.Text = "Time is up";
+            endGameDetail.Text = "You made $" + NumberText.Of(totalMoneyMade) + " of the $" + NumberText.Of(requiredBalance) + " goal";
             // The whole-second clock turns to 0 with the loss; it is not left on the last second.
             timeText.Text = remainingTime = "00 : 00";
             playNormalSfx(timeEndSfx);

@@ -231,6 +231,7 @@ public sealed class ShiftTests
 
         Assert.True(MainGameController.gameIsFinished);
         Assert.Equal("Time is up", game.Component<TextLabel3D>("endGameTitle").Text);
+        Assert.Equal("You made $0 of the $300 goal", game.Component<TextLabel3D>("endGameDetail").Text);
         Assert.False(game.Object("endGameStars").ActiveSelf);
         Assert.Equal("00 : 00", Clock(game));
     }
