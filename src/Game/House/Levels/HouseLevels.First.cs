@@ -128,7 +128,7 @@ static partial class HouseLevels
             Footprints =
             [
                 Feet("Always", At(-7f, -3.2f), KitchenArch, At(3.4f, -2.2f)),
-                Feet("foot10", At(4.4f, -2.4f), At(6.4f, -3.4f)),
+                Feet("foot10", At(4.4f, -2.4f), At(8f, -3f), At(8.3f, -4f)),
             ],
         },
         new(10, "Your son is waiting at the dining table for his breakfast. Take his plate from the kitchen counter to him.",

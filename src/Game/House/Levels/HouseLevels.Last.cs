@@ -122,14 +122,14 @@ static partial class HouseLevels
             At(-9f, -2.6f), 0f, At(-5.5f, -5.6f))
         {
             Points = [P("Point", At(-5.5f, 5.5f), Look.Cushion)],
-            Footprints = [Feet("Always", At(-8.6f, -1.6f), ChildrenDoor, At(-6f, 4.8f)), Feet("Always", At(-6.2f, 4.6f), ChildrenDoor, At(-6f, -4.8f))],
+            Footprints = [Feet("Always", At(-8.6f, -1.6f), ChildrenDoor, At(-6f, 4.8f)), Feet("Always", At(-6.2f, 4.6f), ChildrenDoor, At(-6.8f, -5.2f), At(-5.9f, -5.5f))],
         },
         new(55, "Sweep the kitchen floor, then take the rubbish bag out to the bin by the terrace.",
             At(-2f, -4f), 90f, At(9.8f, -9.6f))
         {
             Points = [P("Point", At(6.6f, -2.8f), Look.Broom, ConfirmHint, WaitFor(1f))],
             Things = [new("Bin", Look.Bin, At(10.8f, 0f, -9.8f))],
-            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(5.8f, -2.8f)), Feet("Always", At(6.4f, -3.6f), TerraceDoorIn, TerraceDoorOut, At(9.2f, -9.6f))],
+            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(5.8f, -2.8f)), Feet("Always", At(7.4f, -2.8f), At(8.3f, -3.6f), At(8.3f, -6.4f), TerraceDoorIn, TerraceDoorOut, At(9.2f, -9.6f))],
             Hints = [(22, "Sweep into every corner. Tap OK and keep sweeping.")],
         },
         new(56, "Your husband is leaving for work without his lunch! Run to the front door and catch him.",

@@ -46,7 +46,7 @@ static partial class HouseLevels
                 Feet("4", At(10f, 5f), At(9.2f, 1.2f), BathroomDoor, At(10f, -2.2f)),
                 Feet("5", At(9.8f, -2.4f), At(4.8f, -2f)),
                 Feet("6", At(4.4f, -2.2f), At(5.6f, -3.2f)),
-                Feet("7", At(6.6f, -4f), At(7.6f, -6f)),
+                Feet("7", At(5.8f, -3f), At(8.3f, -3.4f), At(8.3f, -6f), At(7.9f, -6.4f)),
             ],
             Hints =
             [

@@ -24,14 +24,14 @@ static partial class HouseLevels
     static string WaitFor(float seconds) => FormattableString.Invariant($"wait {seconds + 0.3f:0.0#}");
 
     // Doorways and the spots just outside them, for paths between rooms.
-    static readonly Vector3 ChildrenDoor = At(-8.2f, 0f);
-    static readonly Vector3 BedroomDoor = At(-2.2f, 0f);
-    static readonly Vector3 BathroomDoor = At(9f, 0f);
-    static readonly Vector3 KitchenArch = At(0f, -3.6f);
-    static readonly Vector3 FrontDoorIn = At(-10.3f, -7.2f);
-    static readonly Vector3 FrontDoorOut = At(-10.3f, -9.2f);
-    static readonly Vector3 TerraceDoorIn = At(6.1f, -7.2f);
-    static readonly Vector3 TerraceDoorOut = At(6.1f, -9.0f);
-    static readonly Vector3 GardenDoorIn = At(11.2f, -5.3f);
-    static readonly Vector3 GardenDoorOut = At(13.6f, -5.3f);
+    static Vector3 ChildrenDoor => At(-8.2f, 0f);
+    static Vector3 BedroomDoor => At(-2.2f, 0f);
+    static Vector3 BathroomDoor => At(9f, 0f);
+    static Vector3 KitchenArch => At(0f, -3.6f);
+    static Vector3 FrontDoorIn => At(-10.3f, -7.2f);
+    static Vector3 FrontDoorOut => At(-10.3f, -9.2f);
+    static Vector3 TerraceDoorIn => At(6.1f, -7.2f);
+    static Vector3 TerraceDoorOut => At(6.1f, -9.0f);
+    static Vector3 GardenDoorIn => At(11.2f, -5.3f);
+    static Vector3 GardenDoorOut => At(13.6f, -5.3f);
 }
