@@ -32,6 +32,8 @@ public static class HouseBuilder
         HouseControls.Build(scene, world);
         Characters.Build(scene, world);
         LevelPoints.Build(scene, world);
+        TaskPoints.Build(scene, world);
+        FurnitureStyles.Build(scene, world);
         FinishMarker.Build(scene, world);
 
         var sound = scene.Create("HouseSound").AddComponent<AudioSource>();

@@ -25,30 +25,7 @@ static class LevelPoints
         world.motorcycle.Transform.SetParent(world.levels[2].Transform);
         world.motorcycle.SetActive(true);
 
-        var tasks = scene.Create("Tasks");
-        var taskSpawns = scene.Create("MomTaskSpawners");
-        for (int task = 0; task < HouseWorld.TaskCount; task++)
-        {
-            var (start, spot) = LevelErrands.ByTask[task];
-            world.momTaskSpawner[task] = Point(scene, taskSpawns, $"momTaskSpawner{task}", start);
-            var root = Shapes.Group(tasks, scene, $"Task{task}", spot.Position, spot.Yaw);
-            TaskMarker(root);
-            root.SetActive(false);
-            world.Task[task] = root;
-        }
-
         world.SkatePos = [Point(scene, spawns, "SkatePos0", Place.Sidewalk)];
-    }
-
-    /// <summary>A pink ring with a floating sparkle where the new furniture goes.</summary>
-    static void TaskMarker(SceneObject root)
-    {
-        Shapes.Cylinder(root, "TaskRing", new Vector3(0f, 0.03f, 0f), new Vector3(1.4f, 0.03f, 1.4f), Shapes.Glow("#FF70A6"));
-        Shapes.Cylinder(root, "TaskRingInner", new Vector3(0f, 0.045f, 0f), new Vector3(1.0f, 0.03f, 1.0f), Shapes.Glow("#FFD6E8"));
-        var sparkle = Shapes.Group(root, root.Scene, "TaskSparkle", new Vector3(0f, 1.9f, 0f));
-        var gem = Shapes.Box(sparkle, "Gem", Vector3.Zero, new Vector3(0.32f), Shapes.Glow("#FF70A6"));
-        gem.Transform.LocalRotation = EulerMath.FromEuler(45f, 0f, 45f);
-        sparkle.AddComponent<BeaconBob>();
     }
 
     static SceneObject Point(Scene scene, SceneObject parent, string name, Place place) =>

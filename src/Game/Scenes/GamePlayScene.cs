@@ -37,6 +37,7 @@ public static partial class GamePlayScene
         ui.inApp = store.inpanel;
         BuildEndScreens(scene, gm, ui, store);
         BuildHints(scene, ui);
+        BuildDecor(scene, gm, ui, world);
 
         scene.Create("PauseKey").AddComponent<PauseKey>().uiManage = ui;
 

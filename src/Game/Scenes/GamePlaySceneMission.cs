@@ -49,7 +49,7 @@ public static partial class GamePlayScene
     {
         var canvas = Ui.Canvas(scene, "MenuCanvas", 20);
 
-        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 150f), new Vector2(300f, 560f), Color.Hex("#FFEFF5"));
+        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 150f), new Vector2(300f, 650f), Color.Hex("#FFEFF5"));
         Ribbon(menu, "My Home", Purple, 240f);
         Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 84f), new Vector2(260f, 70f), 24f, SoftInk);
         Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 170f), new Vector2(240f, 72f),
@@ -63,6 +63,8 @@ public static partial class GamePlayScene
         toRestaurant.sceneName = RestaurantMenuScene.Name;
         Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, new Vector2(0f, 446f), new Vector2(240f, 72f),
             toRestaurant, nameof(SceneLoadButton.LoadTarget));
+        Action(menu, nameof(UIManage.TaskPanel), "Decorate", "star", Purple, Top, new Vector2(0f, 538f), new Vector2(240f, 72f),
+            ui, nameof(UIManage.TaskPanel));
         menu.SetActive(false);
         gm.mainMenuPanel = menu;
 
