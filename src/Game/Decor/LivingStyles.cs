@@ -117,8 +117,8 @@ static class LivingStyles
                 Shapes.Blocker(s, "Footprint", new Vector3(0f, 0.15f, 0f), new Vector3(2.8f, 0.3f, 0.4f));
                 Shapes.Box(s, "Bench", new Vector3(0f, 0.15f, 0f), new Vector3(2.8f, 0.3f, 0.38f), Main(look));
                 Shapes.Box(s, "Soundbar", new Vector3(0f, 0.36f, 0f), new Vector3(1.4f, 0.1f, 0.12f), Accent(look));
-                Shapes.Box(s, "Screen", new Vector3(0f, 1.35f, 0.12f), new Vector3(2.6f, 1.25f, 0.06f), Main(look));
-                Shapes.Box(s, "Picture", new Vector3(0f, 1.35f, -0.09f), new Vector3(2.48f, 1.13f, 0.02f), Shapes.Glow(look.Accent));
+                Shapes.Box(s, "Screen", new Vector3(0f, 1.35f, -0.25f), new Vector3(2.6f, 1.25f, 0.06f), Main(look));
+                Shapes.Box(s, "Picture", new Vector3(0f, 1.35f, -0.2f), new Vector3(2.48f, 1.13f, 0.02f), Shapes.Glow(look.Accent));
                 break;
         }
     }

@@ -25,6 +25,12 @@ public static partial class GamePlayScene
 
         var selectt = scene.Create("Selectt").AddComponent<Selectt>();
         selectt.paneeell = Catalogue(canvas, selectt, world, ui);
+        var view = selectt.paneeell.AddComponent<CatalogueView>();
+        view.view = scene.Create("TaskbuyCamera");
+        view.view.Tag = "MainCamera";
+        view.view.AddComponent<Camera>().Background = world.camera.GetComponent<Camera>()!.Background;
+        view.view.SetActive(false);
+        view.putAway = [world.camera, world.Livingcamera, world.taskCamera];
         selectt.EnoughPanel = CoinsShortPanel(Ui.Canvas(scene, "DecorAlertCanvas", 50), selectt);
         selectt.mainmenuPanelTurnon = [gm.mainMenuPanel, ui.TextPanel];
         selectt.aud = scene.Create("PurchaseSound").AddComponent<AudioSource>();
@@ -107,7 +113,7 @@ public static partial class GamePlayScene
     /// <summary>The catalogue: one page per category, with a tile per style, the buy check and the confirm it brings out.</summary>
     static SceneObject Catalogue(SceneObject canvas, Selectt selectt, HouseWorld world, UIManage ui)
     {
-        var panel = Card(canvas, "TaskbuyPanel", Bottom, new Vector2(0f, -16f), new Vector2(1200f, 300f), Color.Hex("#FFF4FA"));
+        var panel = Card(canvas, "TaskbuyPanel", Bottom, new Vector2(0f, -16f), new Vector2(1200f, 290f), Color.Hex("#FFF4FA"));
         var coins = IconRow(panel, "TaskbuyCoins", "coin", Gold, "Coins", new Vector2(-420f, 20f), 300f);
         coins.SceneObject.AddComponent<CoinBalanceLabel>();
         Action(panel, nameof(Selectt.exittttt), "", "cross", Pink, TopRight, new Vector2(-16f, 16f), new Vector2(56f, 56f),
