@@ -7,7 +7,7 @@ namespace Household.Game;
 /// buys the swing and task 24 the fruits. Prices rise along the track, so the coins the levels and
 /// the finished tasks pay keep up with them; the first style of each is the cheapest.
 /// </summary>
-static class FurnitureCategories
+public static class FurnitureCategories
 {
     public static readonly FurnitureCategory[] All =
     [

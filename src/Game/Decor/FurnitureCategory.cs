@@ -7,7 +7,7 @@ namespace Household.Game;
 public readonly record struct FurnitureLook(string Name, int Price, string Main, string Accent, bool Round = false);
 
 /// <summary>Builds style <c>index</c> of a category under its own object, placed at the category's spot.</summary>
-delegate void StyleModel(SceneObject style, int index, FurnitureLook look);
+public delegate void StyleModel(SceneObject style, int index, FurnitureLook look);
 
 /// <summary>
 /// One furniture category of the house: its number and the decoration task that buys it, the
@@ -15,7 +15,7 @@ delegate void StyleModel(SceneObject style, int index, FurnitureLook look);
 /// The catalogue looks at <see cref="Focus"/> (the spot itself unless given) from the side the piece
 /// faces, or from <see cref="ViewFrom"/> degrees where that side is a wall.
 /// </summary>
-sealed record FurnitureCategory(
+public sealed record FurnitureCategory(
     int No, int Task, string Title,
     string Styles, string PricesName, string ShowOp, string ChooseOp, string BuyCheckOp, string ConfirmButton,
     Vector3 At, float Yaw, StyleModel Model, FurnitureLook[] Looks, bool LogsShortfall = false,
