@@ -10,21 +10,26 @@ namespace Household.Game;
 /// </summary>
 public sealed class CatalogueView : Component
 {
-    const float Back = 5.5f, Up = 5.5f;
+    const float Back = 4.6f, Up = 5f, Aim = 0.6f;
 
     public SceneObject view = null!;
     public SceneObject[] putAway = [];
+    /// <summary>The tasks' markers by task number; the current one would stand between the view and the piece.</summary>
+    public SceneObject[] markers = [];
 
     protected override void OnEnable()
     {
-        var category = FurnitureCategories.ForTask(Prefs.GetInt(PrefKeys.Task));
+        int task = Prefs.GetInt(PrefKeys.Task);
+        var category = FurnitureCategories.ForTask(task);
         if (category is null) return;
         foreach (var other in putAway) other.SetActive(false);
+        markers[task].SetActive(false);
         var target = category.ViewTarget;
         var front = Vector3.Transform(Vector3.UnitZ, Shapes.Yaw(category.ViewYaw));
         view.Transform.Position = target + front * Back + Vector3.UnitY * Up;
-        // Aimed a little below the piece, so it sits in the upper part of the screen, clear of the panel.
-        view.Transform.LookAt(target - Vector3.UnitY * Up * 0.3f);
+        // Aimed at the middle of a piece standing on the floor, or at a piece on a wall or a table
+        // itself, so it sits between the task's text and the panel.
+        view.Transform.LookAt(target.Y > 0.5f ? target : target + Vector3.UnitY * Aim);
         view.SetActive(true);
     }
 }

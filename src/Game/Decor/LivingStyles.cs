@@ -216,6 +216,8 @@ static class LivingStyles
     /// <summary>A cat of the house: lying on a cushion, sitting up, or curled in a basket. Small, so no one trips over it.</summary>
     public static void Cat(SceneObject s, int index, FurnitureLook look)
     {
+        // A well-fed house cat, big enough to be seen from across the room.
+        s.Transform.LocalScale = new Vector3(1.5f);
         var fur = Main(look);
         switch (index)
         {

@@ -31,7 +31,7 @@ static class TaskPoints
         new(new(2.6f, 0f, 5.2f), 45f),           // 14 bedroom plant
         Place.ChildrenBeds,                      // 15 second cat
         new(new(1.7f, 0f, -6.4f), 270f),         // 16 rack
-        Place.BedroomWardrobe,                   // 17 book table
+        new(new(2.3f, 0f, 4.6f), 90f),           // 17 book table
         Place.LivingDoor,                        // 18 bag
         Place.GardenBack,                        // 19 bench
         Place.ChildrenToys,                      // 20 children's floor

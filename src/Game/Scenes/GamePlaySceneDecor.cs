@@ -31,6 +31,7 @@ public static partial class GamePlayScene
         view.view.AddComponent<Camera>().Background = world.camera.GetComponent<Camera>()!.Background;
         view.view.SetActive(false);
         view.putAway = [world.camera, world.Livingcamera, world.taskCamera];
+        view.markers = Array.ConvertAll(world.Task, task => task.Transform.GetChild(0).SceneObject);
         selectt.EnoughPanel = CoinsShortPanel(Ui.Canvas(scene, "DecorAlertCanvas", 50), selectt);
         selectt.mainmenuPanelTurnon = [gm.mainMenuPanel, ui.TextPanel];
         selectt.aud = scene.Create("PurchaseSound").AddComponent<AudioSource>();
@@ -45,7 +46,7 @@ public static partial class GamePlayScene
         {
             var point = root.GetComponentInChildren<TaskPickPoint>(includeInactive: true)!;
             point.TaskbuyPanel = selectt.paneeell;
-            point.TastBuy = Array.ConvertAll(world.Task, task => task.Transform.GetChild(0).SceneObject);
+            point.TastBuy = view.markers;
             point.Joystick = world.joyStickCanvas;
         }
         ui.turnnn = [ui.TextPanel, gm.mainMenuPanel, ui.paneeell, .. ui.MainMenuTurnoff];
