@@ -3,7 +3,7 @@ using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>A short burst on an interface picture once it is enabled: its size pulses and a ring fills round it.</summary>
+/// <summary>A short burst on an interface picture: hidden until the burst is enabled, then its size pulses and a ring fills round it.</summary>
 public sealed class Twinkle : Component
 {
     public UIImage? ring;
@@ -16,7 +16,9 @@ public sealed class Twinkle : Component
     protected override void Awake()
     {
         rect = GetComponent<UIRect>();
-        if (rect is not null) size = rect.Size;
+        if (rect is null) return;
+        size = rect.Size;
+        rect.Size = Vector2.Zero;
     }
 
     protected override void OnEnable() => started = GameClock.Time;

@@ -56,7 +56,7 @@ public static partial class GamePlayScene
     /// <summary>The task panel's start button, and the ring that fills round a star while the task gets ready.</summary>
     static void TaskStart(UIManage ui)
     {
-        var burst = Ui.Image(ui.taskPanel, "TaskStartStar", Top, new Vector2(-95f, 250f), new Vector2(56f, 56f), Gold, "star");
+        var burst = Ui.Image(ui.taskPanel, "TaskStartStar", Top, new Vector2(0f, 250f), new Vector2(56f, 56f), Gold, "star");
         var ring = Ui.Image(burst.SceneObject, "TaskStartRing", Center, Vector2.Zero, new Vector2(76f, 76f), Pink, "ring");
         ring.FillMethod = FillMethod.Radial;
         ring.FillAmount = 0f;
@@ -71,16 +71,16 @@ public static partial class GamePlayScene
 
     static SceneObject TaskTextPanel(SceneObject canvas, UIManage ui)
     {
-        var panel = Card(canvas, "taskTextPanel", Center, new Vector2(0f, 40f), new Vector2(520f, 260f));
+        var screen = Screen(canvas, "taskTextPanel");
+        var panel = Card(screen, "taskTextPanel Card", Center, new Vector2(0f, 40f), new Vector2(520f, 260f));
         Ribbon(panel, "New task", Green, 300f);
         Words(panel, "taskTextPanel Text", "Your stars are spent. Open the catalogue and choose a style.", Top, new Vector2(0f, 80f),
             new Vector2(440f, 80f), 26f);
-        ui.checkDone = Ui.Image(panel, "checkDone", new Vector2(0f, 1f), new Vector2(52f, -52f), new Vector2(56f, 56f), Green, "check").SceneObject;
+        ui.checkDone = Ui.Image(panel, "checkDone", TopRight, new Vector2(-44f, 44f), new Vector2(56f, 56f), Green, "check").SceneObject;
         ui.checkDone.SetActive(false);
         Action(panel, nameof(UIManage.OkPanel), "Open catalogue", "check", Green, Bottom, new Vector2(0f, -22f), new Vector2(300f, 68f),
             ui, nameof(UIManage.OkPanel), 26f);
-        panel.SetActive(false);
-        return panel;
+        return screen;
     }
 
     static SceneObject StarsShortPanel(SceneObject canvas, UIManage ui)

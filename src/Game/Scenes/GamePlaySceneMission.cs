@@ -49,21 +49,21 @@ public static partial class GamePlayScene
     {
         var canvas = Ui.Canvas(scene, "MenuCanvas", 20);
 
-        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 150f), new Vector2(300f, 650f), Color.Hex("#FFEFF5"));
+        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 132f), new Vector2(300f, 576f), Color.Hex("#FFEFF5"));
         Ribbon(menu, "My Home", Purple, 240f);
-        Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 84f), new Vector2(260f, 70f), 24f, SoftInk);
-        Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 170f), new Vector2(240f, 72f),
+        Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 78f), new Vector2(260f, 64f), 24f, SoftInk);
+        Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 150f), new Vector2(240f, 72f),
             ui, nameof(UIManage.LevelPanel));
-        Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, new Vector2(0f, 262f), new Vector2(240f, 72f),
+        Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, new Vector2(0f, 234f), new Vector2(240f, 72f),
             ui, nameof(UIManage.LevelPanel1));
         var settings = HouseSettings.Build(Ui.Canvas(scene, "SettingsCanvas", 25), gm);
-        Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 354f), new Vector2(240f, 72f),
+        Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 318f), new Vector2(240f, 72f),
             settings, nameof(HouseSettings.Setting));
         var toRestaurant = scene.Create("RestaurantEntry", menu).AddComponent<SceneLoadButton>();
         toRestaurant.sceneName = RestaurantMenuScene.Name;
-        Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, new Vector2(0f, 446f), new Vector2(240f, 72f),
+        Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, new Vector2(0f, 402f), new Vector2(240f, 72f),
             toRestaurant, nameof(SceneLoadButton.LoadTarget));
-        Action(menu, nameof(UIManage.TaskPanel), "Decorate", "star", Purple, Top, new Vector2(0f, 538f), new Vector2(240f, 72f),
+        Action(menu, nameof(UIManage.TaskPanel), "Decorate", "star", Purple, Top, new Vector2(0f, 486f), new Vector2(240f, 72f),
             ui, nameof(UIManage.TaskPanel));
         menu.SetActive(false);
         gm.mainMenuPanel = menu;
@@ -138,7 +138,7 @@ public static partial class GamePlayScene
     /// <summary>The decoration task panel of the main menu, with each task's label and the star balance.</summary>
     static SceneObject TaskPanel(SceneObject canvas, GameManager gm, UIManage ui)
     {
-        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 150f), new Vector2(300f, 330f), Color.Hex("#EFFFF4"));
+        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 150f), new Vector2(300f, 410f), Color.Hex("#EFFFF4"));
         Ribbon(panel, "Decorate", Green, 240f);
         ui.TastText = new SceneObject[HouseWorld.TaskCount];
         for (int task = 0; task < ui.TastText.Length; task++)
