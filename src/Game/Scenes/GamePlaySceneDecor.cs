@@ -21,7 +21,7 @@ public static partial class GamePlayScene
         TaskStart(ui);
         ui.taskTextPanel = TaskTextPanel(canvas, ui);
         ui.enoughPanel = StarsShortPanel(canvas, ui);
-        ui.success = SuccessBanner(canvas, ui);
+        ui.success = SuccessCard(ui);
 
         var selectt = scene.Create("Selectt").AddComponent<Selectt>();
         selectt.paneeell = Catalogue(canvas, selectt, world, ui);
@@ -97,16 +97,22 @@ public static partial class GamePlayScene
         return screen;
     }
 
-    static SceneObject SuccessBanner(SceneObject canvas, UIManage ui)
+    /// <summary>
+    /// The cheer over the task panel while the purchase settles: the panel comes back for it, and the
+    /// cheer covers its start button, so the paid task cannot be started again.
+    /// </summary>
+    static SceneObject SuccessCard(UIManage ui)
     {
-        var banner = Card(canvas, "success", Top, new Vector2(0f, 150f), new Vector2(460f, 90f), Color.Hex("#EFFFF4"));
-        banner.GetComponent<UIImage>()!.RaycastTarget = false;
-        var star = Ui.Image(banner, "success Star", new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(56f, 56f), Gold, "star");
+        var banner = Ui.Panel(ui.taskPanel, "success", Color.Hex("#EFFFF4"));
+        var image = banner.GetComponent<UIImage>()!;
+        image.CornerRadius = 26f;
+        image.Outline = 4f;
+        var star = Ui.Image(banner, "success Star", Top, new Vector2(0f, 150f), new Vector2(90f, 90f), Gold, "star");
         var twinkle = star.SceneObject.AddComponent<Twinkle>();
         twinkle.seconds = Selectt.CompleteDelay;
         twinkle.Enabled = false;
         ui.anim1 = twinkle;
-        Words(banner, "success Text", "Lovely choice! It is yours.", Center, new Vector2(30f, 0f), new Vector2(340f, 60f), 28f, Green).Bold = true;
+        Words(banner, "success Text", "Lovely choice! It is yours.", Top, new Vector2(0f, 260f), new Vector2(260f, 90f), 30f, Green).Bold = true;
         banner.SetActive(false);
         return banner;
     }

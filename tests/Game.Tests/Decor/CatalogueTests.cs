@@ -117,7 +117,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void A_second_confirm_within_the_wait_is_neither_charged_nor_reported()
+    public void A_paid_task_can_be_neither_confirmed_nor_started_again_while_it_settles()
     {
         var rug = FurnitureCategories.ForTask(3)!;
         var game = new DecorGame(3, coins: 1000);
@@ -125,6 +125,8 @@ public sealed class CatalogueTests
         game.OpenCatalogue();
         game.Buy(rug, 1);
         house.Seconds(2f);
+        Assert.True(house.Active("taskPanel"));
+        Assert.Null(house.Shown(nameof(UIManage.DoitAnimation)));
         game.Selectt.Complete();
         house.Seconds(Selectt.CompleteDelay * 2);
 
