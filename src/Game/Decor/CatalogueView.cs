@@ -10,7 +10,7 @@ namespace Household.Game;
 /// </summary>
 public sealed class CatalogueView : Component
 {
-    const float Back = 4.6f, Up = 5f, Aim = 0.6f;
+    const float Back = 4.6f, Up = 5f, Under = 0.3f;
 
     public SceneObject view = null!;
     public SceneObject[] putAway = [];
@@ -27,9 +27,8 @@ public sealed class CatalogueView : Component
         var target = category.ViewTarget;
         var front = Vector3.Transform(Vector3.UnitZ, Shapes.Yaw(category.ViewYaw));
         view.Transform.Position = target + front * Back + Vector3.UnitY * Up;
-        // Aimed at the middle of a piece standing on the floor, or at a piece on a wall or a table
-        // itself, so it sits between the task's text and the panel.
-        view.Transform.LookAt(target.Y > 0.5f ? target : target + Vector3.UnitY * Aim);
+        // Aimed a little under the piece, so it sits between the task's text and the panel.
+        view.Transform.LookAt(target - Vector3.UnitY * Under);
         view.SetActive(true);
     }
 }

@@ -169,6 +169,9 @@ public static partial class GamePlayScene
         var image = tile.GetComponent<UIImage>()!;
         image.CornerRadius = 20f;
         image.Outline = 3f;
+        var mark = tile.SceneObject.AddComponent<ChosenStyleMark>();
+        mark.category = category.No;
+        mark.style = index;
 
         var preview = Ui.Image(tile.SceneObject, name + " Preview", new Vector2(0f, 0.5f), new Vector2(16f, -14f), new Vector2(84f, 84f),
             Color.Hex(look.Main));
