@@ -44,6 +44,8 @@ public sealed class HouseWorld
     /// <summary>Content roots by decoration task number, inactive.</summary>
     public SceneObject[] Task = new SceneObject[TaskCount];
     public SceneObject[] momTaskSpawner = new SceneObject[TaskCount];
+    /// <summary>The furniture styles by category (No. 1 first) and style index; one of each category shown.</summary>
+    public SceneObject[][] furnitureStyles = [];
 
     /// <summary>The finish marker "FinishPoint": a glowing ring on the floor with a trigger collider.</summary>
     public SceneObject finishPoint = null!;

@@ -38,6 +38,7 @@ public static partial class GamePlayScene
         BuildEndScreens(scene, gm, ui, store);
         BuildHints(scene, ui);
         BuildErrands(scene, gm, ui, world, finish);
+        BuildDecor(scene, gm, ui, world);
 
         var escape = scene.Create("PauseKey").AddComponent<PauseKey>();
         escape.uiManage = ui;

@@ -49,23 +49,25 @@ public static partial class GamePlayScene
     {
         var canvas = Ui.Canvas(scene, "MenuCanvas", 20);
 
-        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 140f), new Vector2(300f, 566f), Color.Hex("#FFEFF5"));
+        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 126f), new Vector2(300f, 572f), Color.Hex("#FFEFF5"));
         Ribbon(menu, "My Home", Purple, 240f);
-        Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 76f), new Vector2(260f, 64f), 24f, SoftInk);
-        var entry = new Vector2(240f, 66f);
-        Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 146f), entry,
+        Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 74f), new Vector2(260f, 60f), 24f, SoftInk);
+        var entry = new Vector2(240f, 60f);
+        Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 138f), entry,
             ui, nameof(UIManage.LevelPanel));
-        Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, new Vector2(0f, 228f), entry,
+        Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, new Vector2(0f, 210f), entry,
             ui, nameof(UIManage.LevelPanel1));
+        Action(menu, nameof(UIManage.TaskPanel), "Decorate", "star", Purple, Top, new Vector2(0f, 282f), entry,
+            ui, nameof(UIManage.TaskPanel));
         var settings = HouseSettings.Build(Ui.Canvas(scene, "SettingsCanvas", 25), gm);
-        Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 310f), entry,
+        Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 354f), entry,
             settings, nameof(HouseSettings.Setting));
         var toRestaurant = scene.Create("RestaurantEntry", menu).AddComponent<SceneLoadButton>();
         toRestaurant.sceneName = RestaurantMenuScene.Name;
-        Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, new Vector2(0f, 392f), entry,
+        Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, new Vector2(0f, 426f), entry,
             toRestaurant, nameof(SceneLoadButton.LoadTarget));
         var exit = HouseExit.Build(Ui.Canvas(scene, "ExitCanvas", 26));
-        Action(menu, nameof(HouseExit.Exit), ShellTexts.Exit, "cross", SoftInk, Top, new Vector2(0f, 474f), entry,
+        Action(menu, nameof(HouseExit.Exit), ShellTexts.Exit, "cross", SoftInk, Top, new Vector2(0f, 498f), entry,
             exit, nameof(HouseExit.Exit));
         menu.SetActive(false);
         gm.mainMenuPanel = menu;
@@ -145,7 +147,7 @@ public static partial class GamePlayScene
     /// <summary>The decoration task panel of the main menu, with each task's label and the star balance.</summary>
     static SceneObject TaskPanel(SceneObject canvas, GameManager gm, UIManage ui)
     {
-        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 150f), new Vector2(300f, 330f), Color.Hex("#EFFFF4"));
+        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 150f), new Vector2(300f, 410f), Color.Hex("#EFFFF4"));
         Ribbon(panel, "Decorate", Green, 240f);
         ui.TastText = new SceneObject[HouseWorld.TaskCount];
         for (int task = 0; task < ui.TastText.Length; task++)
