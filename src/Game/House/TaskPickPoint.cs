@@ -25,6 +25,7 @@ public sealed class TaskPickPoint : Component
     public SceneObject? player;
     public Vector3 p;
     public Quaternion r;
+    public SceneObject? image, momNewSpawner;
 
     protected override void Awake()
     {
@@ -55,4 +56,18 @@ public sealed class TaskPickPoint : Component
         SceneObject.SetActive(false);
         TaskbuyPanel.SetActive(true);
     }
+
+    /// <summary>The fade teleport and the instant win, as the level points have them.</summary>
+    public void fadeIn()
+    {
+        image?.SetActive(true);
+        Invoke(nameof(fadeOut), 2f);
+        if (player is not null && momNewSpawner is not null) player.Transform.Position = momNewSpawner.Transform.Position;
+    }
+
+    public void fadeOut() => image?.SetActive(false);
+
+    public void changeWaterColor() => UIManage.instance?.Complete();
+
+    public void ControlChangeLevel25() { }
 }
