@@ -29,6 +29,7 @@ public sealed class painting : Component
     public void changeColor()
     {
         rend.Material = materal;
-        UIManage.instance!.CompleteWait();
+        // A painted level is won like any other: its star, its unlock, then the bonus screen.
+        UIManage.instance!.Complete();
     }
 }

@@ -41,6 +41,11 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 90f, At(8.3f, -4.6f))
         {
             Points = [P("Point", At(10.6f, -3.1f), null, ConfirmHint, WaitFor(1f))],
+            Things =
+            [
+                new("Tray", Look.Tray, At(6.6f, 0.775f, -4.6f)),
+                new("JuiceTray", Look.JuiceTray, At(6.6f, 0.775f, -4.6f), Active: false),
+            ],
             Footprints = [Feet("Always", At(3.4f, -3.8f), At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), At(7.6f, -3.6f))],
             Hints = [(19, "Squeeze every orange. Tap OK and keep squeezing.")],
         },

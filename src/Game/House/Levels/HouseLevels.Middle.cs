@@ -157,9 +157,15 @@ static partial class HouseLevels
                 Feet("foot5", At(14f, 1f), GardenDoorOut, GardenDoorIn, At(7.4f, -3.6f)),
             ],
         },
-        new(39, "Evening is coming. Walk through to the bedroom and draw the curtains by the big bed.",
-            At(2.5f, -4.2f), 270f, At(1.8f, 7f))
+        new(39, "Finish your painting! Take your brush to the easel by the big bed in the bedroom and add the last touch of colour.",
+            At(2.5f, -4.2f), 270f, At(1.8f, 6.2f))
         {
+            Ending = ["walk-to EaselCanvas 60", "wait 2.3"],
+            Things =
+            [
+                new("Easel", Look.Easel, At(2.2f, 0f, 7.2f)),
+                new("Brush", Look.Brush, At(2.5f, 0f, -4.2f)),
+            ],
             Footprints = [Feet("Always", At(1.4f, -4f), KitchenArch, At(-2.4f, -2f), BedroomDoor, At(1.6f, 6.2f))],
         },
     ];

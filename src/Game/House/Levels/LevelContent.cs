@@ -90,6 +90,7 @@ static class LevelContent
         var registry = root.AddComponent<DestroyPickupPoints>();
         registry.pickPOints = Registry(root, level, named);
         if (PoseSwaps.TryGetValue(n, out var swap)) AddPoseSwap(root, level, named, swap);
+        if (named.TryGetValue("Tray", out var tray) && named.TryGetValue("JuiceTray", out var juice)) AddTray(root, tray, juice);
         root.SetActive(false);
         return root;
     }
@@ -205,6 +206,19 @@ static class LevelContent
             registry[i] = name is null ? spare : named[name];
         }
         return registry;
+    }
+
+    /// <summary>The tray that fills with glasses when the mother comes up to it.</summary>
+    static void AddTray(SceneObject root, SceneObject tray, SceneObject juice)
+    {
+        var spot = Shapes.Group(root, root.Scene, "TrayTrigger", tray.Transform.LocalPosition with { Y = 0f });
+        var trigger = spot.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector3(3.6f, 2f, 3.6f);
+        trigger.Center = new Vector3(0f, 1f, 0f);
+        var filling = spot.AddComponent<TriggerScript>();
+        filling.Tray = tray;
+        filling.JuiceTray = juice;
     }
 
     static void AddPoseSwap(SceneObject root, HouseLevel level, Dictionary<string, SceneObject> named, (string From, string To) swap)

@@ -70,10 +70,14 @@ static class ThingModels
             case Look.Sparkle:
                 var gem = Shapes.Box(root, "Gem", Vector3.Zero, new Vector3(0.22f), Shapes.Glow("#FFD166"));
                 gem.Transform.LocalRotation = EulerMath.FromEuler(45f, 0f, 45f);
-                root.AddComponent<BeaconBob>();
+                gem.AddComponent<rotateTwinkle>().speed = 200f;
+                root.AddComponent<BeaconBob>().turnRate = 0f;
                 break;
             case Look.MilkGlass:
-                Shapes.Cylinder(root, "Glass", new Vector3(0f, 0.08f, 0f), new Vector3(0.1f, 0.16f, 0.1f), Shapes.Paint("#FDFDFD"));
+                Shapes.Cylinder(root, "Glass", new Vector3(0f, 0.08f, 0f), new Vector3(0.1f, 0.16f, 0.1f), Shapes.Paint("#DDF2FF"));
+                var milk = Shapes.Cylinder(root, "MilkSurface", new Vector3(0f, 0.16f, 0f), new Vector3(0.09f, 0.01f, 0.09f),
+                    Shapes.Tiled("#FFFFFF", "water", Vector2.One));
+                milk.AddComponent<milkScript>().scrollSpeed = 0.3f;
                 break;
             case Look.WaterGlass:
                 Shapes.Cylinder(root, "Glass", new Vector3(0f, 0.08f, 0f), new Vector3(0.1f, 0.16f, 0.1f), Shapes.Paint("#BDE0FE"));
@@ -108,6 +112,34 @@ static class ThingModels
             case Look.Vase:
                 Shapes.Cylinder(root, "Vase", new Vector3(0f, 0.14f, 0f), new Vector3(0.12f, 0.28f, 0.12f), Shapes.Paint("#5E60CE"));
                 Shapes.Sphere(root, "Bloom", new Vector3(0f, 0.34f, 0f), new Vector3(0.24f), Shapes.Paint("#FFD166"));
+                break;
+            case Look.Easel:
+                foreach (var x in new[] { -0.35f, 0.35f })
+                    Shapes.Box(root, "Leg", new Vector3(x, 0.75f, 0f), new Vector3(0.05f, 1.5f, 0.05f), Furnish.Wood);
+                var canvas = Shapes.Box(root, "EaselCanvas", new Vector3(0f, 1.2f, 0.04f), new Vector3(0.9f, 0.7f, 0.03f), Shapes.Paint("#F8F9FA"));
+                var picture = canvas.AddComponent<painting>();
+                picture.materal = Shapes.Tiled("#FFB703", "dots", new Vector2(3, 2));
+                // The canvas is scaled to its size: this trigger reaches about a metre in front of and behind it.
+                var wet = canvas.AddComponent<BoxCollider>();
+                wet.IsTrigger = true;
+                wet.Size = new Vector3(2.2f, 2.4f, 70f);
+                break;
+            case Look.Brush:
+                Shapes.Cylinder(root, "Handle", new Vector3(0f, 0.12f, 0f), new Vector3(0.035f, 0.24f, 0.035f), Furnish.Wood);
+                Shapes.Box(root, "Bristles", new Vector3(0f, 0.27f, 0f), new Vector3(0.08f, 0.07f, 0.03f), Shapes.Paint("#E63946"));
+                root.Tag = "brush";
+                var tip = root.AddComponent<BoxCollider>();
+                tip.IsTrigger = true;
+                tip.Size = new Vector3(0.2f, 0.35f, 0.2f);
+                tip.Center = new Vector3(0f, 0.17f, 0f);
+                root.AddComponent<HeldInHand>();
+                break;
+            case Look.Tray:
+            case Look.JuiceTray:
+                Shapes.Box(root, "Tray", new Vector3(0f, 0.015f, 0f), new Vector3(0.5f, 0.03f, 0.34f), Shapes.Paint("#BC6C25"));
+                if (look == Look.JuiceTray)
+                    foreach (var x in new[] { -0.12f, 0.12f })
+                        Shapes.Cylinder(root, "Juice", new Vector3(x, 0.1f, 0f), new Vector3(0.09f, 0.15f, 0.09f), Shapes.Paint("#FB8500"));
                 break;
             case Look.Barrier:
                 var stripes = Shapes.Tiled("#FFFFFF", "stripes", new Vector2(3, 1));

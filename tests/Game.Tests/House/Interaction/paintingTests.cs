@@ -35,7 +35,10 @@ public sealed class paintingTests
 
         house.Seconds(0.2f);
         Assert.Same(fresh, surface.Material);
+        house.Seconds(1.6f);
         Assert.True(house.Active("completePanel"));
+        Assert.Equal(2, house.Stars);
+        Assert.Equal(1, house.Store.GetInt(PrefKeys.ULockLevel));
     }
 
     [Fact]
