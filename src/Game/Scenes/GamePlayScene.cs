@@ -15,9 +15,11 @@ public static partial class GamePlayScene
         var world = HouseBuilder.Build(scene);
         AdsManagerObject.Add(scene);
 
-        // Start order decides the opening time scale: the level manager lets time run, the
-        // screen controller, starting after it, stops it behind the mission text.
+        // Start order decides the opening time scale: the level manager and the outfit store (on
+        // the house's music, which its switches mute) let time run, the screen controller,
+        // starting after them, stops it behind the mission text.
         var gm = scene.Create("GameManager").AddComponent<GameManager>();
+        var outfits = world.thi.SceneObject.AddComponent<buySelection>();
         var ui = scene.Create("UIManage").AddComponent<UIManage>();
         var startup = scene.Create("StartupManager").AddComponent<startupManager>();
 
@@ -33,6 +35,7 @@ public static partial class GamePlayScene
         BuildMission(scene, gm, ui);
         BuildMenus(scene, gm, ui);
         BuildStoryPanels(scene, gm, ui, finish);
+        BuildOutfitStore(scene, gm, outfits);
         var store = CoinStorePanel.Build(Ui.Canvas(scene, "StoreCanvas", 60));
         ui.inApp = store.inpanel;
         BuildEndScreens(scene, gm, ui, store);
