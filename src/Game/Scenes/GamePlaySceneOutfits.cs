@@ -60,14 +60,14 @@ public static partial class GamePlayScene
         return button;
     }
 
-    /// <summary>The preview stand: the outfit previews on a podium, the worn outfit's name above them.</summary>
+    /// <summary>The preview stand: the outfit previews on a podium, the worn outfit's name beneath them.</summary>
     static SceneObject Stand(SceneObject card, buySelection store)
     {
         var stand = Ui.Panel(card, "storeObjects", Color.Hex("#FCE4EE"), TopLeft, new Vector2(40f, 84f), new Vector2(420f, 416f));
         var image = stand.GetComponent<UIImage>()!;
         image.CornerRadius = 24f;
         image.RaycastTarget = false;
-        store.wornText = Words(stand, "wornText", "", Top, new Vector2(0f, 12f), new Vector2(400f, 34f), 22f, SoftInk);
+        store.wornText = Words(stand, "wornText", "", Bottom, new Vector2(0f, -4f), new Vector2(400f, 30f), 22f, SoftInk);
         var podium = Ui.Image(stand, "Podium", Bottom, new Vector2(0f, -34f), new Vector2(260f, 40f), Color.Hex("#E8B4C8"));
         podium.CornerRadius = 20f;
 
