@@ -144,4 +144,19 @@ public sealed class OutfitStoreTests
         Assert.False(house.Active("taskPanel"));
         Assert.True(house.Active("completePanel"));
     }
+
+    [Theory]
+    [InlineData("play", true, false)]
+    [InlineData("exityes", false, true)]
+    [InlineData("settings", false, false)]
+    public void AMenuButtonIsToldApartByItsName(string name, bool opensStore, bool quits)
+    {
+        var house = AtHome();
+        var button = house.Game.Runtime.ActiveScene.Create(name).AddComponent<Button>();
+
+        Store.MainMenuButtonClick(button);
+
+        Assert.Equal(opensStore, house.Active("storePanel"));
+        Assert.Equal(quits, house.Game.Runtime.QuitRequested);
+    }
 }
