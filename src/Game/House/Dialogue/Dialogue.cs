@@ -31,9 +31,6 @@ public abstract class Dialogue : Component
     int index;
     DialogueRole role = null!;
 
-    /// <summary>The sentence shown now, counted from 0.</summary>
-    public int Index => index;
-
     protected override void Awake() => role = DialogueRoles.Of(GetType());
 
     protected override void Update()
