@@ -57,7 +57,10 @@ public static partial class GamePlayScene
             new Vector2(96f, 40f), ui, nameof(UIManage.DialogueLisceneHide), 20f);
 
         var bubble = Card(ui.taskPanel, "TaskTutorial", new Vector2(1f, 1f), new Vector2(0f, 226f), new Vector2(320f, 220f), Color.Hex("#FFFDF5"));
-        Talk<TaskTutorial>(bubble, bubble, Dialogues.TaskTutorial, BubbleTalk, speakers: true).panel = bubble;
+        var tutorial = Talk<TaskTutorial>(bubble, bubble, Dialogues.TaskTutorial, BubbleTalk, speakers: true);
+        tutorial.panel = bubble;
+        // The task panel often stands beside the mission with the clock stopped: its sentences come whole.
+        tutorial.typingSpeed = 0f;
         bubble.SetActive(Prefs.GetInt(PrefKeys.Living) == 0);
     }
 

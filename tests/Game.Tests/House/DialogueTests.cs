@@ -165,14 +165,14 @@ public sealed class DialogueTests
     }
 
     [Fact]
-    public void TheDecoratingTutorialIsToldBesideTheTaskPanelUntilItHasBeenHeard()
+    public void TheDecoratingTutorialIsToldBesideTheStoppedMissionUntilItHasBeenHeard()
     {
         var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 1));
         Assert.True(house.Active("taskPanel"));
         Assert.True(house.Active("TaskTutorial"));
         var tutorial = TaskTutorial.instance!;
         Assert.Equal(0, tutorial.check);
-        GameClock.TimeScale = 1f;
+        Assert.Equal(0f, GameClock.TimeScale);
 
         for (int sentence = 0; sentence < tutorial.sentences.Length; sentence++) Continue(house, tutorial);
 
