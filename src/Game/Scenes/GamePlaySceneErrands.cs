@@ -31,6 +31,7 @@ public static partial class GamePlayScene
         bar.SetActive(false);
 
         var fee = LicenceFeeCard(canvas, world);
+        var ride = Briefing(canvas, "LisceneDialoguePanel", Dialogues.LicenceRide, world.motorcycleCanvas);
         finish.LiscenseFinal = LicenceResult(canvas, ui, world);
         var activity = new AnimationController("busy", AnimationMotion.PickUp);
         var evening = new AnimationController("evening", AnimationMotion.Wave);
@@ -53,6 +54,7 @@ public static partial class GamePlayScene
             point.vehicleSkate = world.skateboard;
             point.momCanvas = world.joyStickCanvas;
             point.LiscenePanel = fee;
+            point.LisceneDialoguePanel = ride;
         }
     }
 

@@ -21,6 +21,7 @@ public static partial class GamePlayScene
         ui.levelText = new SceneObject[LevelTable.Rows.Length];
         for (int level = 0; level < ui.levelText.Length; level++)
             ui.levelText[level] = MissionEntry(card, level);
+        MissionTyping(card);
 
         ui.panelText = Ui.Panel(card, "panelText", Gold, TopRight, new Vector2(18f, -18f), new Vector2(150f, 48f));
         var badge = ui.panelText.GetComponent<UIImage>()!;
@@ -38,7 +39,6 @@ public static partial class GamePlayScene
         var entry = Layer(card, "levelText" + level.ToString(CultureInfo.InvariantCulture), active: false);
         Words(entry, entry.Name + " Title", "Level " + (level + 1).ToString(CultureInfo.InvariantCulture), Top, new Vector2(0f, 78f),
             new Vector2(500f, 50f), 40f, Ink).Bold = true;
-        Words(entry, entry.Name + " Text", MissionTexts.Levels[level], Top, new Vector2(0f, 136f), new Vector2(500f, 110f), 28f, SoftInk);
         var time = IconRow(entry, entry.Name + " Time", "clock", Blue, "Time", new Vector2(0f, 256f), 360f);
         time.Text = LevelTable.Rows[level].Countdown.ToString(CultureInfo.InvariantCulture) + " s";
         return entry;

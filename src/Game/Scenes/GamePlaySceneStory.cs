@@ -8,22 +8,14 @@ namespace Household.Game;
 public static partial class GamePlayScene
 {
     /// <summary>
-    /// The panels and props the levels' own scripts switch: story cards, the tutorial pause
-    /// panels with their confirm buttons and the licence result.
+    /// The panels the levels' own scripts switch: dialogues, story cards and the tutorial pause
+    /// panels with their confirm buttons.
     /// </summary>
-    static void BuildStoryPanels(Scene scene, GameManager gm, UIManage ui, FinishPointScript finish)
+    static void BuildStoryPanels(Scene scene, GameManager gm, UIManage ui)
     {
         var canvas = Ui.Canvas(scene, "StoryCanvas", 30);
 
-        gm.startUpdialogue = StoryCard(canvas, "startUpdialogue", "A new day in the house begins.");
-        ui.livingPanel = StoryCard(canvas, "livingPanel", "The family is waiting in the living room.");
-        ui.entrance = StoryCard(canvas, "entrance", "Welcome home!");
-        ui.Conversation = StoryCard(canvas, "Conversation", "");
-        ui.WifeHusbandDialogue = StoryCard(canvas, "WifeHusbandDialogue", "Husband: You can do it! Get your licence today.");
-        ui.LisceneDialogue = StoryCard(canvas, "LisceneDialogue", "Examiner: Drive carefully and stop at the finish.");
-        ui.LisceneDialogueLevel9 = StoryCard(canvas, "LisceneDialogueLevel9", "Examiner: Park the car at the test goal.");
-        Action(ui.LisceneDialogueLevel9, nameof(UIManage.DialogueLisceneHide), "", "check", Green, new Vector2(1f, 0.5f),
-            new Vector2(-16f, 0f), new Vector2(56f, 56f), ui, nameof(UIManage.DialogueLisceneHide));
+        BuildDialogues(scene, gm, ui);
 
         ui.panel = PausePanel(canvas, "panel", "Your son is fast asleep. Tuck him in gently.", ui, nameof(UIManage.ok12));
         ui.panel1 = PausePanel(canvas, "panel1", "Give your daughter a big hug until she smiles again.", ui, nameof(UIManage.ok13));

@@ -23,6 +23,8 @@ sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartY
     public Thing[] Things { get; init; } = [];
     /// <summary>The level's registry of switchable points by index (names of its objects), where its steps use it.</summary>
     public string?[] PickPoints { get; init; } = [];
+    /// <summary>What the player does as the level opens, before the first point: script lines.</summary>
+    public string[] Opening { get; init; } = [];
     /// <summary>How the level ends once its points are done: script lines for the tests and the scripts.</summary>
     public string[] Ending { get; init; } = ["walk-to FinishPoint"];
 }

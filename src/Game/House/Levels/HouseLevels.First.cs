@@ -23,8 +23,9 @@ static partial class HouseLevels
             Points =
             [
                 P("Point", At(-20.5f, -11.4f), null, "press DialogueLiscene", ConfirmHint),
-                P("Point1", At(-21.8f, -21.6f), null, "press LisceneDialoguePanelRide"),
+                P("Point1", At(-21.8f, -21.6f), null, Talk(Dialogues.LicenceRide)),
             ],
+            Opening = Talk(Dialogues.HusbandWife),
             Footprints =
             [
                 Feet("foothide", At(-15f, -10.4f), At(-19.4f, -11.4f)),
@@ -119,7 +120,7 @@ static partial class HouseLevels
         new(8, "Driving test! Drive the car down the street through the checkpoint gates and stop in the glowing ring at the far end.",
             At(-40f, -26.6f), 0f, At(44f, -23.2f))
         {
-            Ending = ["press LisceneDialogueRide", "drive-to FinishPoint 40"],
+            Ending = [.. Talk(Dialogues.LicenceTest), "drive-to FinishPoint 40"],
         },
         new(9, "The family is hungry. Cook dinner at the stove, then carry the hot dish to the dining table.",
             At(-8f, -3f), 90f, At(8.3f, -4.6f))

@@ -20,6 +20,18 @@ static partial class HouseLevels
     /// <summary>What the player does after entering a point whose step stops play with a hint.</summary>
     const string ConfirmHint = "press Panelhide";
 
+    /// <summary>Reads a dialogue through: each sentence typed out, then its continue button.</summary>
+    static string[] Talk(Line[] lines)
+    {
+        var steps = new List<string> { "wait 0.3", "press NextSentence" };
+        for (int i = 1; i < lines.Length; i++)
+        {
+            steps.Add(WaitFor(lines[i].Text.Length * Dialogue.DefaultTypingSpeed));
+            steps.Add("press NextSentence");
+        }
+        return [.. steps];
+    }
+
     /// <summary>Waits out an activity of that many seconds, with a little to spare.</summary>
     static string WaitFor(float seconds) => FormattableString.Invariant($"wait {seconds + 0.3f:0.0#}");
 

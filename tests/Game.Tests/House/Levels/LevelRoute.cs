@@ -18,6 +18,7 @@ static class LevelRoute
         script.AppendLine("wait 0.5");
         script.AppendLine("press TextOK");
         script.AppendLine("wait 0.2");
+        foreach (var line in level.Opening) script.AppendLine(line);
         foreach (var spot in level.Points)
         {
             script.AppendLine(CultureInfo.InvariantCulture, $"walk-to {spot.Tag} 60");
