@@ -28,8 +28,9 @@ public static partial class GamePlayScene
         meeting.panel = living.Screen;
         meeting.livingPanel = living.Screen;
         meeting.entrance = Entrance(living.Card);
+        // Skipping marks the meeting seen and hands back as its last sentence would: a skip never strands the player.
         Action(living.Card, nameof(LivingDialogue.hideee), "Skip", null, SoftInk, TopRight, new Vector2(-20f, 20f), new Vector2(110f, 48f),
-            meeting, nameof(LivingDialogue.hideee), 22f);
+            meeting, nameof(LivingDialogue.hideee), 22f).AddListener(meeting, nameof(Dialogue.SkipToEnd));
         ui.livingPanel = living.Screen;
         ui.entrance = meeting.entrance;
 

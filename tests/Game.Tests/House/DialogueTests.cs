@@ -144,8 +144,8 @@ public sealed class DialogueTests
         Assert.False(house.Active("livingPanel"));
         Assert.False(house.Ui.entrance.ActiveSelf);
         Assert.True(house.Active("mainMenuPanel"));
-        Assert.True(house.Active("panelText"));
-        Assert.Equal(0f, GameClock.TimeScale);
+        // The home screen's Play leads on to the mission.
+        house.Press(nameof(UIManage.LevelPanel));
         Assert.NotNull(house.Shown(nameof(UIManage.TextOK)));
     }
 
@@ -160,7 +160,7 @@ public sealed class DialogueTests
 
         Assert.False(house.Active("livingPanel"));
         Assert.Equal(1, LivingDialogue.instance!.check);
-        Assert.Equal(0f, GameClock.TimeScale);
+        house.Press(nameof(UIManage.LevelPanel));
         Assert.NotNull(house.Shown(nameof(UIManage.TextOK)));
     }
 

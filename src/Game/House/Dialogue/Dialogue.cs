@@ -69,6 +69,14 @@ public abstract class Dialogue : Component
         text.Text = "";
     }
 
+    /// <summary>A skip button: the hand-back at once, as after the last sentence, so play goes on.</summary>
+    public void SkipToEnd()
+    {
+        StopAllCoroutines();
+        index = sentences.Length - 1;
+        NextSentence();
+    }
+
     /// <summary>Shows the speaker of sentence <paramref name="index"/> alone.</summary>
     public void SetNewWeapon(int index)
     {
