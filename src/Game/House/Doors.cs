@@ -28,7 +28,7 @@ static class Doors
     static readonly Material Glass = new(Color.Hex("#BFE3F5")) { Unlit = true };
 
     static readonly DoorLook Front = new(Shapes.Paint("#2F9C95"), Shapes.Paint("#48B8AF"), Glazed: false, Window: true);
-    static readonly DoorLook French = new(Trim, Trim, Glazed: true, Window: false);
+    static readonly DoorLook French = new(Trim, Shapes.Paint("#E3EEF2"), Glazed: true, Window: false);
 
     static DoorLook Inner(string leaf, string moulding) => new(Shapes.Paint(leaf), Shapes.Paint(moulding), Glazed: false, Window: false);
 
@@ -110,7 +110,7 @@ static class Doors
             Part("Rail", Stile, width - Stile, LeafHeight - Rail, LeafHeight, LeafThick, look.Leaf);
             Part("GlazingBar", Stile, width - Stile, 1.36f, 1.4f, LeafThick * 0.8f, look.Leaf);
             Part("Glass", Stile, width - Stile, Kick, LeafHeight - Rail, LeafThick * 0.3f, Glass);
-            Part("Moulding", 0.12f, width - 0.12f, 0.14f, Kick - 0.14f, LeafThick + 0.024f, Shapes.Paint("#E3EEF2"));
+            Part("Moulding", 0.12f, width - 0.12f, 0.14f, Kick - 0.14f, LeafThick + 0.024f, look.Moulding);
         }
         else
         {
