@@ -6,8 +6,9 @@ namespace Household.Game;
 /// <summary>
 /// The floor plan: six rooms under one roof line, 24 by 16, the front to the south (-Z).
 /// Living room south-west, kitchen with the dining area south-east, the children's room,
-/// the bedroom and the bathroom along the north. Doorways are 1.8 to 3 wide. Brick outside,
-/// and each room painted its own colour inside.
+/// the bedroom and the bathroom along the north. Doorways are 1.8 to 3 wide; all but the
+/// kitchen's arch have doors (<see cref="Doors"/>). Brick outside, and each room painted its
+/// own colour inside.
 /// </summary>
 static class Rooms
 {
@@ -16,21 +17,25 @@ static class Rooms
     const float Outer = 0.3f;
     const float PaintHeight = 2.3f;
 
-    static readonly (float From, float To) FrontDoor = (-11.2f, -9.4f);
-    static readonly (float From, float To) TerraceDoor = (5.2f, 7.0f);
-    static readonly (float From, float To) GardenDoor = (-6.2f, -4.4f);
-    static readonly (float From, float To) ChildrenDoor = (-9.2f, -7.2f);
-    static readonly (float From, float To) BedroomDoor = (-3.2f, -1.2f);
-    static readonly (float From, float To) BathroomDoor = (8.0f, 10.0f);
+    public static readonly (float From, float To) FrontDoor = (-11.2f, -9.4f);
+    public static readonly (float From, float To) TerraceDoor = (5.2f, 7.0f);
+    public static readonly (float From, float To) GardenDoor = (-6.2f, -4.4f);
+    public static readonly (float From, float To) ChildrenDoor = (-9.2f, -7.2f);
+    public static readonly (float From, float To) BedroomDoor = (-3.2f, -1.2f);
+    public static readonly (float From, float To) BathroomDoor = (8.0f, 10.0f);
     static readonly (float From, float To) KitchenArch = (-5.2f, -2.0f);
+
+    public static readonly WallLine SouthWall = new("SouthWall", AlongX: true, At: -8f, From: -12.15f, To: 12.15f, Outer, [FrontDoor, TerraceDoor]);
+    public static readonly WallLine EastWall = new("EastWall", AlongX: false, At: 12f, From: -8f, To: 8f, Outer, [GardenDoor]);
+    public static readonly WallLine MiddleWall = new("MiddleWall", AlongX: true, At: 0f, From: -12f, To: 12f, Thick, [ChildrenDoor, BedroomDoor, BathroomDoor]);
 
     static readonly WallLine[] Walls =
     [
-        new("SouthWall", AlongX: true, At: -8f, From: -12.15f, To: 12.15f, Outer, [FrontDoor, TerraceDoor]),
+        SouthWall,
         new("NorthWall", AlongX: true, At: 8f, From: -12.15f, To: 12.15f, Outer, []),
         new("WestWall", AlongX: false, At: -12f, From: -8f, To: 8f, Outer, []),
-        new("EastWall", AlongX: false, At: 12f, From: -8f, To: 8f, Outer, [GardenDoor]),
-        new("MiddleWall", AlongX: true, At: 0f, From: -12f, To: 12f, Thick, [ChildrenDoor, BedroomDoor, BathroomDoor]),
+        EastWall,
+        MiddleWall,
         new("ChildrenBedroomWall", AlongX: false, At: -4f, From: 0f, To: 8f, Thick, []),
         new("BedroomBathroomWall", AlongX: false, At: 4f, From: 0f, To: 8f, Thick, []),
         new("LivingKitchenWall", AlongX: false, At: 0f, From: -8f, To: 0f, Thick, [KitchenArch]),
@@ -42,6 +47,7 @@ static class Rooms
         var plaster = Shapes.Paint("#F4E6CB");
         var trim = Shapes.Paint("#FFFDF7");
         foreach (var wall in Walls) Wall(house, wall, wall.Thick == Outer ? brick : plaster, trim);
+        Doors.Build(house);
 
         // The living room's and the children's room's floors and walls are furniture styles the family chooses.
         Room(house, new("Kitchen", 0f, 12f, -8f, 0f), Shapes.Tiled("#EDE6D6", "tiles", new Vector2(8, 5)), Shapes.Paint("#D3EEDB"));
