@@ -30,9 +30,12 @@ public static partial class GamePlayScene
         bar.AddComponent<ActivityBar>().fill = fillImage;
         bar.SetActive(false);
 
-        var fee = LicenceFeeCard(canvas, world);
-        var ride = Briefing(canvas, "LisceneDialoguePanel", Dialogues.LicenceRide, world.motorcycleCanvas);
-        finish.LiscenseFinal = LicenceResult(canvas, ui, world);
+        // Only the saved level's content is built: the licence cards come with their levels.
+        var kiosk = world.levels[2].Transform.Find("Point")?.SceneObject.GetComponent<PickPointScript>();
+        var fee = kiosk is null ? null : LicenceFeeCard(canvas, kiosk);
+        var ride = kiosk is null ? null : Briefing(canvas, "LisceneDialoguePanel", Dialogues.LicenceRide, world.motorcycleCanvas);
+        var goal = world.levels[13].Transform.Find("LisceneGoal")?.SceneObject;
+        if (goal is not null) finish.LiscenseFinal = LicenceResult(canvas, ui, world, goal);
         var activity = new AnimationController("busy", AnimationMotion.PickUp);
         var evening = new AnimationController("evening", AnimationMotion.Wave);
         var pick = Synth.Tune("pick", [880f, 1318.5f], 0.07f);
@@ -59,7 +62,7 @@ public static partial class GamePlayScene
     }
 
     /// <summary>The licence kiosk's card: the fee and the button that pays it.</summary>
-    static SceneObject LicenceFeeCard(SceneObject canvas, HouseWorld world)
+    static SceneObject LicenceFeeCard(SceneObject canvas, PickPointScript kiosk)
     {
         var screen = Screen(canvas, "LiscenePanel");
         var card = Card(screen, "LiscenePanel Card", Center, Vector2.Zero, new Vector2(540f, 320f));
@@ -67,7 +70,7 @@ public static partial class GamePlayScene
         Words(card, "LiscenePanel Text", $"The riding test costs {PickPointScript.LicenceFee} coins. Pay the fee to get on the motorcycle.",
             Top, new Vector2(0f, 92f), new Vector2(460f, 110f), 28f);
         Action(card, nameof(PickPointScript.DialogueLiscene), $"Pay {PickPointScript.LicenceFee}", "coin", Green, Bottom,
-            new Vector2(0f, -24f), new Vector2(260f, 72f), LevelPoint(world, 2, "Point"), nameof(PickPointScript.DialogueLiscene)).IsMain = true;
+            new Vector2(0f, -24f), new Vector2(260f, 72f), kiosk, nameof(PickPointScript.DialogueLiscene)).IsMain = true;
         return screen;
     }
 
@@ -75,9 +78,9 @@ public static partial class GamePlayScene
     /// The licence test's result: the goal of level 13 brings it up when the car touches the
     /// barrier; either button ends the level, the completion screen then coming up in front.
     /// </summary>
-    static SceneObject LicenceResult(SceneObject canvas, UIManage ui, HouseWorld world)
+    static SceneObject LicenceResult(SceneObject canvas, UIManage ui, HouseWorld world, SceneObject barrier)
     {
-        var goal = world.levels[13].Transform.Find("LisceneGoal")!.SceneObject.AddComponent<LisceneLevel2Complete>();
+        var goal = barrier.AddComponent<LisceneLevel2Complete>();
         goal.uiManage = ui;
         goal.carCanvasLevel9 = world.carCanvasLevel9;
 
@@ -94,7 +97,4 @@ public static partial class GamePlayScene
         goal.LiscenseFinal = screen;
         return screen;
     }
-
-    static PickPointScript LevelPoint(HouseWorld world, int level, string tag) =>
-        world.levels[level].Transform.Find(tag)!.SceneObject.GetComponent<PickPointScript>()!;
 }

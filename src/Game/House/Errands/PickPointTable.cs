@@ -99,6 +99,12 @@ static class PickPointTable
     /// <summary>The rows of each level, in table order, so a trigger entry looks at its own level only.</summary>
     public static readonly PickRow[][] ByLevel = Group();
 
+    /// <summary>Whether a point of that level and tag ever shows the smoke of an activity.</summary>
+    public static bool Smokes(int level, string tag) =>
+        level >= 0 && level < ByLevel.Length &&
+        Array.Exists(ByLevel[level], row => (row.Tag is null || row.Tag == tag) &&
+            Array.Exists(row.Steps, step => step.Act == Act.CookingEffects || (step.Act == Act.Show && step.Ref == PointRef.smoke)));
+
     static PickRow[][] Group()
     {
         var byLevel = new PickRow[HouseWorld.LevelCount][];

@@ -4,9 +4,10 @@ using Household.Engine;
 namespace Household.Game;
 
 /// <summary>
-/// Builds every house level's content root from its record: the family members it needs, its
-/// objects, its footprints, its trigger points with what lies there, the arrow and the
-/// registry of its points. Each root stays switched off until its level starts.
+/// Builds the house levels' content roots from their records: for the saved level, the family
+/// members it needs, its objects, its footprints, its trigger points with what lies there, the
+/// arrow and the registry of its points. Every way into another level reloads the scene, so
+/// the other roots stay empty; each root stays switched off until its level starts.
 /// </summary>
 static class LevelContent
 {
@@ -29,12 +30,16 @@ static class LevelContent
         var levels = scene.Create("Levels");
         var spawns = scene.Create("MomSpawners");
         var finishes = scene.Create("FinishPointSpawners");
+        int saved = Prefs.GetInt(PrefKeys.Level);
         foreach (var level in HouseLevels.All)
         {
             int n = level.Number;
             world.momSpawner[n] = Shapes.Group(spawns, scene, $"momSpawner{n}", level.Start, level.StartYaw);
             world.FinishPointSpawner[n] = Shapes.Group(finishes, scene, $"FinishPointSpawner{n}", level.Finish);
-            world.levels[n] = Level(scene, levels, world, level);
+            var root = scene.Create($"Level{n}", levels);
+            if (n == saved) Fill(root, world, level);
+            root.SetActive(false);
+            world.levels[n] = root;
         }
         // The rides of the licence and skate levels come out with their level.
         world.motorcycle.Transform.SetParent(world.levels[2].Transform);
@@ -43,10 +48,10 @@ static class LevelContent
         SceneProps.Build(scene, world);
     }
 
-    static SceneObject Level(Scene scene, SceneObject levels, HouseWorld world, HouseLevel level)
+    static void Fill(SceneObject root, HouseWorld world, HouseLevel level)
     {
         int n = level.Number;
-        var root = scene.Create($"Level{n}", levels);
+        var scene = root.Scene;
         var named = new Dictionary<string, SceneObject>();
         foreach (var person in level.People) named[person.Name] = Person(scene, root, person);
         foreach (var thing in level.Things)
@@ -80,7 +85,7 @@ static class LevelContent
                 script.placedObject!.Transform.LocalPosition = new Vector3(11.4f, 0.62f, -2.3f);
                 script.placedObject.SetActive(false);
             }
-            script.smoke = ThingModels.Smoke(root, spot.At);
+            if (PickPointTable.Smokes(n, spot.Tag)) script.smoke = ThingModels.Smoke(root, spot.At);
             points.Add(script);
         }
         foreach (var script in points) Refer(script, named);
@@ -91,8 +96,6 @@ static class LevelContent
         registry.pickPOints = Registry(root, level, named);
         if (PoseSwaps.TryGetValue(n, out var swap)) AddPoseSwap(root, level, named, swap);
         if (named.TryGetValue("Tray", out var tray) && named.TryGetValue("JuiceTray", out var juice)) AddTray(root, tray, juice);
-        root.SetActive(false);
-        return root;
     }
 
     /// <summary>Gathers the point's ring and marker under one object that is shown while the point's turn has come.</summary>
