@@ -127,4 +127,18 @@ public sealed class PickPointTests
         Assert.False(house.Active("InterPanel"));
         Assert.Equal(1f, GameClock.TimeScale);
     }
+
+    [Fact]
+    public void TheSceneHoldsEveryIndexTheStepsUse()
+    {
+        var house = Level(23);
+        var mother = house.Gm.momPlayer;
+        Assert.True(mother.GetComponent<PlayerController>()!.objects.Length >= 28);
+        Assert.True(mother.Transform.Find("RightArm/Hand")!.SceneObject.GetComponent<PlayerController>()!.objects.Length >= 3);
+        Assert.True(house.Ui.obj.Length >= 12);
+        Assert.Equal(7, DestroyPickupPoints.instance!.pickPOints.Length);
+        Assert.NotEmpty(Point(house, "Point").GetComponent<PickPointScript>()!.SkatePos);
+        Assert.True(house.Ui.InterText.Length >= 34);
+        Assert.All(HintTexts.All, text => Assert.False(string.IsNullOrWhiteSpace(text)));
+    }
 }
