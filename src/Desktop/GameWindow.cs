@@ -81,15 +81,20 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
                 long start = Stopwatch.GetTimestamp();
                 Step();
                 long stepped = Stopwatch.GetTimestamp();
-                Draw();
+                Draw(tally: false);
                 frameTimes?.Add(start, stepped, Stopwatch.GetTimestamp());
             }
-            if (frameTimes is not null) Console.WriteLine(frameTimes.Report());
+            if (frameTimes is not null)
+            {
+                // Counting what a frame draws holds the frame up, so an extra frame, not timed, does it.
+                Draw(tally: true);
+                Console.WriteLine(frameTimes.Report());
+            }
             // The state has not moved since the last frame was drawn, so drawing it again shows that frame.
             if (options.Screenshot is { } file)
             {
                 screenshotFile = file;
-                Draw();
+                Draw(tally: false);
             }
         }
         finally
@@ -144,9 +149,10 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         message.Show("Saved progress", notice, "OK", seconds: null, dimGame: false);
     }
 
-    void Draw()
+    void Draw(bool tally)
     {
         Raylib.BeginDrawing();
+        if (tally) DrawTally.Begin();
         if (runtime is not null && fault is null)
         {
             try
@@ -162,6 +168,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         }
         if (fault is not null) Raylib.ClearBackground(Palette.Night);
         message.Draw(Screen);
+        if (tally) frameTimes!.Drawn = DrawTally.End(Raylib.GetRenderWidth() * Raylib.GetRenderHeight());
         if (screenshotFile is not null) Screenshots.Save(screenshotFile);
         screenshotFile = null;
         Raylib.EndDrawing();

@@ -50,6 +50,7 @@ public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
                 if (!lookSet) useLook(group.Key.Look);
                 lookSet = true;
                 Raylib.DrawMesh(mesh, surface, Matrix4x4.Identity);
+                DrawTally.Mesh(mesh);
             }
         }
     }
