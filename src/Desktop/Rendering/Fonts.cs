@@ -37,8 +37,7 @@ public sealed class Fonts : IDisposable
     static Font Load(string path)
     {
         var font = Raylib.LoadFontEx(path, LoadSize, Codepoints(), 0);
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        Sampling.UseMipmaps(ref font.Texture);
         return font;
     }
 

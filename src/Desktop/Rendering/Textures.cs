@@ -55,8 +55,7 @@ public sealed class Textures : IDisposable
             var image = new Image { Data = data, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Sampling.UseMipmaps(ref texture);
         Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
         return texture;
     }
