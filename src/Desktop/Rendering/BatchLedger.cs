@@ -5,9 +5,10 @@ namespace Household.Desktop;
 
 /// <summary>
 /// Keeps track of which renderers stand still, so that those can be merged into a few big meshes,
-/// one group per look and patch of ground. A renderer joins its group once it has kept its mesh,
-/// world matrix and look for <see cref="SettleFrames"/> frames; the first change, or a frame
-/// without it (switched off, destroyed), takes it out again. Groups whose members changed are
+/// one group per look and patch of ground. A renderer joins its group the first frame it is seen
+/// (so a scene's furniture is merged as it loads, not in one heavy frame later), and after a
+/// change once it has kept its mesh, world matrix and look for <see cref="SettleFrames"/>
+/// frames; the first change, or a frame without it (switched off, destroyed), takes it out again. Groups whose members changed are
 /// handed out once, to be built again: at once when one left (its old mesh still shows it),
 /// a few at a time when they only gained members (those draw on their own meanwhile), so a
 /// whole scene settling together does not build every group in the same frame.
@@ -59,7 +60,7 @@ public sealed class BatchLedger<T> where T : class
     public bool Track(T renderer, PrimitiveMesh mesh, Matrix4x4 world, SurfaceLook look, bool mergeable)
     {
         if (!members.TryGetValue(renderer, out var member))
-            members.Add(renderer, member = new Member(mesh, world, look));
+            members.Add(renderer, member = new Member(mesh, world, look) { StillFrames = SettleFrames });
         else if (member.Mesh != mesh || member.World != world || member.Look != look || !mergeable)
         {
             Leave(member);

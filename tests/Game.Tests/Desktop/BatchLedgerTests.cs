@@ -30,12 +30,8 @@ public sealed class BatchLedgerTests
     }
 
     [Fact]
-    public void A_renderer_is_merged_once_it_has_stood_still_long_enough()
+    public void A_renderer_there_from_the_start_joins_at_once_and_is_merged_once_its_group_is_built()
     {
-        for (int i = 0; i < BatchLedger<object>.SettleFrames; i++)
-            Assert.False(Frame(chair, Here, Red), $"merged after {i + 1} frames");
-        Assert.Empty(ledger.TakeChanged());
-
         Assert.False(Frame(chair, Here, Red), "drawn on its own until its group is built");
         var group = Assert.Single(ledger.TakeChanged());
         Assert.Equal(Here, Assert.Single(group.Members).World);
@@ -104,7 +100,7 @@ public sealed class BatchLedgerTests
         var group = Assert.Single(ledger.TakeChanged());
         Assert.Empty(group.Members);
         Assert.Empty(ledger.TakeChanged());
-        Assert.False(Frame(chair, Here, Red), "a renderer back from a pause settles anew");
+        Assert.False(Frame(chair, Here, Red), "a renderer back from a pause waits for its group to be built again");
     }
 
     [Fact]
