@@ -3,21 +3,29 @@
 # For each scene and round, the game runs, then the floor draws what the game's frame drew
 # (meshes, triangles, screens of fragments); the runs alternate so both see the same machine.
 # Prints min/median/max of each figure and of the game/floor ratios.
-# Usage: bench/floor-compare.sh [ROUNDS] [FRAMES] [SCENE...]   (defaults: 3 600 GamePlay Game-c# Menu)
+# With --published first, the game is the shipped build (dotnet publish, ReadyToRun) instead.
+# Usage: bench/floor-compare.sh [--published] [ROUNDS] [FRAMES] [SCENE...]   (defaults: 3 600 GamePlay Game-c# Menu)
 set -e
 cd "$(dirname "$0")/.."
 if [ "$1" != "--on-screen" ]; then
-    dotnet build -c Release -v q src/Desktop >/dev/null
+    game="dotnet src/Desktop/bin/Release/net10.0/Household.dll"
+    if [ "$1" = "--published" ]; then
+        shift
+        dotnet publish -c Release -r linux-x64 -v q -o bench/bin/published src/Desktop >/dev/null
+        game=bench/bin/published/Household
+    else
+        dotnet build -c Release -v q src/Desktop >/dev/null
+    fi
     dotnet build -c Release -v q bench/Floor >/dev/null
-    exec xvfb-run -a -s "-screen 0 1280x720x24" sh bench/floor-compare.sh --on-screen "$@"
+    exec xvfb-run -a -s "-screen 0 1280x720x24" sh bench/floor-compare.sh --on-screen "$game" "$@"
 fi
-shift
+game=$2
+shift 2
 rounds=${1:-3}
 frames=${2:-600}
 [ $# -gt 0 ] && shift
 [ $# -gt 0 ] && shift
 [ $# -eq 0 ] && set -- GamePlay Game-c# Menu
-game=src/Desktop/bin/Release/net10.0/Household.dll
 floor=bench/Floor/bin/Release/net10.0/Household.Floor.dll
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
@@ -49,7 +57,7 @@ for scene in "$@"; do
     while [ "$round" -le "$rounds" ]; do
         data="$work/data-$round"
         mkdir -p "$data"
-        dotnet "$game" --data-dir "$data" --scene "$scene" --frames "$frames" --frame-times --ads off >"$work/game" 2>&1
+        $game --data-dir "$data" --scene "$scene" --frames "$frames" --frame-times --ads off >"$work/game" 2>&1
         dotnet "$floor" --draws "$(figure meshes "$work/game")" --triangles "$(figure triangles "$work/game")" \
             --screens "$(figure screens "$work/game")" --frames "$frames" >"$work/floor" 2>&1
         echo "$(figure first "$work/game") $(figure first "$work/floor") $(figure mean "$work/game") $(figure mean "$work/floor")" \
