@@ -13,7 +13,7 @@ namespace Household.Desktop;
 public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
 {
     /// <summary>About a few milliseconds of merging a frame when a whole scene has just settled.</summary>
-    const int MostGrownMembersAFrame = 120;
+    const int MostGrownMembersAFrame = 1000;
 
     readonly BatchLedger<MeshRenderer> ledger = new();
     readonly Dictionary<BatchLedger<MeshRenderer>.Group, Built> built = new();
