@@ -20,8 +20,8 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
     readonly RaylibInput input = new();
     readonly UnitMeshes meshes = new();
     readonly LitShader shader = new();
-    readonly Textures textures = new();
-    readonly Fonts fonts = new();
+    readonly Textures textures;
+    readonly Fonts fonts;
     readonly TextPainter text;
     readonly SceneDrawer scene;
     readonly UiDrawer ui;
@@ -36,11 +36,13 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
     int appliedFrameCap = int.MinValue;
     bool everFocused, pauseReported;
 
-    public GameWindow(HostOptions options, IAudioBackend audio, WindowMemory placement)
+    public GameWindow(HostOptions options, IAudioBackend audio, WindowMemory placement, StartupArt art)
     {
         this.options = options;
         this.audio = audio;
         this.placement = placement;
+        textures = new Textures(art.Pixels);
+        fonts = new Fonts(art.Faces);
         text = new TextPainter(fonts);
         scene = new SceneDrawer(meshes, shader, textures, new WorldLabels(fonts));
         ui = new UiDrawer(text);

@@ -13,9 +13,9 @@ public static class Sampling
 {
     const int MinFilter = 0x2801;
 
-    public static void UseMipmaps(ref Texture2D texture)
+    /// <summary>For a texture uploaded with its mipmaps.</summary>
+    public static void Apply(Texture2D texture)
     {
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Rlgl.TextureParameters(texture.Id, MinFilter, (int)TextureFilters.LinearMipNearest);
     }
