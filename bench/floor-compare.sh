@@ -37,6 +37,7 @@ figure() {
         mean) sed -n 's/^Frame times.* \([0-9.]*\) ms a frame.*/\1/p' "$2" ;;
         median) sed -n 's/^After the first frame: median \([0-9.]*\) ms.*/\1/p' "$2" ;;
         worst) sed -n 's/^After the first frame:.*worst \([0-9.]*\) ms.*/\1/p' "$2" ;;
+        load) sed -n 's/^The [0-9]* frames after the first: worst \([0-9.]*\) ms.*/\1/p' "$2" ;;
         meshes) sed -n 's/^Drawn a frame: \([0-9]*\) meshes.*/\1/p' "$2" ;;
         triangles) sed -n 's/^Drawn a frame:.* \([0-9]*\) triangles.*/\1/p' "$2" ;;
         screens) sed -n 's/^Drawn a frame:.* \([0-9.]*\) screens.*/\1/p' "$2" ;;
@@ -62,7 +63,7 @@ for scene in "$@"; do
             --screens "$(figure screens "$work/game")" --frames "$frames" >"$work/floor" 2>&1
         echo "$(figure first "$work/game") $(figure first "$work/floor") $(figure mean "$work/game") $(figure mean "$work/floor")" \
             "$(figure median "$work/game") $(figure worst "$work/game") $(figure memory "$work/game") $(figure memory "$work/floor")" \
-            "$(figure meshes "$work/game") $(figure triangles "$work/game") $(figure screens "$work/game")" >>"$work/rows"
+            "$(figure meshes "$work/game") $(figure triangles "$work/game") $(figure screens "$work/game") $(figure load "$work/game")" >>"$work/rows"
         round=$((round + 1))
     done
     echo "$scene: $rounds rounds of $frames frames, game then floor"
@@ -75,6 +76,7 @@ for scene in "$@"; do
     awk '{ print $3 }' "$work/rows" | spread "frame, game (ms)"
     awk '{ print $4 }' "$work/rows" | spread "frame, floor (ms)"
     awk '{ print $3 / $4 }' "$work/rows" | spread "frame, game/floor"
+    awk '{ print $12 / $5 }' "$work/rows" | spread "worst of 60 after the load/median"
     awk '{ print $6 / $5 }' "$work/rows" | spread "worst frame after the first/median"
     awk '{ print $7 }' "$work/rows" | spread "resident memory, game (MB)"
     awk '{ print $8 }' "$work/rows" | spread "resident memory, floor (MB)"

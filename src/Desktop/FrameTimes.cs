@@ -13,6 +13,8 @@ namespace Household.Desktop;
 public sealed class FrameTimes
 {
     public const int WarmUpFrames = 30;
+    /// <summary>The frames right after the load, where a hitch from the load itself would show.</summary>
+    public const int AfterLoadFrames = 60;
 
     readonly List<double> frameMilliseconds = new(4096);
     long simulationTicks, drawingTicks;
@@ -47,6 +49,9 @@ public sealed class FrameTimes
         var (median, worst, worstAt) = AfterFirst();
         report.AppendLine(string.Format(invariant, "After the first frame: median {0:F2} ms, worst {1:F2} ms (frame {2}), worst/median {3:F2}",
             median, worst, worstAt, worst / median));
+        double afterLoad = frameMilliseconds.Skip(1).Take(AfterLoadFrames).Max();
+        report.AppendLine(string.Format(invariant, "The {0} frames after the first: worst {1:F2} ms, worst/median {2:F2}",
+            AfterLoadFrames, afterLoad, afterLoad / median));
         if (Drawn is { } drawn)
             report.AppendLine(string.Format(invariant, "Drawn a frame: {0} meshes, {1} triangles, {2:F2} screens of fragments",
                 drawn.Meshes, drawn.Triangles, drawn.Screens));
