@@ -4,6 +4,7 @@
 # (meshes, triangles, screens of fragments); the runs alternate so both see the same machine.
 # Prints min/median/max of each figure and of the game/floor ratios.
 # With --published first, the game is the shipped build (dotnet publish, ReadyToRun) instead.
+# A SCENE ending in .txt is an automation script to play instead, e.g. bench/level2-living-room.txt.
 # Usage: bench/floor-compare.sh [--published] [ROUNDS] [FRAMES] [SCENE...]   (defaults: 3 600 GamePlay Game-c# Menu)
 set -e
 cd "$(dirname "$0")/.."
@@ -58,12 +59,17 @@ for scene in "$@"; do
     while [ "$round" -le "$rounds" ]; do
         data="$work/data-$round"
         mkdir -p "$data"
-        $game --data-dir "$data" --scene "$scene" --frames "$frames" --frame-times --ads off >"$work/game" 2>&1
+        case $scene in
+            *.txt) start="--script $scene" ;;
+            *) start="--scene $scene" ;;
+        esac
+        $game --data-dir "$data" $start --frames "$frames" --frame-times --ads off >"$work/game" 2>&1
         dotnet "$floor" --draws "$(figure meshes "$work/game")" --triangles "$(figure triangles "$work/game")" \
             --screens "$(figure screens "$work/game")" --frames "$frames" >"$work/floor" 2>&1
         echo "$(figure first "$work/game") $(figure first "$work/floor") $(figure mean "$work/game") $(figure mean "$work/floor")" \
             "$(figure median "$work/game") $(figure worst "$work/game") $(figure memory "$work/game") $(figure memory "$work/floor")" \
-            "$(figure meshes "$work/game") $(figure triangles "$work/game") $(figure screens "$work/game") $(figure load "$work/game")" >>"$work/rows"
+            "$(figure meshes "$work/game") $(figure triangles "$work/game") $(figure screens "$work/game") $(figure load "$work/game")" \
+            "$(figure median "$work/floor") $(figure worst "$work/floor")" >>"$work/rows"
         round=$((round + 1))
     done
     echo "$scene: $rounds rounds of $frames frames, game then floor"
@@ -78,6 +84,7 @@ for scene in "$@"; do
     awk '{ print $3 / $4 }' "$work/rows" | spread "frame, game/floor"
     awk '{ print $12 / $5 }' "$work/rows" | spread "worst of 60 after the load/median"
     awk '{ print $6 / $5 }' "$work/rows" | spread "worst frame after the first/median"
+    awk '{ print $14 / $13 }' "$work/rows" | spread "the same, floor"
     awk '{ print $7 }' "$work/rows" | spread "resident memory, game (MB)"
     awk '{ print $8 }' "$work/rows" | spread "resident memory, floor (MB)"
 done
