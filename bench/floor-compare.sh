@@ -63,7 +63,8 @@ for scene in "$@"; do
             *.txt) start="--script $scene" ;;
             *) start="--scene $scene" ;;
         esac
-        $game --data-dir "$data" $start --frames "$frames" --frame-times --ads off >"$work/game" 2>&1
+        # A script cut short by --frames ends the game with a script's failure code; the figures are printed all the same.
+        $game --data-dir "$data" $start --frames "$frames" --frame-times --ads off >"$work/game" 2>&1 || :
         dotnet "$floor" --draws "$(figure meshes "$work/game")" --triangles "$(figure triangles "$work/game")" \
             --screens "$(figure screens "$work/game")" --frames "$frames" >"$work/floor" 2>&1
         echo "$(figure first "$work/game") $(figure first "$work/floor") $(figure mean "$work/game") $(figure mean "$work/floor")" \
