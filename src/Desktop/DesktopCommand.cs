@@ -26,6 +26,8 @@ public static class DesktopCommand
         var ads = new Option<string>("--ads") { Description = "Adverts: on, off (never ready) or fail (loads fail)", HelpName = "on|off|fail", DefaultValueFactory = _ => "on" };
         var frameTimes = new Option<bool>("--frame-times") { Description = "Print the mean frame rate and frame time at the end, frame cap lifted (window only)" };
         var seed = new Option<int?>("--seed") { Description = "Seed of the game's random choices, so a run repeats", HelpName = "N" };
+        var verbose = new Option<bool>("--verbose") { Description = "Print every log line, not only warnings and errors" };
+        var windowSize = new Option<WindowSize?>("--window-size") { Description = "Open the window at this size in pixels (window only)", HelpName = "WIDTHxHEIGHT" };
 
         OneOf(firstScene, FirstScenes);
         OneOf(ads, AdsModes);
@@ -36,6 +38,13 @@ public static class DesktopCommand
         });
         frames.CustomParser = result => WholeNumber(result, "--frames", NumberStyles.None, "a number of frames (0 or more)");
         seed.CustomParser = result => WholeNumber(result, "--seed", NumberStyles.AllowLeadingSign, "a whole number");
+        windowSize.CustomParser = result =>
+        {
+            var token = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+            if (WindowSize.TryParse(token, out var size)) return size;
+            result.AddError($"--window-size: \"{token}\" is not a size from {WindowSize.Smallest} up, such as 1280x720.");
+            return null;
+        };
         script.Validators.Add(result =>
         {
             var file = result.GetValueOrDefault<string?>();
@@ -44,7 +53,7 @@ public static class DesktopCommand
 
         var root = new RootCommand("Household: a cosy life-simulation game. In the window, F11 toggles full screen.")
         {
-            dataDir, firstScene, scene, headless, fixedStep, frames, screenshot, script, ads, seed, frameTimes,
+            dataDir, firstScene, scene, headless, fixedStep, frames, screenshot, script, ads, seed, frameTimes, verbose, windowSize,
         };
         root.SetAction(parsed => GameHost.Run(new HostOptions
         {
@@ -59,6 +68,8 @@ public static class DesktopCommand
             Ads = Enum.Parse<AdsMode>(parsed.GetValue(ads)!, ignoreCase: true),
             Seed = parsed.GetValue(seed),
             FrameTimes = parsed.GetValue(frameTimes),
+            Verbose = parsed.GetValue(verbose),
+            WindowSize = parsed.GetValue(windowSize) ?? WindowSize.Default,
         }, scenes, error));
 
         var result = root.Parse(args);

@@ -7,4 +7,6 @@ public static class ExitCodes
     public const int GameFault = 1;
     /// <summary>An unknown option or a bad value on the command line.</summary>
     public const int BadUsage = 2;
+    /// <summary>The game ran, but a screenshot it was asked for could not be written.</summary>
+    public const int ScreenshotFailed = 4;
 }

@@ -22,7 +22,7 @@ public static class GameFault
     public static string Report(Exception error, string scene)
     {
         var message = Describe(error, scene);
-        Log.Write(message);
+        Log.Error(message);
         return message;
     }
 }

@@ -7,6 +7,7 @@ public static class GameHost
 {
     public static int Run(HostOptions options, SceneRegistry scenes, TextWriter error)
     {
+        Log.Verbose = options.Verbose;
         DataFolder folder;
         try
         {

@@ -32,6 +32,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
     Runtime? runtime;
     string? fault;
     string? screenshotFile;
+    bool screenshotFailed;
     bool closeRequested;
     int appliedFrameCap = int.MinValue;
     bool everFocused, pauseReported;
@@ -103,7 +104,9 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         {
             session?.Dispose();
         }
-        return fault is not null ? ExitCodes.GameFault : session?.ExitCode ?? ExitCodes.Ok;
+        if (fault is not null) return ExitCodes.GameFault;
+        int code = session?.ExitCode ?? ExitCodes.Ok;
+        return code == ExitCodes.Ok && screenshotFailed ? ExitCodes.ScreenshotFailed : code;
     }
 
     /// <summary>
@@ -171,7 +174,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         if (fault is not null) Raylib.ClearBackground(Palette.Night);
         message.Draw(Screen);
         if (tally) frameTimes!.Drawn = DrawTally.End(Raylib.GetRenderWidth() * Raylib.GetRenderHeight());
-        if (screenshotFile is not null) Screenshots.Save(screenshotFile);
+        if (screenshotFile is not null && !Screenshots.Save(screenshotFile)) screenshotFailed = true;
         screenshotFile = null;
         Raylib.EndDrawing();
     }

@@ -47,7 +47,7 @@ public static class HeadlessHost
                 GameFault.Report(e, runtime.ActiveScene.Name);
                 return ExitCodes.GameFault;
             }
-            if (options.Screenshot is { } file) Log.Write($"--screenshot {file}: skipped, no window");
+            if (options.Screenshot is { } file) Log.Warn($"--screenshot {file}: skipped, no window");
             return session.ExitCode;
         }
     }

@@ -18,6 +18,9 @@ public sealed record HostOptions
     public int? Seed { get; init; }
     /// <summary>Prints the mean frame rate at the end, with the frame cap lifted (window only).</summary>
     public bool FrameTimes { get; init; }
+    /// <summary>Every log line goes to the terminal, not only warnings and errors.</summary>
+    public bool Verbose { get; init; }
+    public WindowSize WindowSize { get; init; } = WindowSize.Default;
 
     /// <summary>The scene the app opens on: the named one, else the chosen first scene.</summary>
     public string StartScene => Scene ?? FirstScene;

@@ -6,7 +6,8 @@ namespace Household.Desktop;
 /// <summary>Saves what has been drawn so far in this frame; call before the frame ends.</summary>
 public static class Screenshots
 {
-    public static void Save(string file)
+    /// <summary>False, with an error in the log, when the picture could not be written.</summary>
+    public static bool Save(string file)
     {
         string path;
         try
@@ -17,13 +18,30 @@ public static class Screenshots
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Log.Write($"The screenshot could not be saved to {file}: {e.Message}");
-            return;
+            Log.Error($"The screenshot could not be saved to {file}: {Reason(file, e)}");
+            return false;
         }
         // Shapes wait in raylib's batch until the frame ends; the picture must include them.
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
-        if (!Raylib.ExportImage(image, path)) Log.Write($"The screenshot could not be saved to {path}.");
+        bool saved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
+        if (!saved) Log.Error($"The screenshot could not be saved to {path}.");
+        return saved;
+    }
+
+    /// <summary>Why the picture's folder could not be made, in the player's words where we can tell.</summary>
+    static string Reason(string file, Exception error)
+    {
+        if (error is UnauthorizedAccessException) return "there is no permission to write there.";
+        try
+        {
+            for (var folder = Path.GetDirectoryName(Path.GetFullPath(file)); !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+                if (File.Exists(folder)) return $"{folder} is a file, not a folder.";
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+        }
+        return error.Message;
     }
 }

@@ -15,19 +15,20 @@ public static class WindowHost
         }
         var art = new StartupArt();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        OpenWindow();
+        OpenWindow(options.WindowSize);
         if (!Raylib.IsWindowReady())
         {
-            Log.Write("The game window could not be opened on this display; --headless runs the game without one.");
+            Log.Error("The game window could not be opened on this display; --headless runs the game without one.");
             return ExitCodes.GameFault;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         // Flat shapes are drawn without culling; the world turns it on while it draws.
         Rlgl.DisableBackfaceCulling();
-        Raylib.SetWindowMinSize(480, 270);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         WindowIcon.Apply();
         var placement = new WindowMemory(folder.FolderPath);
-        placement.Restore();
+        // A size asked for on the command line wins over the one remembered.
+        if (options.WindowSize == WindowSize.Default) placement.Restore();
         var audio = RaylibAudio.Open();
         try
         {
@@ -48,10 +49,10 @@ public static class WindowHost
     /// The window is first opened without them because raylib only ever adds to the flags it
     /// opens windows with: the hint could not be taken back for a second window.
     /// </summary>
-    static void OpenWindow()
+    static void OpenWindow(WindowSize size)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(1280, 720, "Household");
+        Raylib.InitWindow(size.Width, size.Height, "Household");
         if (!Raylib.IsWindowReady()) return;
         string? renderer = GraphicsRenderer.CurrentName();
         bool antiAliased = !GraphicsRenderer.IsSoftware(renderer);
@@ -59,7 +60,7 @@ public static class WindowHost
         {
             Raylib.CloseWindow();
             Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
-            Raylib.InitWindow(1280, 720, "Household");
+            Raylib.InitWindow(size.Width, size.Height, "Household");
             if (!Raylib.IsWindowReady()) return;
         }
         Log.Write($"Drawing with {renderer ?? "an unknown renderer"}, anti-aliasing {(antiAliased ? "on" : "off")}");

@@ -187,6 +187,7 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
 
     static Camera3D ToRaylib(Camera camera)
     {
+        float aspect = (float)Raylib.GetScreenWidth() / Math.Max(1, Raylib.GetScreenHeight());
         var t = camera.Transform;
         var position = t.Position;
         return new Camera3D
@@ -194,7 +195,7 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
             Position = RaylibMath.ToRaylib(position),
             Target = RaylibMath.ToRaylib(position + t.Forward),
             Up = RaylibMath.ToRaylib(t.Up),
-            FovY = camera.Orthographic ? camera.OrthographicSize * 2f : camera.FieldOfView,
+            FovY = camera.Orthographic ? camera.OrthographicHalfHeight(aspect) * 2f : camera.VerticalFieldOfView(aspect),
             Projection = camera.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
         };
     }

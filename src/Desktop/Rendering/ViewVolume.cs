@@ -23,11 +23,11 @@ public readonly struct ViewVolume
         near = camera.NearClip;
         far = camera.FarClip;
         float aspect = screen.Y > 0f ? screen.X / screen.Y : 1f;
-        tanY = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        tanY = MathF.Tan(camera.VerticalFieldOfView(aspect) * MathF.PI / 360f);
         tanX = tanY * aspect;
         secX = MathF.Sqrt(1f + tanX * tanX);
         secY = MathF.Sqrt(1f + tanY * tanY);
-        halfHeight = camera.OrthographicSize;
+        halfHeight = camera.OrthographicHalfHeight(aspect);
         halfWidth = halfHeight * aspect;
         screenHeight = screen.Y;
     }

@@ -31,6 +31,8 @@ public static class Sprites
                 break;
             case "circle": pen.Sector(0f, 0f, 0.5f, -90f, -90f + 360f * fill, color); break;
             case "ring": pen.Ring(0f, 0f, 0.36f, 0.5f, -90f, -90f + 360f * fill, color); break;
+            // The reward bar once it is full: green whatever its colour was.
+            case "bar-green": Raylib.DrawRectangleRounded(area, 1f, 12, new Color((byte)51, (byte)194, (byte)122, color.A)); break;
             case "arrow-left": Arrow(pen, -1f, 0f); break;
             case "arrow-right": Arrow(pen, 1f, 0f); break;
             case "arrow-up": Arrow(pen, 0f, -1f); break;

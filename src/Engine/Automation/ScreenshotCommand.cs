@@ -9,7 +9,7 @@ internal sealed class ScreenshotCommand(ScriptArgs args) : ScriptCommand
     {
         if (context.Screenshots is null)
         {
-            Log.Write($"screenshot {path}: skipped, no window");
+            Log.Warn($"screenshot {path}: skipped, no window");
             yield break;
         }
         context.Screenshots.Save(path);

@@ -13,6 +13,7 @@ internal static class ScriptCommands
         ["drag"] = a => new DragCommand(a),
         ["key"] = a => new KeyCommand(a),
         ["walk-to"] = a => new WalkToCommand(a),
+        ["drive-to"] = a => new DriveToCommand(a),
         ["wait"] = a => new WaitCommand(a),
         ["frames"] = a => new FramesCommand(a),
         ["set-pref"] = a => new SetPrefCommand(a),

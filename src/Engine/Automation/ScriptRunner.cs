@@ -101,7 +101,7 @@ public sealed class ScriptRunner
     {
         Failure = $"{script.FileName}:{line.Number}: {message}";
         Finish(FailedExitCode);
-        Log.Write(Failure);
+        Log.Error(Failure);
     }
 
     void Finish(int exitCode)

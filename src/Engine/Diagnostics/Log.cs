@@ -1,8 +1,13 @@
 namespace Household.Engine;
 
+/// <summary>How much a log line matters to whoever watches the terminal.</summary>
+public enum LogLevel { Info, Warning, Error }
+
 /// <summary>
-/// The diagnostic log: each line as it stands, to the console and to a log file that is
-/// rotated at a size cap, so no session can fill the disk. Scripts read back what was written.
+/// The diagnostic log: each line as it stands, to a log file that is rotated at a size cap, so
+/// no session can fill the disk, and kept in memory for scripts to read back. The terminal
+/// shows warnings and errors; the game's own running commentary reaches it only when
+/// <see cref="Verbose"/> is set.
 /// </summary>
 public static class Log
 {
@@ -15,14 +20,19 @@ public static class Log
 
     static Log() => AppLifetime.Register(() => { lock (gate) recent.Clear(); });
 
+    /// <summary>Off in tests: nothing reaches the terminal at all.</summary>
     public static bool ToConsole { get; set; } = true;
+
+    /// <summary>Every line reaches the terminal, not only warnings and errors.</summary>
+    public static bool Verbose { get; set; }
 
     /// <summary>Counts every line ever written, so a reader can ask for lines since a mark.</summary>
     public static long LinesWritten { get; private set; }
 
     public static event Action<string>? LineWritten;
 
-    public static void UseFile(string path, long sizeCap = DefaultCap)
+    /// <summary>Where every line is kept from now on; null keeps lines in memory only.</summary>
+    public static void UseFile(string? path, long sizeCap = DefaultCap)
     {
         lock (gate)
         {
@@ -31,11 +41,24 @@ public static class Log
         }
     }
 
-    public static void Write(string line)
+    /// <summary>A line of the game's running commentary.</summary>
+    public static void Write(string line) => Write(line, LogLevel.Info);
+
+    /// <summary>Something the player or a maintainer should hear of, though the game goes on.</summary>
+    public static void Warn(string line) => Write(line, LogLevel.Warning);
+
+    /// <summary>Something that failed.</summary>
+    public static void Error(string line) => Write(line, LogLevel.Error);
+
+    public static void Write(string line, LogLevel level)
     {
         lock (gate)
         {
-            if (ToConsole) Console.WriteLine(line);
+            if (ToConsole && (level != LogLevel.Info || Verbose))
+            {
+                if (level == LogLevel.Info) Console.WriteLine(line);
+                else Console.Error.WriteLine(line);
+            }
             recent.Add(line);
             if (recent.Count > RecentLimit) recent.RemoveRange(0, recent.Count - RecentLimit);
             LinesWritten++;

@@ -26,6 +26,9 @@ public abstract class Collider : Component
     /// <summary>Whether the collider took part as a moving body in the latest physics step.</summary>
     internal bool IsBodyThisStep { get; set; }
 
+    /// <summary>Where a body stopped by a solid in the latest physics step would have gone.</summary>
+    internal Bounds? BlockedReach { get; set; }
+
     internal bool HasBody =>
         SceneObject.GetComponentInParent<Rigidbody>() is not null ||
         SceneObject.GetComponentInParent<CharacterMover>() is not null;

@@ -21,7 +21,8 @@ public sealed class PhysicsWorld
         for (int i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
-            var bodyBounds = body.WorldBounds;
+            // A body held back by a solid meets it where it was going, not where it stopped.
+            var bodyBounds = body.BlockedReach ?? body.WorldBounds;
             for (int j = 0; j < colliders.Count; j++)
             {
                 var other = colliders[j];
@@ -47,6 +48,7 @@ public sealed class PhysicsWorld
         for (int i = 0; i < all.Count; i++)
             if (all[i] is Collider c && c.IsLive)
             {
+                c.BlockedReach = null;
                 colliders.Add(c);
                 // Walking up the parents once a step, not once for every pair it meets.
                 c.IsBodyThisStep = c.HasBody;
@@ -63,10 +65,14 @@ public sealed class PhysicsWorld
             var delta = body.Velocity * GameClock.FixedDeltaTime;
             if (delta == Vector3.Zero) continue;
             var own = body.SceneObject.GetComponent<Collider>();
-            if (own is null || !BlocksAt(own.WorldBounds.Offset(delta), body.SceneObject))
+            var reach = own?.WorldBounds.Offset(delta);
+            if (own is null || !BlocksAt(reach!.Value, body.SceneObject))
                 body.Transform.Position += delta;
             else
+            {
                 body.Velocity = Vector3.Zero;
+                own.BlockedReach = reach;
+            }
         }
     }
 

@@ -69,6 +69,12 @@ public sealed class Scheduler
         foreach (var call in addedCalls) if (belongs(call.Target)) call.Cancelled = true;
         foreach (var sequence in sequences) if (belongs(sequence.Owner)) sequence.Stop();
         foreach (var sequence in addedSequences) if (belongs(sequence.Owner)) sequence.Stop();
+        // Dropped at once rather than at the next frame: a scene loaded straight after another
+        // would otherwise keep the old one reachable through what it left here.
+        calls.RemoveAll(static c => c.Cancelled);
+        addedCalls.RemoveAll(static c => c.Cancelled);
+        sequences.RemoveAll(static s => s.IsDone);
+        addedSequences.RemoveAll(static s => s.IsDone);
     }
 
     internal void Run(float gameDelta, float realDelta)

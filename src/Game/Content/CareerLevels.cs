@@ -7,47 +7,49 @@ namespace Household.Game;
 public sealed record CareerLevel(int LevelID, int Prize, int Goal, int TimeLimit, bool CanUseCandy, int[] Products);
 
 /// <summary>
-/// The career: 24 levels on three map pages. The grill comes in at level 4, each later page
-/// opens pricier products and mixes more recipes, and the clock gets shorter. A shift ends at
-/// its third correct order, so every goal stays below three of the level's cheapest orders.
+/// The career: 24 levels on three map pages, each harder than the one before. Goals and prizes
+/// rise with every level; the grill comes in at level 4 and pricier products follow, so that
+/// later goals can be met at all; the clock shortens and candy is more often forbidden. A shift
+/// has three customers at most, so every goal stays within three of the level's cheapest
+/// orders: the last page asks for nearly all of that.
 /// </summary>
 public static class CareerLevels
 {
     static readonly int Burger = Number("Burger");
     static readonly int Cheeseburger = Number("Cheeseburger");
-    static readonly int Veggie = Number("VeggieSandwich");
-    static readonly int Saucy = Number("SaucyBurger");
-    static readonly int Deluxe = Number("DeluxeBurger");
-    static readonly int Toast = Number("CheeseToast");
+    static readonly int Veggie = Number("Veggie Sandwich");
+    static readonly int Saucy = Number("Saucy Burger");
+    static readonly int Deluxe = Number("Deluxe Burger");
+    static readonly int Toast = Number("Cheese Toast");
 
     public static readonly CareerLevel[] All =
     [
-        new(1, 100, 50, 180, true, [Toast]),
-        new(2, 120, 100, 180, true, [Toast, Veggie]),
-        new(3, 140, 110, 170, true, [Veggie, Toast]),
-        new(4, 160, 80, 200, true, [Burger]),
-        new(5, 180, 140, 180, true, [Burger, Toast]),
-        new(6, 200, 160, 170, false, [Burger, Veggie, Toast]),
-        new(7, 220, 200, 180, true, [Cheeseburger]),
-        new(8, 250, 240, 170, true, [Burger, Cheeseburger]),
+        new(1, 100, 60, 180, true, [Toast]),
+        new(2, 120, 75, 180, true, [Toast, Veggie]),
+        new(3, 140, 90, 170, true, [Veggie, Toast]),
+        new(4, 160, 105, 180, true, [Burger]),
+        new(5, 180, 120, 170, true, [Burger, Veggie]),
+        new(6, 200, 135, 170, false, [Burger, Veggie]),
+        new(7, 220, 150, 170, true, [Cheeseburger]),
+        new(8, 240, 165, 160, true, [Burger, Cheeseburger]),
 
-        new(9, 270, 165, 150, false, [Cheeseburger, Veggie, Toast]),
-        new(10, 300, 220, 160, true, [Burger, Cheeseburger, Veggie]),
-        new(11, 320, 220, 180, true, [Saucy]),
-        new(12, 340, 250, 160, false, [Burger, Saucy]),
-        new(13, 360, 160, 140, true, [Cheeseburger, Saucy, Toast]),
-        new(14, 380, 225, 150, false, [Cheeseburger, Veggie, Saucy]),
-        new(15, 400, 255, 140, true, [Burger, Cheeseburger, Saucy]),
-        new(16, 420, 225, 130, false, [Saucy, Cheeseburger, Burger, Veggie]),
+        new(9, 260, 175, 160, false, [Cheeseburger, Veggie, Burger]),
+        new(10, 280, 185, 170, true, [Saucy]),
+        new(11, 300, 195, 160, true, [Burger, Saucy]),
+        new(12, 320, 205, 150, false, [Cheeseburger, Saucy]),
+        new(13, 340, 215, 150, true, [Burger, Cheeseburger, Saucy]),
+        new(14, 360, 225, 140, false, [Saucy, Cheeseburger, Burger]),
+        new(15, 380, 235, 160, true, [Deluxe]),
+        new(16, 400, 245, 140, false, [Cheeseburger, Deluxe]),
 
-        new(17, 450, 300, 180, true, [Deluxe]),
-        new(18, 480, 310, 160, false, [Deluxe, Cheeseburger]),
-        new(19, 500, 165, 130, true, [Deluxe, Saucy, Toast]),
-        new(20, 520, 255, 140, false, [Deluxe, Saucy, Burger]),
-        new(21, 550, 225, 125, false, [Deluxe, Saucy, Cheeseburger, Veggie]),
-        new(22, 580, 255, 120, true, [Deluxe, Saucy, Cheeseburger, Burger]),
-        new(23, 600, 225, 110, false, [Deluxe, Saucy, Cheeseburger, Burger, Veggie]),
-        new(24, 700, 165, 100, false, [Burger, Cheeseburger, Veggie, Saucy, Deluxe, Toast]),
+        new(17, 430, 255, 140, true, [Cheeseburger, Saucy, Deluxe]),
+        new(18, 460, 264, 130, false, [Saucy, Deluxe]),
+        new(19, 490, 273, 125, false, [Deluxe, Saucy, Cheeseburger]),
+        new(20, 520, 282, 120, false, [Cheeseburger, Deluxe]),
+        new(21, 550, 291, 115, false, [Saucy, Deluxe]),
+        new(22, 580, 300, 110, false, [Deluxe, Cheeseburger, Saucy]),
+        new(23, 610, 309, 105, false, [Saucy, Deluxe]),
+        new(24, 700, 318, 100, false, [Cheeseburger, Saucy, Deluxe]),
     ];
 
     /// <summary>A product's number in the catalogue; 0 if the catalogue has no such product.</summary>

@@ -10,7 +10,7 @@ namespace Household.Game;
 /// </summary>
 public sealed record RestaurantIngredient(int Id, string Name, Color Color, bool NeedsProcess, Color CookedColor, Color BurntColor, float Layer);
 
-/// <summary>A product customers order: ingredient ids from the bottom of the plate to the top.</summary>
+/// <summary>A product customers order, named as the menu board shows it: ingredient ids from the bottom of the plate to the top.</summary>
 public sealed record RestaurantProduct(string Name, int Price, int[] IngredientIds);
 
 /// <summary>
@@ -46,10 +46,10 @@ public static class RestaurantCatalogue
     {
         new("Burger", 90, new[] { BottomBun, Patty, TopBun }),
         new("Cheeseburger", 110, new[] { BottomBun, Patty, Cheese, TopBun }),
-        new("VeggieSandwich", 80, new[] { BottomBun, Lettuce, Tomato, TopBun }),
-        new("SaucyBurger", 120, new[] { BottomBun, Sauce, Patty, Lettuce, TopBun }),
-        new("DeluxeBurger", 160, new[] { BottomBun, Patty, Cheese, Lettuce, Tomato, TopBun }),
-        new("CheeseToast", 60, new[] { BottomBun, Cheese }),
+        new("Veggie Sandwich", 80, new[] { BottomBun, Lettuce, Tomato, TopBun }),
+        new("Saucy Burger", 120, new[] { BottomBun, Sauce, Patty, Lettuce, TopBun }),
+        new("Deluxe Burger", 160, new[] { BottomBun, Patty, Cheese, Lettuce, Tomato, TopBun }),
+        new("Cheese Toast", 60, new[] { BottomBun, Cheese }),
     };
 
     public static readonly RestaurantSideRequest[] SideRequests =

@@ -1,29 +1,29 @@
 namespace Household.Game;
 
-/// <summary>What each decoration task asks the player to choose, by task number.</summary>
+/// <summary>What each decoration task asks the player to choose, by task number; task 29 buys nothing.</summary>
 public static class TaskTexts
 {
     public static readonly string[] Tasks =
     [
-        /* 0 */ "Choose a new table for the living room.",
+        /* 0 */ "Choose a new coffee table for the living room.",
         /* 1 */ "Lay a new floor in the living room.",
         /* 2 */ "Pick a wallpaper for the living room.",
         /* 3 */ "Find a cosy rug for the living room.",
         /* 4 */ "Choose a comfy sofa.",
         /* 5 */ "Get a new TV for the family.",
         /* 6 */ "Pick a lamp for the reading corner.",
-        /* 7 */ "Hang a new clock on the wall.",
-        /* 8 */ "Choose a chair for the living room.",
-        /* 9 */ "Find a bed for the cat.",
+        /* 7 */ "Hang a new clock above the TV.",
+        /* 8 */ "Choose an armchair for the living room.",
+        /* 9 */ "A cat moves into the living room: pick one.",
         /* 10 */ "Put a plant by the window.",
-        /* 11 */ "Hang a painting on the wall.",
-        /* 12 */ "Bake a cake for the table.",
-        /* 13 */ "Choose a second chair.",
-        /* 14 */ "Add a second plant.",
-        /* 15 */ "Find a bed for the second cat.",
-        /* 16 */ "Put up a rack for the hall.",
-        /* 17 */ "Choose a table for the books.",
-        /* 18 */ "Pick a bag for the hallway.",
+        /* 11 */ "Hang a painting above the sofa.",
+        /* 12 */ "Bake a cake for the dining table.",
+        /* 13 */ "Choose a chair for the bedroom.",
+        /* 14 */ "Add a plant to the bedroom.",
+        /* 15 */ "A second cat for the children's room.",
+        /* 16 */ "Put up a rack in the kitchen.",
+        /* 17 */ "Choose a table for the bedroom's books.",
+        /* 18 */ "Pick a bag to hang by the front door.",
         /* 19 */ "Put a bench in the garden.",
         /* 20 */ "Lay a new floor in the children's room.",
         /* 21 */ "Paint the children's room.",

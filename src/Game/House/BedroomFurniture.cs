@@ -18,11 +18,6 @@ static class BedroomFurniture
         Bed(room, "GirlBed", new Vector3(-5.5f, 0f, 6.85f), new Vector2(1.1f, 2.0f), "#FF8FAB", "#FFF0F5");
         Shapes.Cylinder(room, "PlayRug", new Vector3(-8f, 0.015f, 3.6f), new Vector3(2.6f, 0.01f, 2.6f), Shapes.Tiled("#FFD166", "dots", new Vector2(3, 3)));
 
-        var toyBox = Furnish.Piece(room, "ToyBox", new Vector3(-11.45f, 0f, 3f), 90f, new Vector3(1.2f, 0.6f, 0.7f));
-        Shapes.Box(toyBox, "Box", new Vector3(0f, 0.28f, 0f), new Vector3(1.2f, 0.56f, 0.7f), Shapes.Tiled("#F94144", "stripes", new Vector2(3, 1)));
-        Shapes.Sphere(toyBox, "Ball", new Vector3(-0.3f, 0.62f, 0f), new Vector3(0.26f), Shapes.Paint("#43AA8B"));
-        Shapes.Box(toyBox, "Block", new Vector3(0.25f, 0.64f, 0.05f), new Vector3(0.18f), Shapes.Paint("#F9C74F"));
-
         Shapes.Sphere(room, "Ball", new Vector3(-6.6f, 0.18f, 2.6f), new Vector3(0.36f), Shapes.Tiled("#F3722C", "stripes", new Vector2(2, 1)));
         string[] blocks = ["#F94144", "#F9C74F", "#90BE6D", "#577590"];
         for (int i = 0; i < 4; i++)
@@ -40,7 +35,8 @@ static class BedroomFurniture
 
     static void Parents(SceneObject room)
     {
-        Bed(room, "DoubleBed", new Vector3(0f, 0f, 6.85f), new Vector2(2.1f, 2.2f), "#8E7DBE", "#FFFFFF");
+        // Its blanket and pillows are the bed-sheet styles.
+        Bed(room, "DoubleBed", new Vector3(0f, 0f, 6.85f), BedroomStyles.DoubleBed, null, "#FFFFFF");
         foreach (var x in new[] { -1.55f, 1.55f })
         {
             var stand = Furnish.Piece(room, "Nightstand", new Vector3(x, 0f, 7.55f), 180f, new Vector3(0.5f, 0.55f, 0.45f));
@@ -67,14 +63,15 @@ static class BedroomFurniture
         Furnish.Picture(room, new Vector3(0f, 1.75f, 7.8f), 180f, new Vector2(1.4f, 0.7f), "#F4ACB7", "stripes");
     }
 
-    /// <summary>A bed with its head to the north wall, a pillow and a turned-down blanket.</summary>
-    static void Bed(SceneObject room, string name, Vector3 at, Vector2 size, string blanketHex, string sheetHex)
+    /// <summary>A bed with its head to the north wall and, given a blanket colour, a pillow and a turned-down blanket.</summary>
+    static void Bed(SceneObject room, string name, Vector3 at, Vector2 size, string? blanketHex, string sheetHex)
     {
         var bed = Furnish.Piece(room, name, at, 0f, new Vector3(size.X, 0.7f, size.Y));
         Shapes.Box(bed, "Frame", new Vector3(0f, 0.18f, 0f), new Vector3(size.X, 0.36f, size.Y), Furnish.Wood);
         Shapes.Box(bed, "Mattress", new Vector3(0f, 0.42f, 0f), new Vector3(size.X - 0.08f, 0.14f, size.Y - 0.08f), Shapes.Paint(sheetHex));
-        Shapes.Box(bed, "Blanket", new Vector3(0f, 0.5f, -size.Y * 0.15f), new Vector3(size.X - 0.04f, 0.06f, size.Y * 0.68f), Shapes.Paint(blanketHex));
         Shapes.Box(bed, "Headboard", new Vector3(0f, 0.55f, size.Y / 2 - 0.04f), new Vector3(size.X, 1.1f, 0.08f), Furnish.DarkWood);
+        if (blanketHex is null) return;
+        Shapes.Box(bed, "Blanket", new Vector3(0f, 0.5f, -size.Y * 0.15f), new Vector3(size.X - 0.04f, 0.06f, size.Y * 0.68f), Shapes.Paint(blanketHex));
         float pillows = size.X > 1.5f ? 2 : 1;
         for (int i = 0; i < pillows; i++)
         {

@@ -3,7 +3,7 @@ using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>The lawn around the house, the terrace, trees, flower beds, a pond, a swing and the fence.</summary>
+/// <summary>The lawn around the house, the terrace deck, trees, flower beds, a pond and the fence; the swing is a style.</summary>
 static class Garden
 {
     static readonly Material Trunk = Shapes.Paint("#8B5A3C");
@@ -21,35 +21,13 @@ static class Garden
         foreach (var (x, z) in new[] { (13.2f, 2f), (13.2f, 6f), (-13.3f, 1f), (-13.3f, 6f), (1f, 9f), (-6f, 9f) })
             FlowerBed(outside, new Vector3(x, 0f, z));
         Pond(outside, new Vector3(21f, 0f, 5.5f));
-        Swing(outside, new Vector3(17.5f, 0f, 1.2f));
         Fences(outside);
         YardProps.Build(outside);
     }
 
-    static void Terrace(SceneObject outside)
-    {
+    /// <summary>The deck; its table set and flower pots are styles.</summary>
+    static void Terrace(SceneObject outside) =>
         Shapes.Box(outside, "TerraceDeck", new Vector3(6f, 0.02f, -10.6f), new Vector3(12f, 0.04f, 5.2f), Shapes.Tiled("#D9A066", "wood", new Vector2(8, 3)));
-        var table = Shapes.Group(outside, outside.Scene, "TerraceTable", new Vector3(8.5f, 0f, -10.8f));
-        Shapes.Cylinder(table, "Top", new Vector3(0f, 0.72f, 0f), new Vector3(1.3f, 0.06f, 1.3f), Shapes.Paint("#FFFFFF"));
-        Shapes.Cylinder(table, "Leg", new Vector3(0f, 0.36f, 0f), new Vector3(0.1f, 0.72f, 0.1f), Shapes.Paint("#9E9E9E"));
-        Shapes.Cylinder(table, "Pole", new Vector3(0f, 1.4f, 0f), new Vector3(0.05f, 1.4f, 0.05f), Shapes.Paint("#9E9E9E"));
-        Shapes.Cone(table, "Umbrella", new Vector3(0f, 2.25f, 0f), new Vector3(2.4f, 0.5f, 2.4f), Shapes.Tiled("#F25C54", "stripes", new Vector2(4, 1)));
-        Shapes.Blocker(table, "Footprint", new Vector3(0f, 0.5f, 0f), new Vector3(1.3f, 1f, 1.3f));
-        foreach (var angle in new[] { 0f, 120f, 240f })
-        {
-            var at = Vector3.Transform(new Vector3(0f, 0f, 1.05f), Shapes.Yaw(angle));
-            Shapes.Solid(table, "Stool", at + new Vector3(0f, 0.22f, 0f), new Vector3(0.45f, 0.44f, 0.45f), Shapes.Paint("#F7B267"));
-        }
-        foreach (var x in new[] { 1f, 3.5f, 11f })
-            Pot(outside, new Vector3(x, 0f, -12.6f));
-    }
-
-    public static void Pot(SceneObject parent, Vector3 at)
-    {
-        Shapes.Cylinder(parent, "Pot", at + new Vector3(0f, 0.25f, 0f), new Vector3(0.5f, 0.5f, 0.5f), Shapes.Paint("#C46A3C"));
-        Shapes.Sphere(parent, "PotPlant", at + new Vector3(0f, 0.75f, 0f), new Vector3(0.7f, 0.6f, 0.7f), DarkLeaves);
-        Shapes.Blocker(parent, "PotFootprint", at + new Vector3(0f, 0.4f, 0f), new Vector3(0.5f, 0.8f, 0.5f));
-    }
 
     static void Paths(SceneObject outside)
     {
@@ -85,21 +63,6 @@ static class Garden
         Shapes.Cylinder(outside, "PondEdge", at + new Vector3(0f, 0.05f, 0f), new Vector3(4.4f, 0.1f, 3.2f), Shapes.Paint("#B0A89F"));
         Shapes.Cylinder(outside, "PondWater", at + new Vector3(0f, 0.07f, 0f), new Vector3(3.9f, 0.1f, 2.7f), Shapes.Tiled("#4FA3D9", "water", new Vector2(2, 2)));
         Shapes.Blocker(outside, "PondFootprint", at + new Vector3(0f, 0.5f, 0f), new Vector3(3.6f, 1f, 2.4f));
-    }
-
-    static void Swing(SceneObject outside, Vector3 at)
-    {
-        var swing = Shapes.Group(outside, outside.Scene, "Swing", at);
-        var frame = Shapes.Paint("#E63946");
-        Shapes.Box(swing, "Beam", new Vector3(0f, 2.2f, 0f), new Vector3(2.6f, 0.12f, 0.12f), frame);
-        foreach (var x in new[] { -1.25f, 1.25f })
-            Shapes.Solid(swing, "Post", new Vector3(x, 1.1f, 0f), new Vector3(0.12f, 2.2f, 0.12f), frame);
-        foreach (var x in new[] { -0.5f, 0.5f })
-        {
-            Shapes.Box(swing, "Rope", new Vector3(x - 0.2f, 1.4f, 0f), new Vector3(0.03f, 1.6f, 0.03f), Shapes.Paint("#EEE2C8"));
-            Shapes.Box(swing, "Rope", new Vector3(x + 0.2f, 1.4f, 0f), new Vector3(0.03f, 1.6f, 0.03f), Shapes.Paint("#EEE2C8"));
-            Shapes.Box(swing, "Seat", new Vector3(x, 0.58f, 0f), new Vector3(0.5f, 0.06f, 0.3f), Shapes.Paint("#FFD23F"));
-        }
     }
 
     /// <summary>A picket fence round the garden, open at the front path and the driveway; hedges beyond it along the street.</summary>

@@ -31,7 +31,9 @@ public static class HouseBuilder
         HouseCameras.Build(scene, world);
         HouseControls.Build(scene, world);
         Characters.Build(scene, world);
-        LevelPoints.Build(scene, world);
+        LevelContent.Build(scene, world);
+        TaskPoints.Build(scene, world);
+        FurnitureStyles.Build(scene, world);
         FinishMarker.Build(scene, world);
 
         var sound = scene.Create("HouseSound").AddComponent<AudioSource>();

@@ -16,9 +16,10 @@ static class HouseCameras
         var living = scene.Create("Livingcamera");
         living.Tag = "MainCamera";
         living.AddComponent<Camera>().Background = Sky;
-        // High over the front garden: the living room up front, the children's room behind it.
-        living.Transform.Position = new Vector3(-6.4f, 10.5f, -14.2f);
-        living.Transform.LookAt(new Vector3(-6.6f, 0f, 0.2f));
+        // Over the front wall: the living room up front, the children's room behind it, near
+        // enough that the mother stays large enough to read on her way between the two.
+        living.Transform.Position = new Vector3(-7.6f, 8.2f, -9.6f);
+        living.Transform.LookAt(new Vector3(-7.8f, 0f, 1f));
         world.Livingcamera = living;
     }
 

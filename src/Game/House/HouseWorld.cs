@@ -44,6 +44,8 @@ public sealed class HouseWorld
     /// <summary>Content roots by decoration task number, inactive.</summary>
     public SceneObject[] Task = new SceneObject[TaskCount];
     public SceneObject[] momTaskSpawner = new SceneObject[TaskCount];
+    /// <summary>The furniture styles by category (No. 1 first) and style index; one of each category shown.</summary>
+    public SceneObject[][] furnitureStyles = [];
 
     /// <summary>The finish marker "FinishPoint": a glowing ring on the floor with a trigger collider.</summary>
     public SceneObject finishPoint = null!;
@@ -70,6 +72,13 @@ public sealed class HouseWorld
     /// <summary>What a level opened after the first decoration task plays with: the task view and the stick.</summary>
     public SceneObject[] ThingsToTurnOff4 = [];
 
+    /// <summary>Every level's trigger points; they take the mother's hand once she exists.</summary>
+    public List<PickPointScript> pickPoints = [];
+    /// <summary>What closing scenes and late steps set down in the house, by index; all hidden at first.</summary>
+    public SceneObject[] obj = new SceneObject[SceneProps.Count];
+    /// <summary>Clean clothes folded on the kitchen counter, shown by the laundry levels.</summary>
+    public SceneObject level12cloths = null!;
+
     /// <summary>The house's background sound, started with the scene.</summary>
     public AudioSource thi = null!;
 
@@ -81,6 +90,8 @@ public sealed class HouseWorld
         camera.GetComponent<FollowCamera>()!.target = mother.Transform;
         taskCamera.GetComponent<FollowCamera>()!.target = mother.Transform;
         mother.GetComponent<MotherMovement>()!.joyStick = joyStick;
+        var hand = mother.Transform.Find("RightArm/Hand")!.SceneObject;
+        foreach (var point in pickPoints) point.Hand = hand;
         foreach (var ride in new[] { CarController, CarController1, motorcycle, skateboard })
         {
             var seat = ride.GetComponent<DriverSeat>()!;

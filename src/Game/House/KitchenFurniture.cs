@@ -3,7 +3,7 @@ using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>The kitchen with stove, sink, fridge and counters, the dining table, and the bathroom with its tub.</summary>
+/// <summary>The kitchen with stove, sink, fridge and counters, the dining table, and the bathroom with its tub; the rack, fruit and cake are styles.</summary>
 static class KitchenFurniture
 {
     static readonly Material Cabinet = Shapes.Paint("#9BC1BC");
@@ -19,10 +19,6 @@ static class KitchenFurniture
         Fridge(kitchen, new Vector3(1.0f, 0f, -0.5f));
         Shapes.Box(kitchen, "Microwave", new Vector3(11.5f, 1.08f, -1.2f), new Vector3(0.45f, 0.32f, 0.6f), Furnish.Steel);
         Shapes.Box(kitchen, "MicrowaveDoor", new Vector3(11.26f, 1.08f, -1.2f), new Vector3(0.02f, 0.24f, 0.4f), Shapes.Glow("#2B2D42"));
-        Shapes.Cylinder(kitchen, "FruitBowl", new Vector3(11.5f, 0.97f, -3.1f), new Vector3(0.4f, 0.1f, 0.4f), Shapes.Paint("#FFFFFF"));
-        foreach (var (dx, hex) in new[] { (-0.08f, "#E63946"), (0.09f, "#F4D35E"), (0f, "#FF9F1C") })
-            Shapes.Sphere(kitchen, "Fruit", new Vector3(11.5f + dx, 1.07f, -3.1f + dx), new Vector3(0.13f), Shapes.Paint(hex));
-        Rack(kitchen, new Vector3(0.4f, 0f, -6.8f));
         Dining(kitchen);
         Furnish.Plant(kitchen, new Vector3(11.4f, 0f, -7.4f), 1.2f);
         Shapes.Plane(kitchen, "KitchenMat", new Vector3(5f, 0.02f, -1.3f), new Vector2(3f, 0.7f), Shapes.Tiled("#E9C46A", "stripes", new Vector2(3, 1)));
@@ -69,18 +65,6 @@ static class KitchenFurniture
         Shapes.Box(fridge, "Drawing", new Vector3(-0.1f, 1.0f, 0.4f), new Vector3(0.3f, 0.22f, 0.01f), Shapes.Paint("#FFD166"));
     }
 
-    static void Rack(SceneObject parent, Vector3 at)
-    {
-        var rack = Furnish.Piece(parent, "Rack", at, 90f, new Vector3(1.2f, 1.6f, 0.4f));
-        for (int i = 0; i < 4; i++)
-            Shapes.Box(rack, "RackShelf", new Vector3(0f, 0.1f + i * 0.48f, 0f), new Vector3(1.2f, 0.04f, 0.38f), Furnish.Wood);
-        foreach (var x in new[] { -0.58f, 0.58f })
-            Shapes.Box(rack, "RackSide", new Vector3(x, 0.8f, 0f), new Vector3(0.04f, 1.6f, 0.38f), Furnish.DarkWood);
-        string[] jars = ["#F4A261", "#E9C46A", "#90BE6D", "#F28482"];
-        for (int i = 0; i < 4; i++)
-            Shapes.Cylinder(rack, "Jar", new Vector3(-0.4f + i * 0.27f, 0.74f, 0f), new Vector3(0.16f, 0.26f, 0.16f), Shapes.Paint(jars[i]));
-    }
-
     static void Dining(SceneObject parent)
     {
         var table = Furnish.Table(parent, "DiningTable", new Vector3(6f, 0f, -5f), new Vector3(2.2f, 0.76f, 1.2f), Furnish.Wood, Furnish.DarkWood);
@@ -90,8 +74,6 @@ static class KitchenFurniture
             Shapes.Cylinder(table, "Plate", new Vector3(x, 0.77f, 0.38f), new Vector3(0.26f, 0.02f, 0.26f), Furnish.White);
             Shapes.Cylinder(table, "Plate", new Vector3(x, 0.77f, -0.38f), new Vector3(0.26f, 0.02f, 0.26f), Furnish.White);
         }
-        Shapes.Cylinder(table, "Vase", new Vector3(0f, 0.88f, 0f), new Vector3(0.14f, 0.24f, 0.14f), Shapes.Paint("#5E60CE"));
-        Shapes.Sphere(table, "Flowers", new Vector3(0f, 1.04f, 0f), new Vector3(0.28f), Shapes.Paint("#FF70A6"));
         var seat = Shapes.Paint("#F7EDE2");
         foreach (var x in new[] { 5.45f, 6.55f })
         {

@@ -17,6 +17,9 @@ public static class MotherTemplate
         CharacterModel.Build(root, CharacterLook.Mother);
         var hand = Shapes.Group(root.Transform.Find("RightArm")!.SceneObject, root.Scene, "Hand", new Vector3(0f, -0.62f, 0.06f));
         hand.Tag = "Hand";
+        var (props, handProps) = MotherProps.Attach(root);
+        root.AddComponent<PlayerController>().objects = props;
+        hand.AddComponent<PlayerController>().objects = handProps;
 
         var animator = root.AddComponent<Animator>();
         animator.Controller = new AnimationController("mother", AnimationMotion.Walk);

@@ -6,8 +6,9 @@ namespace Household.Game;
 /// <summary>
 /// The floor plan: six rooms under one roof line, 24 by 16, the front to the south (-Z).
 /// Living room south-west, kitchen with the dining area south-east, the children's room,
-/// the bedroom and the bathroom along the north. Doorways are 1.8 to 3 wide. Brick outside,
-/// and each room painted its own colour inside.
+/// the bedroom and the bathroom along the north. Doorways are 1.8 to 3 wide; all but the
+/// kitchen's arch have doors (<see cref="Doors"/>). Brick outside, and each room painted its
+/// own colour inside.
 /// </summary>
 static class Rooms
 {
@@ -16,21 +17,25 @@ static class Rooms
     const float Outer = 0.3f;
     const float PaintHeight = 2.3f;
 
-    static readonly (float From, float To) FrontDoor = (-11.2f, -9.4f);
-    static readonly (float From, float To) TerraceDoor = (5.2f, 7.0f);
-    static readonly (float From, float To) GardenDoor = (-6.2f, -4.4f);
-    static readonly (float From, float To) ChildrenDoor = (-9.2f, -7.2f);
-    static readonly (float From, float To) BedroomDoor = (-3.2f, -1.2f);
-    static readonly (float From, float To) BathroomDoor = (8.0f, 10.0f);
+    public static readonly (float From, float To) FrontDoor = (-11.2f, -9.4f);
+    public static readonly (float From, float To) TerraceDoor = (5.2f, 7.0f);
+    public static readonly (float From, float To) GardenDoor = (-6.2f, -4.4f);
+    public static readonly (float From, float To) ChildrenDoor = (-9.2f, -7.2f);
+    public static readonly (float From, float To) BedroomDoor = (-3.2f, -1.2f);
+    public static readonly (float From, float To) BathroomDoor = (8.0f, 10.0f);
     static readonly (float From, float To) KitchenArch = (-5.2f, -2.0f);
+
+    public static readonly WallLine SouthWall = new("SouthWall", AlongX: true, At: -8f, From: -12.15f, To: 12.15f, Outer, [FrontDoor, TerraceDoor]);
+    public static readonly WallLine EastWall = new("EastWall", AlongX: false, At: 12f, From: -8f, To: 8f, Outer, [GardenDoor]);
+    public static readonly WallLine MiddleWall = new("MiddleWall", AlongX: true, At: 0f, From: -12f, To: 12f, Thick, [ChildrenDoor, BedroomDoor, BathroomDoor]);
 
     static readonly WallLine[] Walls =
     [
-        new("SouthWall", AlongX: true, At: -8f, From: -12.15f, To: 12.15f, Outer, [FrontDoor, TerraceDoor]),
+        SouthWall,
         new("NorthWall", AlongX: true, At: 8f, From: -12.15f, To: 12.15f, Outer, []),
         new("WestWall", AlongX: false, At: -12f, From: -8f, To: 8f, Outer, []),
-        new("EastWall", AlongX: false, At: 12f, From: -8f, To: 8f, Outer, [GardenDoor]),
-        new("MiddleWall", AlongX: true, At: 0f, From: -12f, To: 12f, Thick, [ChildrenDoor, BedroomDoor, BathroomDoor]),
+        EastWall,
+        MiddleWall,
         new("ChildrenBedroomWall", AlongX: false, At: -4f, From: 0f, To: 8f, Thick, []),
         new("BedroomBathroomWall", AlongX: false, At: 4f, From: 0f, To: 8f, Thick, []),
         new("LivingKitchenWall", AlongX: false, At: 0f, From: -8f, To: 0f, Thick, [KitchenArch]),
@@ -42,10 +47,10 @@ static class Rooms
         var plaster = Shapes.Paint("#F4E6CB");
         var trim = Shapes.Paint("#FFFDF7");
         foreach (var wall in Walls) Wall(house, wall, wall.Thick == Outer ? brick : plaster, trim);
+        Doors.Build(house);
 
-        Room(house, new("LivingRoom", -12f, 0f, -8f, 0f), Shapes.Tiled("#C8965E", "wood", new Vector2(6, 4)), Shapes.Paint("#F7DCC0"));
+        // The living room's and the children's room's floors and walls are furniture styles the family chooses.
         Room(house, new("Kitchen", 0f, 12f, -8f, 0f), Shapes.Tiled("#EDE6D6", "tiles", new Vector2(8, 5)), Shapes.Paint("#D3EEDB"));
-        Room(house, new("ChildrenRoom", -12f, -4f, 0f, 8f), Shapes.Tiled("#A9D4EE", "carpet", new Vector2(4, 4)), Shapes.Paint("#FFF3C4"));
         Room(house, new("Bedroom", -4f, 4f, 0f, 8f), Shapes.Tiled("#E6C9B0", "carpet", new Vector2(4, 4)), Shapes.Paint("#E9DDF2"));
         Room(house, new("Bathroom", 4f, 12f, 0f, 8f), Shapes.Tiled("#CFE8EA", "tiles", new Vector2(8, 8)), Shapes.Tiled("#EAF6F8", "tiles", new Vector2(8, 3)));
 
@@ -62,10 +67,21 @@ static class Rooms
             Shapes.Box(house, $"{wall.Name}Lintel", wall.Point((from + to) / 2, 0f, WallHeight - 0.2f), wall.Size(to - from, 0.4f, wall.Thick), trim);
     }
 
+    public static readonly RoomArea LivingRoom = new("LivingRoom", -12f, 0f, -8f, 0f);
+    public static readonly RoomArea ChildrenRoom = new("ChildrenRoom", -12f, -4f, 0f, 8f);
+
     /// <summary>The room's floor, and its paint on the inner face of every wall round it.</summary>
     static void Room(SceneObject house, RoomArea room, Material floor, Material paint)
     {
-        Shapes.Plane(house, room.Name + "Floor", new Vector3(room.Center.X, 0.01f, room.Center.Y), room.Size, floor);
+        Floor(house, room, floor);
+        Paint(house, room, paint);
+    }
+
+    public static void Floor(SceneObject parent, RoomArea room, Material floor) =>
+        Shapes.Plane(parent, room.Name + "Floor", new Vector3(room.Center.X, 0.01f, room.Center.Y), room.Size, floor);
+
+    public static void Paint(SceneObject parent, RoomArea room, Material paint)
+    {
         foreach (var wall in Walls)
         {
             float side = wall.SideOf(room);
@@ -73,7 +89,7 @@ static class Rooms
             var (from, to) = wall.AlongX ? (room.X0, room.X1) : (room.Z0, room.Z1);
             float offset = side * (wall.Thick / 2 + 0.007f);
             foreach (var (a, b) in wall.Solids(from + 0.15f, to - 0.15f))
-                Shapes.Box(house, room.Name + "Paint", wall.Point((a + b) / 2, offset, PaintHeight / 2), wall.Size(b - a, PaintHeight, 0.012f), paint);
+                Shapes.Box(parent, room.Name + "Paint", wall.Point((a + b) / 2, offset, PaintHeight / 2), wall.Size(b - a, PaintHeight, 0.012f), paint);
         }
     }
 

@@ -44,6 +44,7 @@ static class Vehicles
         world.skateCamera = world.skateboard.Transform.Find("skateboardCamera")!.SceneObject;
         world.skateCanvas = VehicleControls.Canvas(scene, "skateCanvas", skate);
         world.skateboard.AddComponent<checkPointSkate>();
+        world.skateboard.AddComponent<skateFailed>();
         foreach (var ride in new[] { world.CarController, world.CarController1, world.motorcycle, world.skateboard })
             ride.GetComponent<DriverSeat>()!.streetView = roof;
     }

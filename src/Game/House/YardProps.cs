@@ -3,7 +3,7 @@ using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>The garden's things: what outdoor errands need (licence kiosk, mailbox, washing line, garden gate) and a place to play and sit.</summary>
+/// <summary>The garden's things: what outdoor errands need (licence kiosk, mailbox, washing line, garden gate), a sandbox and a shed.</summary>
 static class YardProps
 {
     public static void Build(SceneObject outside)
@@ -13,7 +13,6 @@ static class YardProps
         WashingLine(outside, new Vector3(17.5f, 0f, 8.6f));
         GardenGate(outside, new Vector3(22.5f, 0f, -13.8f));
         Sandbox(outside, new Vector3(27f, 0f, -4.5f));
-        Bench(outside, new Vector3(15.6f, 0f, 4.2f));
         Shed(outside, new Vector3(30.5f, 0f, 9.2f));
         foreach (var z in new[] { -7f, -3f, 4f })
             Shapes.Sphere(outside, "Bush", new Vector3(12.8f, 0.4f, z), new Vector3(1.1f, 0.8f, 1.1f), Shapes.Paint("#3FA34D"));
@@ -28,15 +27,6 @@ static class YardProps
         Shapes.Box(box, "Sand", new Vector3(0f, 0.12f, 0f), new Vector3(2.4f, 0.2f, 2.4f), Shapes.Tiled("#F2D98D", "dots", new Vector2(4, 4)));
         Shapes.Cone(box, "Castle", new Vector3(0.4f, 0.4f, 0.3f), new Vector3(0.5f, 0.4f, 0.5f), Shapes.Paint("#E9C46A"));
         Shapes.Cylinder(box, "Bucket", new Vector3(-0.5f, 0.34f, -0.4f), new Vector3(0.25f, 0.25f, 0.25f), Shapes.Paint("#3A86FF"));
-    }
-
-    static void Bench(SceneObject outside, Vector3 at)
-    {
-        var bench = Furnish.Piece(outside, "GardenBench", at, 270f, new Vector3(1.8f, 0.9f, 0.6f));
-        Shapes.Box(bench, "Seat", new Vector3(0f, 0.45f, 0f), new Vector3(1.8f, 0.08f, 0.5f), Furnish.Wood);
-        Shapes.Box(bench, "Back", new Vector3(0f, 0.8f, -0.22f), new Vector3(1.8f, 0.4f, 0.06f), Furnish.Wood);
-        foreach (var x in new[] { -0.8f, 0.8f })
-            Shapes.Box(bench, "Leg", new Vector3(x, 0.22f, 0f), new Vector3(0.08f, 0.44f, 0.46f), Furnish.Black);
     }
 
     static void Shed(SceneObject outside, Vector3 at)
@@ -92,9 +82,7 @@ static class YardProps
             Shapes.Box(line, "LinePost", new Vector3(x, 0.9f, 0f), new Vector3(0.1f, 1.8f, 0.1f), Furnish.DarkWood);
             Shapes.Blocker(line, "LinePostFootprint", new Vector3(x, 0.9f, 0f), new Vector3(0.2f, 1.8f, 0.2f));
         }
+        // Bare until a level hangs the washing out.
         Shapes.Box(line, "Line", new Vector3(0f, 1.7f, 0f), new Vector3(5f, 0.02f, 0.02f), Furnish.White);
-        string[] colours = ["#FF8FAB", "#4EA8DE", "#FFD166", "#90BE6D"];
-        for (int i = 0; i < 4; i++)
-            Shapes.Box(line, "Laundry", new Vector3(-1.6f + i * 1.05f, 1.42f, 0f), new Vector3(0.6f, 0.55f, 0.02f), Shapes.Paint(colours[i]));
     }
 }

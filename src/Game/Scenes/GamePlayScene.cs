@@ -15,9 +15,11 @@ public static partial class GamePlayScene
         var world = HouseBuilder.Build(scene);
         AdsManagerObject.Add(scene);
 
-        // Start order decides the opening time scale: the level manager lets time run, the
-        // screen controller, starting after it, stops it behind the mission text.
+        // Start order decides the opening time scale: the level manager and the outfit store (on
+        // the house's music, which its switches mute) let time run, the screen controller,
+        // starting after them, stops it behind the mission text.
         var gm = scene.Create("GameManager").AddComponent<GameManager>();
+        var outfits = world.thi.SceneObject.AddComponent<buySelection>();
         var ui = scene.Create("UIManage").AddComponent<UIManage>();
         var startup = scene.Create("StartupManager").AddComponent<startupManager>();
 
@@ -32,11 +34,14 @@ public static partial class GamePlayScene
         BuildHud(scene, gm, ui);
         BuildMission(scene, gm, ui);
         var (settings, exit) = BuildMenus(scene, gm, ui);
-        BuildStoryPanels(scene, gm, ui, finish);
+        BuildStoryPanels(scene, gm, ui);
+        BuildOutfitStore(scene, gm, outfits);
         var store = CoinStorePanel.Build(Ui.Canvas(scene, "StoreCanvas", 60));
         ui.inApp = store.inpanel;
         BuildEndScreens(scene, gm, ui, store);
         BuildHints(scene, ui);
+        BuildErrands(scene, gm, ui, world, finish);
+        BuildDecor(scene, gm, ui, world);
 
         var escape = scene.Create("PauseKey").AddComponent<PauseKey>();
         escape.uiManage = ui;

@@ -21,6 +21,7 @@ public static partial class GamePlayScene
         ui.levelText = new SceneObject[LevelTable.Rows.Length];
         for (int level = 0; level < ui.levelText.Length; level++)
             ui.levelText[level] = MissionEntry(card, level);
+        MissionTyping(card);
 
         ui.panelText = Ui.Panel(card, "panelText", Gold, TopRight, new Vector2(18f, -18f), new Vector2(150f, 48f));
         var badge = ui.panelText.GetComponent<UIImage>()!;
@@ -38,7 +39,6 @@ public static partial class GamePlayScene
         var entry = Layer(card, "levelText" + level.ToString(CultureInfo.InvariantCulture), active: false);
         Words(entry, entry.Name + " Title", "Level " + (level + 1).ToString(CultureInfo.InvariantCulture), Top, new Vector2(0f, 78f),
             new Vector2(500f, 50f), 40f, Ink).Bold = true;
-        Words(entry, entry.Name + " Text", MissionTexts.Levels[level], Top, new Vector2(0f, 136f), new Vector2(500f, 110f), 28f, SoftInk);
         var time = IconRow(entry, entry.Name + " Time", "clock", Blue, "Time", new Vector2(0f, 256f), 360f);
         time.Text = LevelTable.Rows[level].Countdown.ToString(CultureInfo.InvariantCulture) + " s";
         return entry;
@@ -49,23 +49,25 @@ public static partial class GamePlayScene
     {
         var canvas = Ui.Canvas(scene, "MenuCanvas", 20);
 
-        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 140f), new Vector2(300f, 566f), Color.Hex("#FFEFF5"));
+        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 126f), new Vector2(300f, 572f), Color.Hex("#FFEFF5"));
         Ribbon(menu, "My Home", Purple, 240f);
-        Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 76f), new Vector2(260f, 64f), 24f, SoftInk);
-        var entry = new Vector2(240f, 66f);
-        Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 146f), entry,
+        Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 74f), new Vector2(260f, 60f), 24f, SoftInk);
+        var entry = new Vector2(240f, 60f);
+        Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 138f), entry,
             ui, nameof(UIManage.LevelPanel));
-        Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, new Vector2(0f, 228f), entry,
+        Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, new Vector2(0f, 210f), entry,
             ui, nameof(UIManage.LevelPanel1));
+        Action(menu, nameof(UIManage.TaskPanel), "Decorate", "star", Purple, Top, new Vector2(0f, 282f), entry,
+            ui, nameof(UIManage.TaskPanel));
         var settings = HouseSettings.Build(Ui.Canvas(scene, "SettingsCanvas", 25), gm);
-        Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 310f), entry,
+        Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 354f), entry,
             settings, nameof(HouseSettings.Setting));
         var toRestaurant = scene.Create("RestaurantEntry", menu).AddComponent<SceneLoadButton>();
         toRestaurant.sceneName = RestaurantMenuScene.Name;
-        Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, new Vector2(0f, 392f), entry,
+        Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, new Vector2(0f, 426f), entry,
             toRestaurant, nameof(SceneLoadButton.LoadTarget));
         var exit = HouseExit.Build(Ui.Canvas(scene, "ExitCanvas", 26));
-        Action(menu, nameof(HouseExit.Exit), ShellTexts.Exit, "cross", SoftInk, Top, new Vector2(0f, 474f), entry,
+        Action(menu, nameof(HouseExit.Exit), ShellTexts.Exit, "cross", SoftInk, Top, new Vector2(0f, 498f), entry,
             exit, nameof(HouseExit.Exit));
         menu.SetActive(false);
         gm.mainMenuPanel = menu;
@@ -145,7 +147,7 @@ public static partial class GamePlayScene
     /// <summary>The decoration task panel of the main menu, with each task's label and the star balance.</summary>
     static SceneObject TaskPanel(SceneObject canvas, GameManager gm, UIManage ui)
     {
-        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 150f), new Vector2(300f, 330f), Color.Hex("#EFFFF4"));
+        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 150f), new Vector2(300f, 410f), Color.Hex("#EFFFF4"));
         Ribbon(panel, "Decorate", Green, 240f);
         ui.TastText = new SceneObject[HouseWorld.TaskCount];
         for (int task = 0; task < ui.TastText.Length; task++)

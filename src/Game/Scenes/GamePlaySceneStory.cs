@@ -7,30 +7,20 @@ namespace Household.Game;
 
 public static partial class GamePlayScene
 {
-    const int SceneProps = 12;
-
     /// <summary>
-    /// The panels and props the levels' own scripts switch: story cards, the tutorial pause
-    /// panels with their confirm buttons, the licence result and the props of the closing scenes.
+    /// The panels the levels' own scripts switch: dialogues, story cards and the tutorial pause
+    /// panels with their confirm buttons.
     /// </summary>
-    static void BuildStoryPanels(Scene scene, GameManager gm, UIManage ui, FinishPointScript finish)
+    static void BuildStoryPanels(Scene scene, GameManager gm, UIManage ui)
     {
         var canvas = Ui.Canvas(scene, "StoryCanvas", 30);
 
-        gm.startUpdialogue = StoryCard(canvas, "startUpdialogue", "A new day in the house begins.");
-        ui.livingPanel = StoryCard(canvas, "livingPanel", "The family is waiting in the living room.");
-        ui.entrance = StoryCard(canvas, "entrance", "Welcome home!");
-        ui.Conversation = StoryCard(canvas, "Conversation", "");
-        ui.WifeHusbandDialogue = StoryCard(canvas, "WifeHusbandDialogue", "Husband: You can do it! Get your licence today.");
-        ui.LisceneDialogue = StoryCard(canvas, "LisceneDialogue", "Examiner: Drive carefully and stop at the finish.");
-        ui.LisceneDialogueLevel9 = StoryCard(canvas, "LisceneDialogueLevel9", "Examiner: Park the car at the test goal.");
-        Action(ui.LisceneDialogueLevel9, nameof(UIManage.DialogueLisceneHide), "", "check", Green, new Vector2(1f, 0.5f),
-            new Vector2(-16f, 0f), new Vector2(56f, 56f), ui, nameof(UIManage.DialogueLisceneHide));
-        finish.LiscenseFinal = StoryCard(canvas, "LiscenseFinal", "Licence passed! Well driven.");
+        BuildDialogues(scene, gm, ui);
 
         ui.panel = PausePanel(canvas, "panel", "Your son is fast asleep. Tuck him in gently.", ui, nameof(UIManage.ok12));
         ui.panel1 = PausePanel(canvas, "panel1", "Give your daughter a big hug until she smiles again.", ui, nameof(UIManage.ok13));
         ui.panel3 = PausePanel(canvas, "panel3", "Rub your husband's shoulders until he feels better.", ui, nameof(UIManage.ok14));
+        ui.panel4 = PausePanel(canvas, "panel4", "Hold your daughter close and give her the biggest hug.", ui, nameof(UIManage.ok15));
 
         var taskTexts = Layer(canvas, "TaskTexts");
         gm.TaskText = new SceneObject[HouseWorld.TaskCount];
@@ -39,16 +29,6 @@ public static partial class GamePlayScene
             var text = StoryCard(taskTexts, "TaskText" + task.ToString(CultureInfo.InvariantCulture), TaskTexts.Tasks[task]);
             gm.TaskText[task] = text;
         }
-
-        var props = scene.Create("SceneProps");
-        ui.obj = new SceneObject[SceneProps];
-        for (int i = 0; i < SceneProps; i++)
-        {
-            ui.obj[i] = scene.Create("obj" + i.ToString(CultureInfo.InvariantCulture), props);
-            ui.obj[i].SetActive(false);
-        }
-        ui.level12cloths = scene.Create("level12cloths", props);
-        ui.level12cloths.SetActive(false);
     }
 
     /// <summary>A story line near the top of the screen; it lets the pointer through to play.</summary>
@@ -82,7 +62,7 @@ public static partial class GamePlayScene
         for (int i = 0; i < ui.InterText.Length; i++)
         {
             var hint = Words(panel, "InterText" + i.ToString(CultureInfo.InvariantCulture), HintTexts.All[i], new Vector2(0f, 0.5f),
-                new Vector2(120f + 240f, 0f), new Vector2(480f, 120f), 26f, Ink, TextAlign.Left);
+                new Vector2(128f, 0f), new Vector2(470f, 120f), 26f, Ink, TextAlign.Left);
             hint.SceneObject.SetActive(false);
             ui.InterText[i] = hint.SceneObject;
         }

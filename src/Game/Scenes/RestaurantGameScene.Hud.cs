@@ -5,7 +5,8 @@ namespace Household.Game;
 
 public static partial class RestaurantGameScene
 {
-    const float HudY = 5.55f;
+    // The boards and the pause button hang just below the advert banner's strip along the top.
+    const float HudY = 4.9f;
     const float HudZ = -0.8f;
     const float PanelZ = -3f;
 
@@ -16,7 +17,7 @@ public static partial class RestaurantGameScene
         controller.timeText = Counter(scene, "time", "TIME", 2.4f, Ink);
 
         // In front of both panels, so it can still be hit once a career shift has ended.
-        var pauseButton = Button3D(scene, null, "PauseBtn", new Vector3(6.14f, 4.29f, PanelZ - 0.5f), new Vector3(0.72f, 0.72f, 0.2f), Cherry, "");
+        var pauseButton = Button3D(scene, null, "PauseBtn", new Vector3(6.14f, 3.75f, PanelZ - 0.5f), new Vector3(0.72f, 0.72f, 0.2f), Cherry, "");
         foreach (float x in new[] { -0.14f, 0.14f })
             Shape(pauseButton, "PauseBar", PrimitiveMesh.Box, new Vector3(x, 0f, -0.8f), new Vector3(0.14f, 0.5f, 0.5f), Cream);
     }
@@ -24,8 +25,8 @@ public static partial class RestaurantGameScene
     /// <summary>A framed counter: a caption and the 3D label the controller writes.</summary>
     static TextLabel3D Counter(Scene scene, string name, string caption, float x, Color valueColor)
     {
-        Shape(scene, name + "Frame", PrimitiveMesh.Box, new Vector3(x, HudY, HudZ + 0.1f), new Vector3(3.6f, 1.1f, 0.1f), Ink);
-        Shape(scene, name + "Panel", PrimitiveMesh.Box, new Vector3(x, HudY, HudZ), new Vector3(3.4f, 0.9f, 0.1f), Cream);
+        Shape(scene, name + "Frame", PrimitiveMesh.Box, new Vector3(x, HudY, HudZ + 0.1f), new Vector3(3.6f, 1.0f, 0.1f), Ink);
+        Shape(scene, name + "Panel", PrimitiveMesh.Box, new Vector3(x, HudY, HudZ), new Vector3(3.4f, 0.8f, 0.1f), Cream);
         Label(scene, name + "Caption", caption, new Vector3(x - 1.05f, HudY, HudZ - 0.1f), 0.26f, Ink);
         return Label(scene, name + "Text", "", new Vector3(x + 0.45f, HudY, HudZ - 0.1f), 0.5f, valueColor);
     }
@@ -41,9 +42,15 @@ public static partial class RestaurantGameScene
 
     static void EndPanel(Scene scene, MainGameController controller)
     {
-        var panel = Backdrop(scene, "endGamePlane", "LEVEL OVER");
-        var status = Shape(scene, "endGameStatus", PrimitiveMesh.Box, new Vector3(0f, 1.6f, PanelZ - 0.2f), new Vector3(4.2f, 2f, 0.1f), Color.White);
+        var panel = Backdrop(scene, "endGamePlane", "");
+        var status = Shape(scene, "endGameStatus", PrimitiveMesh.Box, new Vector3(0f, 1.3f, PanelZ - 0.1f), new Vector3(6.4f, 2.4f, 0.1f), Color.Hex("#FFE3A3"));
         status.Transform.SetParent(panel.Transform);
+        controller.endGameTitle = Label(scene, "endGameTitle", "", new Vector3(0f, 3.2f, PanelZ - 0.2f), 0.5f, Ink);
+        controller.endGameTitle.SceneObject.Transform.SetParent(panel.Transform);
+        controller.endGameDetail = Label(scene, "endGameDetail", "", new Vector3(0f, 1.3f, PanelZ - 0.3f), 0.34f, Ink);
+        controller.endGameDetail.SceneObject.Transform.SetParent(panel.Transform);
+        controller.starMats = Enumerable.Range(0, 4).Select(stars => new Material(Ink, "stars-" + stars)).ToArray();
+        controller.endGameStars = EndStars(scene, panel, controller.starMats);
         Button3D(scene, panel, "End-Restart", new Vector3(-2.3f, -0.6f, PanelZ - 0.2f), new Vector3(2.1f, 0.9f, 0.2f), Color.Hex("#F4A261"), "RESTART");
         Button3D(scene, panel, "End-Menu", new Vector3(0f, -0.6f, PanelZ - 0.2f), new Vector3(2.1f, 0.9f, 0.2f), Cherry, "MENU");
         var next = Button3D(scene, panel, "End-Next", new Vector3(2.3f, -0.6f, PanelZ - 0.2f), new Vector3(2.1f, 0.9f, 0.2f), Color.Hex("#2A9D55"), "NEXT");
@@ -54,6 +61,40 @@ public static partial class RestaurantGameScene
         panel.SetActive(false);
     }
 
+    /// <summary>
+    /// Three big stars on a plate, lit as many as the row's picture has. The row itself is not
+    /// scaled, so its stars keep their own size; its hidden renderer only holds the picture.
+    /// </summary>
+    static SceneObject EndStars(Scene scene, SceneObject panel, Material[] pictures)
+    {
+        var row = scene.Create("endGameStars", panel);
+        row.Transform.Position = new Vector3(0f, 1.3f, PanelZ - 0.2f);
+        var holder = row.AddComponent<MeshRenderer>();
+        holder.Material = pictures[0];
+        holder.Enabled = false;
+        Shape(row, "endGameStars Plate", PrimitiveMesh.Box, Vector3.Zero, new Vector3(5.4f, 1.8f, 0.05f), Ink);
+        var picture = row.AddComponent<StarPicture>();
+        picture.pictures = pictures;
+        picture.lit = Color.Hex("#FFB703");
+        picture.dim = Color.Hex("#8D8D9B");
+        picture.stars = new MeshRenderer[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var star = scene.Create("endGameStar " + i, row);
+            star.Transform.LocalPosition = new Vector3((i - 1) * 1.7f, 0f, -0.15f);
+            var material = new Material(picture.dim);
+            // Two squares, one turned by 45 degrees, make an eight-pointed star sharing one material.
+            for (int k = 0; k < 2; k++)
+            {
+                var point = Shape(star, "endGameStar Point", PrimitiveMesh.Box, Vector3.Zero, new Vector3(0.9f, 0.9f, 0.05f), picture.dim);
+                point.GetComponent<MeshRenderer>()!.Material = material;
+                point.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f * k);
+            }
+            picture.stars[i] = star.GetComponentInChildren<MeshRenderer>()!;
+        }
+        return row;
+    }
+
     /// <summary>A panel in front of the counter whose backdrop catches every tap behind it.</summary>
     static SceneObject Backdrop(Scene scene, string name, string title)
     {
@@ -62,7 +103,8 @@ public static partial class RestaurantGameScene
         shade.AddComponent<BoxCollider>();
         shade.Transform.SetParent(panel.Transform);
         Shape(scene, name + "Card", PrimitiveMesh.Box, new Vector3(0f, 1f, PanelZ), new Vector3(7.6f, 5.6f, 0.1f), Cream).Transform.SetParent(panel.Transform);
-        Label(scene, name + "Title", title, new Vector3(0f, 3.2f, PanelZ - 0.2f), 0.45f, Ink).SceneObject.Transform.SetParent(panel.Transform);
+        if (title.Length > 0)
+            Label(scene, name + "Title", title, new Vector3(0f, 3.2f, PanelZ - 0.2f), 0.45f, Ink).SceneObject.Transform.SetParent(panel.Transform);
         return panel;
     }
 

@@ -66,9 +66,11 @@ public static partial class RestaurantGameScene
 
     static void Room(Scene scene)
     {
-        Shape(scene, "BackWall", PrimitiveMesh.Box, new Vector3(0f, 2f, 3.2f), new Vector3(30f, 16f, 0.2f), Wall, "tiles");
-        Shape(scene, "WallStripe", PrimitiveMesh.Box, new Vector3(0f, -0.3f, 3.05f), new Vector3(30f, 0.9f, 0.1f), Ink, "checker");
-        Shape(scene, "Floor", PrimitiveMesh.Plane, new Vector3(0f, -4.8f, 0f), new Vector3(30f, 1f, 12f), Color.Hex("#F7F7F7"), "checker");
+        // Wide enough for a 21:9 window; a narrower one sees only the middle.
+        Shape(scene, "BackWall", PrimitiveMesh.Box, new Vector3(0f, 2f, 3.2f), new Vector3(48f, 16f, 0.2f), Wall, "tiles");
+        Shape(scene, "WallStripe", PrimitiveMesh.Box, new Vector3(0f, -0.3f, 3.05f), new Vector3(48f, 0.9f, 0.1f), Ink, "checker");
+        Shape(scene, "Floor", PrimitiveMesh.Plane, new Vector3(0f, -4.8f, 0f), new Vector3(48f, 1f, 12f), Color.Hex("#F7F7F7"), "checker");
+        Doorways(scene);
         foreach (float x in new[] { -4.5f, 4.5f })
         {
             Shape(scene, "WindowFrame", PrimitiveMesh.Box, new Vector3(x, 2.9f, 3.05f), new Vector3(3.6f, 2.5f, 0.1f), Chrome);
@@ -76,8 +78,8 @@ public static partial class RestaurantGameScene
             Shape(scene, "WindowBar", PrimitiveMesh.Box, new Vector3(x, 2.9f, 2.95f), new Vector3(0.12f, 2.1f, 0.05f), Chrome);
         }
         // Labels draw over everything, so the sign keeps to a corner that the panels and bubbles leave free.
-        Shape(scene, "SignBoard", PrimitiveMesh.Box, new Vector3(-8.3f, 5.3f, 3.0f), new Vector3(3.2f, 1.1f, 0.1f), Cherry);
-        Label(scene, "SignText", "DINER", new Vector3(-8.3f, 5.3f, 2.9f), 0.6f, Cream);
+        Shape(scene, "SignBoard", PrimitiveMesh.Box, new Vector3(-8.3f, 5.0f, 3.0f), new Vector3(3.2f, 1.1f, 0.1f), Cherry);
+        Label(scene, "SignText", "DINER", new Vector3(-8.3f, 5.0f, 2.9f), 0.6f, Cream);
         MenuBoard(scene);
         foreach (float x in new[] { -4.5f, 4.5f })
         {
@@ -88,16 +90,33 @@ public static partial class RestaurantGameScene
         }
     }
 
+    /// <summary>
+    /// A wall on each side in front of the customers' path, with a chrome door frame: customers
+    /// come out of the left doorway and go through the right one, out of sight in a wide window
+    /// too. Its inner edges lie at the very sides of a 16:9 view.
+    /// </summary>
+    static void Doorways(Scene scene)
+    {
+        const float inner = 9.4f, outer = 24f, bottom = RestaurantLayout.CounterTop, top = 10f;
+        foreach (float side in new[] { -1f, 1f })
+        {
+            float middle = side * (inner + outer) / 2f;
+            Shape(scene, "DoorWall", PrimitiveMesh.Box, new Vector3(middle, (bottom + top) / 2f, -0.1f), new Vector3(outer - inner, top - bottom, 0.1f), Wall, "tiles");
+            Shape(scene, "DoorFrame", PrimitiveMesh.Box, new Vector3(side * inner, (bottom + top) / 2f, -0.16f), new Vector3(0.3f, top - bottom, 0.1f), Chrome);
+        }
+    }
+
     /// <summary>The wall menu lists what customers may order, with prices.</summary>
     static void MenuBoard(Scene scene)
     {
         var products = RestaurantCatalogue.Products;
         float height = 0.45f * products.Length + 0.8f;
-        Shape(scene, "MenuBoard", PrimitiveMesh.Box, new Vector3(-8.3f, 2.7f, 3.0f), new Vector3(3.2f, height, 0.1f), Ink);
-        Label(scene, "MenuTitle", "MENU", new Vector3(-8.3f, 2.7f + height / 2f - 0.35f, 2.9f), 0.35f, Color.Yellow);
+        const float y = 2.5f;
+        Shape(scene, "MenuBoard", PrimitiveMesh.Box, new Vector3(-8.3f, y, 3.0f), new Vector3(3.2f, height, 0.1f), Ink);
+        Label(scene, "MenuTitle", "MENU", new Vector3(-8.3f, y + height / 2f - 0.35f, 2.9f), 0.35f, Color.Yellow);
         for (int i = 0; i < products.Length; i++)
-            Label(scene, "MenuLine", products[i].Name + "  $" + products[i].Price,
-                new Vector3(-8.3f, 2.7f + height / 2f - 0.85f - 0.45f * i, 2.9f), 0.22f, Cream);
+            Label(scene, "MenuLine", products[i].Name + "  $" + NumberText.Of(products[i].Price),
+                new Vector3(-8.3f, y + height / 2f - 0.85f - 0.45f * i, 2.9f), 0.22f, Cream);
     }
 
     static void Counter(Scene scene, RestaurantLayout layout)
@@ -110,9 +129,9 @@ public static partial class RestaurantGameScene
             Shape(scene, "StoolSeat", PrimitiveMesh.Cylinder, new Vector3(seat.X, top + 0.25f, 1.1f), new Vector3(1.5f, 0.3f, 1.5f), Cherry);
             Shape(scene, "Placemat", PrimitiveMesh.Box, new Vector3(seat.X, top + 0.1f, -0.05f), new Vector3(1.8f, 0.04f, 0.5f), Cream, "stripes");
         }
-        Shape(scene, "CounterTop", PrimitiveMesh.Box, new Vector3(0f, top, 0.1f), new Vector3(22f, 0.18f, 1.0f), Chrome);
-        Shape(scene, "CounterFace", PrimitiveMesh.Box, new Vector3(0f, top - 1.9f, -0.3f), new Vector3(22f, 3.6f, 0.3f), Cherry, "stripes");
-        Shape(scene, "CounterTrim", PrimitiveMesh.Box, new Vector3(0f, top - 0.25f, -0.47f), new Vector3(22f, 0.16f, 0.05f), Chrome);
-        Shape(scene, "CounterKick", PrimitiveMesh.Box, new Vector3(0f, top - 3.6f, -0.47f), new Vector3(22f, 0.3f, 0.05f), Chrome);
+        Shape(scene, "CounterTop", PrimitiveMesh.Box, new Vector3(0f, top, 0.1f), new Vector3(48f, 0.18f, 1.0f), Chrome);
+        Shape(scene, "CounterFace", PrimitiveMesh.Box, new Vector3(0f, top - 1.9f, -0.3f), new Vector3(48f, 3.6f, 0.3f), Cherry, "stripes");
+        Shape(scene, "CounterTrim", PrimitiveMesh.Box, new Vector3(0f, top - 0.25f, -0.47f), new Vector3(48f, 0.16f, 0.05f), Chrome);
+        Shape(scene, "CounterKick", PrimitiveMesh.Box, new Vector3(0f, top - 3.6f, -0.47f), new Vector3(48f, 0.3f, 0.05f), Chrome);
     }
 }

@@ -37,9 +37,11 @@ public static class RestaurantMenuLook
         light.Ambient = new Color(0.7f, 0.68f, 0.65f);
 
         Block(scene, "Wall", new Vector3(0f, 0f, 3f), new Vector3(40f, 20f, 0.5f), new Material(Cream, "tiles") { TextureScale = new Vector2(7f, 3.5f) });
-        Block(scene, "Awning", new Vector3(0f, 5.2f, 1.5f), new Vector3(40f, 1.6f, 0.6f), new Material(Tomato, "stripes") { TextureScale = new Vector2(12f, 1f) });
-        Block(scene, "Counter", new Vector3(0f, -5.4f, 1.5f), new Vector3(40f, 1.8f, 1f), new Material(Tomato, "checker") { TextureScale = new Vector2(16f, 1f) });
-        Label(scene, "Title", title, new Vector3(0f, 5.15f, 0.9f), 0.9f, Color.White);
+        // The awning reaches up past the top and the counter down past the bottom of a window
+        // taller than 16:9; the awning's lower edge and the title stay below the advert banner.
+        Block(scene, "Awning", new Vector3(0f, 7.1f, 1.5f), new Vector3(40f, 5.9f, 0.6f), new Material(Tomato, "stripes") { TextureScale = new Vector2(12f, 3.7f) });
+        Block(scene, "Counter", new Vector3(0f, -7.3f, 1.5f), new Vector3(40f, 5.6f, 1f), new Material(Tomato, "checker") { TextureScale = new Vector2(16f, 3.1f) });
+        Label(scene, "Title", title, new Vector3(0f, 4.85f, 0.9f), 0.8f, Color.White);
     }
 
     /// <summary>

@@ -29,6 +29,8 @@ public static class ShopScene
         controller.coinsCheckout = CheckoutSound();
         controller.playerMoney = BalanceLabel(scene);
         controller.totalItemsForSale = Extras.Select(extra => Item(scene, extra)).ToArray();
+        controller.tooExpensiveNotice = Notice(scene);
+        controller.refusedSfx = Synth.Sweep("shop-refused", 330f, 165f, 0.3f, 0.25f);
 
         BackButton(scene, "Back", RestaurantMenuScene.Name);
     }
@@ -48,6 +50,15 @@ public static class ShopScene
         props.itemPrice = extra.Price;
         props.priceTag = Label(scene, "Price Tag " + extra.Index, "", new Vector3(x, -1.3f, -0.5f), 0.55f, Cocoa);
         return item;
+    }
+
+    /// <summary>A plate between the back button and the balance that tells what a purchase is short of.</summary>
+    static SceneObject Notice(Scene scene)
+    {
+        var notice = scene.Create("tooExpensiveNotice");
+        Block(scene, "tooExpensivePlate", new Vector3(-0.6f, 3.6f, 0.5f), new Vector3(9.4f, 1f, 0.2f), new Material(Cocoa), notice);
+        Label(scene, "tooExpensiveText", "", new Vector3(-0.6f, 3.6f, 0.2f), 0.36f, Cream, notice);
+        return notice;
     }
 
     /// <summary>A small model of the extra on its card.</summary>

@@ -53,6 +53,28 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_body_driven_into_a_solid_stops_short_of_it_and_both_hear_of_the_collision_once()
+    {
+        var world = new World(scene =>
+        {
+            var car = Box(scene, "Car", Vector3.Zero, Vector3.One);
+            car.AddComponent<Rigidbody>().IsKinematic = false;
+            car.AddComponent<Probe>();
+            Box(scene, "Goal", new Vector3(0, 0, 5), Vector3.One).AddComponent<Probe>();
+        });
+        var car = world.Object("Car");
+        for (int step = 0; step < 120; step++)
+        {
+            // Pushed on every frame, as a driver holding the throttle would.
+            car.GetComponent<Rigidbody>()!.Velocity = new Vector3(0, 0, 7.3f);
+            world.Frames(1);
+        }
+        Assert.InRange(car.Transform.Position.Z, 3.8f, 4f);
+        Assert.Equal(new[] { "Hit:Goal" }, world.Probe("Car").Calls.Where(c => c.Contains(':')));
+        Assert.Equal(new[] { "Hit:Car" }, world.Probe("Goal").Calls.Where(c => c.Contains(':')));
+    }
+
+    [Fact]
     public void Without_a_moving_body_no_contact_is_reported()
     {
         var world = new World(scene =>

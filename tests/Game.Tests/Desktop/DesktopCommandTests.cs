@@ -16,6 +16,9 @@ public sealed class DesktopCommandTests : IDisposable
     [InlineData("--scene", "Nowhere")]
     [InlineData("--scene")]
     [InlineData("--script", "/no/such/script.txt")]
+    [InlineData("--window-size", "wide")]
+    [InlineData("--window-size", "1280")]
+    [InlineData("--window-size", "320x200")]
     public void A_bad_command_line_prints_one_line_and_exits_with_2(params string[] args)
     {
         int code = run.Run(["--headless", .. args]);
@@ -38,7 +41,7 @@ public sealed class DesktopCommandTests : IDisposable
     public void Help_lists_the_options_and_exits_with_0()
     {
         Assert.Equal(0, run.Run("--help"));
-        foreach (var option in new[] { "--data-dir", "--first-scene", "--scene", "--headless", "--fixed-step", "--frames", "--screenshot", "--script", "--ads", "--seed" })
+        foreach (var option in new[] { "--data-dir", "--first-scene", "--scene", "--headless", "--fixed-step", "--frames", "--screenshot", "--script", "--ads", "--seed", "--verbose", "--window-size" })
             Assert.Contains(option, run.Output);
     }
 }

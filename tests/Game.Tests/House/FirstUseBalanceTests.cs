@@ -1,3 +1,4 @@
+using System.Globalization;
 using Household.Engine;
 
 namespace Household.Game.Tests;
@@ -24,7 +25,7 @@ public sealed class FirstUseBalanceTests
 
         Assert.True(shownCoins == house.Coins, store);
         Assert.Equal(shownStars, house.Stars);
-        Assert.Equal(shownCoins.ToString(), house.Game.Component<UIText>("CoinBalance Value").Text);
+        Assert.Equal(shownCoins.ToString("N0", CultureInfo.InvariantCulture), house.Game.Component<UIText>("CoinBalance Value").Text);
         Assert.Equal(shownStars.ToString(), house.Game.Component<UIText>("StarBalance Value").Text);
         Assert.Equal(0, house.Level);
         Assert.Equal(0, house.Store.GetInt(PrefKeys.Task));

@@ -7,6 +7,7 @@ public sealed class HouseScriptTests
     [Theory]
     [InlineData("level0.txt")]
     [InlineData("house-roads.txt")]
+    [InlineData("outfit-store.txt")]
     public void TheScriptPlaysThroughHeadlessFromAFreshStore(string script)
     {
         var game = new TestGame();

@@ -13,6 +13,12 @@ public interface IPurchaseService
 
     void Purchase(string productId);
 
+    /// <summary>
+    /// The product whose purchase waits on the store's own sheet, or null. While it waits, the
+    /// sheet has the player's attention: the game behind it takes no keys.
+    /// </summary>
+    Product? Pending { get; }
+
     event Action<Product>? PurchaseCompleted;
     event Action<string, PurchaseFailureReason>? PurchaseFailed;
 }

@@ -2,7 +2,11 @@ using System.Numerics;
 
 namespace Household.Engine;
 
-/// <summary>The confirm sheet of <see cref="LocalPurchaseService"/>, above every other interface.</summary>
+/// <summary>
+/// The confirm sheet of <see cref="LocalPurchaseService"/>, above every other interface. Escape
+/// cancels it; it listens after every frame call, so the scene behind sees the sheet still open
+/// in that frame and leaves the key to it.
+/// </summary>
 public sealed class PurchaseSheet : Component
 {
     public const int SortOrder = 1100;
@@ -47,6 +51,11 @@ public sealed class PurchaseSheet : Component
     }
 
     internal void Hide() => panel.SetActive(false);
+
+    protected internal override void LateUpdate()
+    {
+        if (panel.ActiveSelf && Input.GetKeyDown(Key.Escape)) service.Cancel();
+    }
 
     void ConfirmPurchase() => service.Confirm();
     void CancelPurchase() => service.Cancel();

@@ -18,7 +18,9 @@ public sealed class CandyController : Component
     const int CandiesPerPurchase = 5;
     static readonly Quaternion CandyTurn = EulerMath.FromEuler(180f, 180f, 0f);
     static readonly Vector3 CandyScale = new(1.3f, 1.3f, 0.001f);
-    static readonly Vector3 PriceTagOffset = new(3f, 0f, 0f);
+    // Up and to the left of the jar, in front of it: the jar stands near the right edge of the
+    // view, and the text grows to twice its size as it rises.
+    static readonly Vector3 PriceTagOffset = new(-1.6f, 1.4f, -0.8f);
 
     public int candyPrice = 20;
     public Template? candyGO;
@@ -74,7 +76,7 @@ public sealed class CandyController : Component
         availableCandy += CandiesPerPurchase;
         MainGameController.totalMoneyMade -= PurchaseCost;
         playSfx(checkout);
-        FloatingMoney.ShowAt(moneyText, Transform.Position + PriceTagOffset, "-$" + CounterText.Of(PurchaseCost));
+        FloatingMoney.ShowAt(moneyText, Transform.Position + PriceTagOffset, "-$" + NumberText.Of(PurchaseCost));
     }
 
     // The label is rewritten only when the stock changes, so a frame makes no garbage.

@@ -81,6 +81,14 @@ public sealed class CustomerController : Component
     /// <summary>The plate content this customer accepts, bottom to top.</summary>
     public IReadOnlyList<int> ExpectedIngredients => productIngredientsIDs;
 
+    /// <summary>Its main order was served and it has not paid yet: it still waits for its side request.</summary>
+    public bool AwaitsPayment => mainOrderIsFulfilled && !isLeaving;
+
+    // A customer takes one plate and one side request; once either is in, or once it is on its
+    // way out, it is no longer a place to drop that kind of delivery.
+    bool WantsOrder => !mainOrderIsFulfilled && !isLeaving;
+    bool WantsSideRequest => customerSideReq != -1 && !sideRequestIsFulfilled && !isLeaving;
+
     protected override void Awake()
     {
         look = GetComponent<MeshRenderer>()!;
@@ -216,7 +224,7 @@ public sealed class CustomerController : Component
         var plate = deliveryPlate.Transform.Position;
         distanceToDelivery = Vector3.Distance(Transform.Position, plate);
         frameDistanceToDelivery = Vector3.Distance(requestBubble.Transform.Position, plate);
-        isCloseEnoughToDelivery = distanceToDelivery < DeliveryReach || frameDistanceToDelivery < DeliveryReach;
+        isCloseEnoughToDelivery = WantsOrder && (distanceToDelivery < DeliveryReach || frameDistanceToDelivery < DeliveryReach);
         tint(isCloseEnoughToDelivery);
     }
 
@@ -247,7 +255,8 @@ public sealed class CustomerController : Component
             var item = deliverySideRequest.Transform.Position;
             distanceToSideRequest = Vector3.Distance(Transform.Position, item);
             frameDistanceToSideRequest = Vector3.Distance(requestBubble.Transform.Position, item);
-            isCloseEnoughToSideRequest = distanceToSideRequest < SideRequestReach || frameDistanceToSideRequest < SideRequestReach;
+            isCloseEnoughToSideRequest = WantsSideRequest &&
+                (distanceToSideRequest < SideRequestReach || frameDistanceToSideRequest < SideRequestReach);
         }
         tint(isCloseEnoughToSideRequest);
     }
@@ -256,6 +265,7 @@ public sealed class CustomerController : Component
 
     public void receiveOrder(List<int> _getOrder)
     {
+        if (!WantsOrder) return;
         if (_getOrder.Count != productIngredientsIDs.Length) return;
         for (int i = 0; i < _getOrder.Count; i++)
             if (_getOrder[i] != productIngredientsIDs[i]) return;
@@ -265,6 +275,7 @@ public sealed class CustomerController : Component
     public void orderIsCorrect()
     {
         Log.Write("Order is correct.");
+        mainOrderIsFulfilled = true;
         if (customerSideReq == -1)
         {
             settle();
@@ -273,7 +284,6 @@ public sealed class CustomerController : Component
         {
             productImage?.SetActive(false);
             foreach (var icon in helperIngredients) icon.SetActive(false);
-            mainOrderIsFulfilled = true;
             playSfx(receivedSomethingGoodSfx);
         }
         Log.Write("DonePhle" + MainGameController.customerDone.ToString(CultureInfo.InvariantCulture));
@@ -293,6 +303,7 @@ public sealed class CustomerController : Component
     {
         Log.Write(Name + " received a side-request, ID: " + (_ID - 1).ToString(CultureInfo.InvariantCulture) +
                   " - Original request ID was: " + customerSideReq.ToString(CultureInfo.InvariantCulture));
+        if (!WantsSideRequest) return;
         if (customerSideReq == _ID - 1)
         {
             sideReq?.SetActive(false);
@@ -312,7 +323,8 @@ public sealed class CustomerController : Component
     public void settle()
     {
         moodIndex = 2;
-        int r = (int)Math.Round(customerPatience - (GameClock.Time - creationTime), MidpointRounding.ToEven);
+        // A slow service earns no tip, but it never costs the player part of the price.
+        int r = Math.Max(0, (int)Math.Round(customerPatience - (GameClock.Time - creationTime), MidpointRounding.ToEven));
         int bonus = 0;
         if (Prefs.GetInt(PrefKeys.ShopItem(1)) == 1) bonus += 2;
         if (Prefs.GetInt(PrefKeys.ShopItem(2)) == 1) bonus += 5;

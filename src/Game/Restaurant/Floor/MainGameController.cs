@@ -7,8 +7,8 @@ namespace Household.Game;
 
 /// <summary>
 /// The diner's one controller (tag "GameController"): the shift's mode, goal and clock, the money
-/// labels, customers at free seats, career win and loss, and the way back to the house after
-/// three correct orders. The shift state is static so every station can read it.
+/// labels, customers at free seats, career win and loss, and the way back to the house once a
+/// free-play shift's three correct orders are paid. The shift state is static so every station can read it.
 /// </summary>
 public sealed class MainGameController : Component
 {
@@ -51,6 +51,14 @@ public sealed class MainGameController : Component
     /// <summary>Texture names: 0 shown on a win, 1 on a loss.</summary>
     public string[] endGameTextures = Array.Empty<string>();
     public SceneObject nextButton = null!;
+    /// <summary>The end panel's heading: the shift won or lost.</summary>
+    public TextLabel3D endGameTitle = null!;
+    /// <summary>Under a loss's heading: how far the money got.</summary>
+    public TextLabel3D endGameDetail = null!;
+    /// <summary>The stars a won shift earned, as the career map shows them; hidden on a loss.</summary>
+    public SceneObject endGameStars = null!;
+    /// <summary>Star pictures for 0, 1, 2 and 3 stars, as on the career map.</summary>
+    public Material[] starMats = Array.Empty<Material>();
     public TextLabel3D moneyText = null!;
     public TextLabel3D missionText = null!;
     public TextLabel3D timeText = null!;
@@ -90,10 +98,12 @@ public sealed class MainGameController : Component
         deliveryQueueItemsContent.Clear();
         totalMoneyMade = 0;
         gameIsFinished = false;
-        // Each visit returns to the house after its own third correct order.
+        // Each free-play visit returns to the house after its own third correct order; a shift
+        // has three customers at most, so counting on from an earlier visit would never get there.
         customerDone = 0;
 
         nextButton.SetActive(false);
+        endGameStars.SetActive(false);
         seconds = minutes = 0;
         delay = 11;
         canCreateNewCustomer = false;
@@ -140,7 +150,7 @@ public sealed class MainGameController : Component
         if (canCreateNewCustomer && !gameIsFinished && monitorAvailableSeats())
             createCustomer(freeSeatIndex[GameRandom.Range(0, freeSeatIndex.Count)]);
 
-        if (customerDone == 3 && !isDone)
+        if (gameMode != Career && customerDone >= 3 && !isDone && !AnyCustomerAwaitsPayment())
         {
             Log.Write("DoneHogya" + 3);
             loadingScene.SetActive(true);
@@ -178,12 +188,12 @@ public sealed class MainGameController : Component
         if (totalMoneyMade != shownMoney)
         {
             shownMoney = totalMoneyMade;
-            moneyText.Text = "$" + totalMoneyMade.ToString(CultureInfo.InvariantCulture);
+            moneyText.Text = "$" + NumberText.Of(totalMoneyMade);
         }
         if (requiredBalance != shownGoal)
         {
             shownGoal = requiredBalance;
-            missionText.Text = "$" + requiredBalance.ToString(CultureInfo.InvariantCulture);
+            missionText.Text = "$" + NumberText.Of(requiredBalance);
         }
     }
 
@@ -201,6 +211,10 @@ public sealed class MainGameController : Component
             gameIsFinished = true;
             endGamePlane.SetActive(true);
             showEndPicture(1);
+            endGameTitle.Text = "Time is up";
+            endGameDetail.Text = "You made $" + NumberText.Of(totalMoneyMade) + " of the $" + NumberText.Of(requiredBalance) + " goal";
+            // The whole-second clock turns to 0 with the loss; it is not left on the last second.
+            timeText.Text = remainingTime = "00 : 00";
             playNormalSfx(timeEndSfx);
             StartCoroutine(playLoseSfxLater());
         }
@@ -212,8 +226,12 @@ public sealed class MainGameController : Component
             gameIsFinished = true;
             endGamePlane.SetActive(true);
             showEndPicture(0);
+            float finish = GameClock.TimeSinceSceneLoad;
+            endGameTitle.Text = "Level complete";
+            endGameStars.SetActive(true);
+            endGameStars.GetComponent<MeshRenderer>()!.Material = starMats[CareerLevelSetup.StarCount(availableTime - finish)];
             playNormalSfx(winSfx);
-            Prefs.SetFloat(PrefKeys.CareerLevelTime(Prefs.GetInt(PrefKeys.CareerLevelID)), GameClock.TimeSinceSceneLoad);
+            saveBestTime(finish);
             nextButton.SetActive(true);
         }
         else if (gameMode == Freeplay)
@@ -226,6 +244,16 @@ public sealed class MainGameController : Component
             freeplayGoalReached = goalMet;
         }
     }
+
+    /// <summary>A level's record keeps its fastest win, so a slower replay never takes stars away.</summary>
+    static void saveBestTime(float finish)
+    {
+        var key = PrefKeys.CareerLevelTime(Prefs.GetInt(PrefKeys.CareerLevelID));
+        if (!Prefs.HasKey(key) || finish < Prefs.GetFloat(key)) Prefs.SetFloat(key, finish);
+    }
+
+    /// <summary>Whether a customer has had its main order and still waits to be served its side request.</summary>
+    static bool AnyCustomerAwaitsPayment() => Find.ObjectsOfType<CustomerController>().Exists(customer => customer.AwaitsPayment);
 
     IEnumerator playLoseSfxLater()
     {

@@ -89,7 +89,7 @@ public sealed class PlateController : Component
         {
             playSfx(trashSfx);
             MainGameController.totalMoneyMade -= MainGameController.globalTrashLoss;
-            FloatingMoney.Show(money3dText, trashbin!.Transform.Position, "- $" + CounterText.Of(MainGameController.globalTrashLoss));
+            FloatingMoney.Show(money3dText, trashbin!.Transform.Position, "- $" + NumberText.Of(MainGameController.globalTrashLoss));
             EmptyPlate();
         }
         Log.Write("Back to where we belong");

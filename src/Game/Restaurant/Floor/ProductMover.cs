@@ -218,7 +218,7 @@ public sealed class ProductMover : Component
                 {
                     bin?.playSfx(bin.deleteSfx);
                     MainGameController.totalMoneyMade -= MainGameController.globalTrashLoss;
-                    FloatingMoney.Show(money3dText, trashBin!.Transform.Position, "- $" + CounterText.Of(MainGameController.globalTrashLoss));
+                    FloatingMoney.Show(money3dText, trashBin!.Transform.Position, "- $" + NumberText.Of(MainGameController.globalTrashLoss));
                     var station = Grill!;
                     station.isEmpty = true;
                     station.isWarm = false;

@@ -4,7 +4,10 @@ using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>Goes back to a set scene: a press on the object named "BackButton", or Escape at once.</summary>
+/// <summary>
+/// Goes back to a set scene: a press on the object named "BackButton", or Escape at once, unless
+/// a purchase sheet is open, which Escape closes first.
+/// </summary>
 public sealed class BackButton : Component
 {
     public string backTo = "";
@@ -16,7 +19,7 @@ public sealed class BackButton : Component
     protected override void Update()
     {
         if (PointerTap.Pressed(out _)) StartCoroutine(tapManager());
-        if (Input.GetKeyDown(Key.Escape)) SceneManager.LoadScene(backTo);
+        if (Input.GetKeyDown(Key.Escape) && PurchaseService.Current.Pending is null) SceneManager.LoadScene(backTo);
     }
 
     IEnumerator tapManager()

@@ -13,7 +13,7 @@ public sealed class CoinpackProperties : Component
 
     protected override void Start()
     {
-        nameGo.GetComponent<TextLabel3D>()!.Text = itemValue.ToString(CultureInfo.InvariantCulture) + " Coins";
+        nameGo.GetComponent<TextLabel3D>()!.Text = NumberText.Of(itemValue) + " Coins";
         priceGo.GetComponent<TextLabel3D>()!.Text = "Buy for $" + itemPrice.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Household.Engine;
 
 namespace Household.Game;
@@ -10,7 +9,7 @@ public sealed class MenuController : RestaurantMenuController
     protected override void Awake()
     {
         GameClock.TimeScale = 1f;
-        ShowBalance("Coins: $" + Prefs.GetInt(PrefKeys.PlayerMoney).ToString(CultureInfo.InvariantCulture));
+        ShowBalance("Coins: $" + NumberText.Of(Prefs.GetInt(PrefKeys.PlayerMoney)));
     }
 
     protected override IEnumerator? OnTap(SceneObject hit) => hit.Name switch

@@ -5,8 +5,9 @@ using Household.Engine;
 namespace Household.Game;
 
 /// <summary>
-/// The restaurant's coin packs. A tap opens the purchase service's confirm sheet; only a
-/// completed purchase adds the pack's fixed amount to the restaurant's money.
+/// The restaurant's coin packs. A tap opens the purchase service's confirm sheet; a completed
+/// purchase pays the pack's fixed amount in (<see cref="DinerCoinPacks"/>), and this scene then
+/// rings it up and shows the new balance.
 /// </summary>
 public sealed class MoneyController : RestaurantMenuController
 {
@@ -15,29 +16,17 @@ public sealed class MoneyController : RestaurantMenuController
     int availableMoney;
     IPurchaseService? purchases;
 
-    /// <summary>The packs by object name, with the coins each one pays whatever its label shows.</summary>
-    static readonly (string Name, string ProductId, int Coins)[] Packs =
-    [
-        ("coinPack-1", "diner.coins.250", 250),
-        ("coinPack-2", "diner.coins.600", 600),
-        ("coinPack-3", "diner.coins.1500", 1500),
-    ];
-
     protected override void Awake()
     {
         availableMoney = Prefs.GetInt(PrefKeys.PlayerMoney);
-        ShowBalance("Coins: " + availableMoney.ToString(CultureInfo.InvariantCulture));
+        ShowBalance("Coins: " + NumberText.Of(availableMoney));
 
         purchases = PurchaseService.Current;
-        foreach (var pack in Packs)
-            purchases.AddProduct(new Product(pack.ProductId, pack.Coins.ToString(CultureInfo.InvariantCulture) + " Diner Coins", PriceOf(pack.Name)));
-        purchases.PurchaseCompleted += Completed;
+        DinerCoinPacks.Offer(purchases, PriceOf);
+        DinerCoinPacks.Credited += Completed;
     }
 
-    protected override void OnDestroy()
-    {
-        if (purchases is not null) purchases.PurchaseCompleted -= Completed;
-    }
+    protected override void OnDestroy() => DinerCoinPacks.Credited -= Completed;
 
     static string PriceOf(string packName)
     {
@@ -49,19 +38,16 @@ public sealed class MoneyController : RestaurantMenuController
     {
         Log.Write(hit.Name);
         if (hit.Name == "BackButton") return PressAndLoad(hit, "Menu-c#");
-        int pack = Array.FindIndex(Packs, p => p.Name == hit.Name);
+        int pack = Array.FindIndex(DinerCoinPacks.Packs, p => p.Name == hit.Name);
         if (pack < 0) return null;
         StartCoroutine(animateButton(hit));
-        purchases!.Purchase(Packs[pack].ProductId);
+        purchases!.Purchase(DinerCoinPacks.Packs[pack].ProductId);
         return null;
     }
 
-    void Completed(Product product)
+    void Completed(int balance)
     {
-        int pack = Array.FindIndex(Packs, p => p.ProductId == product.Id);
-        if (pack < 0) return;
-        availableMoney += Packs[pack].Coins;
-        Prefs.SetInt(PrefKeys.PlayerMoney, availableMoney);
+        availableMoney = balance;
         playSfx(coinsCheckout);
         StartCoroutine(ReloadAfterCheckout());
     }

@@ -5,7 +5,8 @@ namespace Household.Game;
 /// <summary>
 /// The diner's pause and end-of-level menu: P, Escape or the pad's Start toggles the pause, R
 /// restarts, and the 3D buttons of both panels resume, restart or leave for the restaurant
-/// menus. The window losing focus pauses a running shift.
+/// menus. The window losing focus pauses a running shift. A shift that has ended cannot be
+/// paused, and every way out leaves time running and the sound on.
 /// </summary>
 public sealed class PauseManager : Component
 {
@@ -30,12 +31,7 @@ public sealed class PauseManager : Component
     {
         touchManager();
         if (Input.GetKeyDown(Key.P) || Input.GetKeyUp(Key.Escape) || Input.GetPadButtonDown(PadButton.Start)) toggle();
-        if (Input.GetKeyDown(Key.R))
-        {
-            // The reloaded scene resets the time scale itself, but not the volume.
-            if (isPaused) AudioListener.Volume = 1f;
-            SceneManager.LoadScene(SceneManager.ActiveSceneName);
-        }
+        if (Input.GetKeyDown(Key.R)) leaveFor(SceneManager.ActiveSceneName);
     }
 
     protected override void OnApplicationPause(bool paused)
@@ -46,7 +42,16 @@ public sealed class PauseManager : Component
     void toggle()
     {
         if (currentPage == Page.PAUSE) UnPauseGame();
-        else PauseGame();
+        else if (!MainGameController.gameIsFinished) PauseGame();
+    }
+
+    /// <summary>The next scene starts with time running and the sound on, whatever this one left.</summary>
+    static void leaveFor(string scene)
+    {
+        isPaused = false;
+        GameClock.TimeScale = 1f;
+        AudioListener.Volume = 1f;
+        SceneManager.LoadScene(scene);
     }
 
     public void touchManager()
@@ -57,27 +62,25 @@ public sealed class PauseManager : Component
         switch (hit.SceneObject.Name)
         {
             case "PauseBtn":
-                if (!MainGameController.gameIsFinished) toggle();
-                break;
             case "Btn-Resume":
                 toggle();
                 break;
             case "Btn-Menu":
                 UnPauseGame();
-                SceneManager.LoadScene("Menu-c#");
+                leaveFor("Menu-c#");
                 break;
             case "Btn-Restart":
                 UnPauseGame();
-                SceneManager.LoadScene(SceneManager.ActiveSceneName);
+                leaveFor(SceneManager.ActiveSceneName);
                 break;
             case "End-Menu":
-                SceneManager.LoadScene("Menu-c#");
+                leaveFor("Menu-c#");
                 break;
             case "End-Next":
-                SceneManager.LoadScene("LevelSelection-c#");
+                leaveFor("LevelSelection-c#");
                 break;
             case "End-Restart":
-                SceneManager.LoadScene(SceneManager.ActiveSceneName);
+                leaveFor(SceneManager.ActiveSceneName);
                 break;
         }
     }

@@ -1,24 +1,33 @@
 using System.Collections;
-using System.Globalization;
 using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>The restaurant shop: three extras bought once each with the restaurant's money.</summary>
+/// <summary>
+/// The restaurant shop: three extras bought once each with the restaurant's money. An extra the
+/// balance cannot pay for says so, and how much is missing.
+/// </summary>
 public sealed class ShopController : RestaurantMenuController
 {
     public AudioClip? coinsCheckout;
     public SceneObject[] totalItemsForSale = [];
+    /// <summary>The notice shown a moment when an extra costs more than the balance; its label is a child.</summary>
+    public SceneObject? tooExpensiveNotice;
+    public AudioClip? refusedSfx;
+
+    const float NoticeSeconds = 2.5f;
 
     int availableMoney;
     string saveName = "";
+    int noticesShown;
 
     static readonly Color OwnedColor = new(0f, 1f, 0f, 1f);
 
     protected override void Awake()
     {
+        tooExpensiveNotice?.SetActive(false);
         availableMoney = Prefs.GetInt(PrefKeys.PlayerMoney);
-        ShowBalance("Coins: " + availableMoney.ToString(CultureInfo.InvariantCulture));
+        ShowBalance("Coins: " + NumberText.Of(availableMoney));
         foreach (var item in totalItemsForSale)
         {
             if (!IsOwned(item.GetComponent<ShopItemProperties>()!)) continue;
@@ -40,7 +49,12 @@ public sealed class ShopController : RestaurantMenuController
     {
         var item = hit.GetComponent<ShopItemProperties>()!;
         // The owned look only comes with the reload, so a second tap in the wait must not charge again.
-        if (IsOwned(item) || availableMoney < item.itemPrice) yield break;
+        if (IsOwned(item)) yield break;
+        if (availableMoney < item.itemPrice)
+        {
+            StartCoroutine(tellTooExpensive(item.itemPrice - availableMoney));
+            yield break;
+        }
 
         StartCoroutine(animateButton(hit));
         availableMoney -= item.itemPrice;
@@ -50,5 +64,17 @@ public sealed class ShopController : RestaurantMenuController
         playSfx(coinsCheckout);
         yield return Wait.Seconds(1f);
         SceneManager.LoadScene(SceneManager.ActiveSceneName);
+    }
+
+    IEnumerator tellTooExpensive(int missing)
+    {
+        if (tooExpensiveNotice is null) yield break;
+        int notice = ++noticesShown;
+        tooExpensiveNotice.GetComponentInChildren<TextLabel3D>(includeInactive: true)!.Text = "Not enough coins: $" + NumberText.Of(missing) + " more needed";
+        tooExpensiveNotice.SetActive(true);
+        playSfx(refusedSfx);
+        yield return Wait.Seconds(NoticeSeconds);
+        // A later tap keeps its own notice up for its full time.
+        if (notice == noticesShown) tooExpensiveNotice.SetActive(false);
     }
 }

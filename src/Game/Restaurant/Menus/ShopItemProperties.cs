@@ -1,4 +1,3 @@
-using System.Globalization;
 using Household.Engine;
 
 namespace Household.Game;
@@ -11,5 +10,5 @@ public sealed class ShopItemProperties : Component
     public SceneObject priceTag = null!;
 
     protected override void Awake() =>
-        priceTag.GetComponent<TextLabel3D>()!.Text = "$" + itemPrice.ToString(CultureInfo.InvariantCulture);
+        priceTag.GetComponent<TextLabel3D>()!.Text = "$" + NumberText.Of(itemPrice);
 }

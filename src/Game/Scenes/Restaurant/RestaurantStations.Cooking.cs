@@ -41,7 +41,9 @@ public static partial class RestaurantStations
     static CoffeeMakerController CoffeeMaker(Scene scene, Vector3 at)
     {
         var machine = Station(scene, "CoffeeMaker", at, "coffeeMaker");
-        Part(machine, "Body", PrimitiveMesh.Box, Color.White, new Vector3(0f, 0.05f, 0.35f), new Vector3(1.2f, 1.75f, 0.6f));
+        // The body's front stands a little before the counter's face: level with it, the two
+        // would fight over which one shows.
+        Part(machine, "Body", PrimitiveMesh.Box, Color.White, new Vector3(0f, 0.05f, 0.3f), new Vector3(1.2f, 1.75f, 0.6f));
         Part(machine, "Head", PrimitiveMesh.Box, Color.Hex("#E63946"), new Vector3(0f, 0.38f, -0.15f), new Vector3(1.2f, 0.42f, 0.5f));
         Part(machine, "Crown", PrimitiveMesh.Box, Steel, new Vector3(0f, 0.96f, 0.2f), new Vector3(1.3f, 0.12f, 0.9f));
         Part(machine, "Spout", PrimitiveMesh.Cylinder, Steel, new Vector3(0.15f, 0.09f, -0.25f), new Vector3(0.14f, 0.2f, 0.14f));

@@ -70,7 +70,7 @@ public static partial class RestaurantStations
 
         jar.AddComponent<AudioSource>();
         var controller = jar.AddComponent<CandyController>();
-        Label(button, "Price", "BUY 5  $" + CounterText.Of(controller.candyPrice * 5), new Vector3(0f, 0f, -0.2f), Color.White, 0.24f);
+        Label(button, "Price", "BUY 5  $" + NumberText.Of(controller.candyPrice * 5), new Vector3(0f, 0f, -0.2f), Color.White, 0.24f);
         controller.candyGO = SideRequestModels.Candy;
         controller.ingameCandyIcon = icon;
         controller.availableCandyText = stock;

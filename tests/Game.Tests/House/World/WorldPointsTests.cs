@@ -38,6 +38,26 @@ public sealed class WorldPointsTests(WalkedHouse house) : IClassFixture<WalkedHo
     }
 
     [Theory]
+    [MemberData(nameof(Levels))]
+    public void Each_level_point_lies_on_free_floor_within_reach(int level)
+    {
+        foreach (var spot in HouseLevels.All[level].Points)
+        {
+            AssertWalkable(spot.At);
+            Assert.True(Floor.Reaches(spot.At), $"point \"{spot.Tag}\" of level {level} is cut off from the house");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Each_level_footprint_trail_turns_on_free_floor(int level)
+    {
+        foreach (var trail in HouseLevels.All[level].Footprints)
+            foreach (var corner in trail.Path)
+                Assert.True(host.IsFree(corner) && Floor.Reaches(corner), $"footprints \"{trail.Group}\" of level {level} turn at {corner}, off the floor");
+    }
+
+    [Theory]
     [MemberData(nameof(Tasks))]
     public void Each_task_starts_on_free_floor_and_its_spot_can_be_walked_to(int task)
     {

@@ -27,10 +27,11 @@ public sealed class CustomerOrderTests
 
     [Theory]
     [InlineData(20.0, 0, 10)]
-    [InlineData(31.5, 0, -2)]
+    [InlineData(31.5, 0, 0)]
+    [InlineData(48.0, 0, 0)]
     [InlineData(20.0, 1, 12)]
     [InlineData(20.0, 3, 25)]
-    public void Payment_is_price_plus_patience_left_rounded_to_even_plus_the_extras(double servedAfter, int extrasOwned, int tip)
+    public void Payment_is_price_plus_patience_left_rounded_to_even_and_never_below_the_price_plus_the_extras(double servedAfter, int extrasOwned, int tip)
     {
         var extras = Enumerable.Range(1, extrasOwned).Select(n => (PrefKeys.ShopItem(n), 1)).ToArray();
         var game = Diner.Freeplay(extras);
@@ -72,6 +73,41 @@ public sealed class CustomerOrderTests
         game.Quarters(2);
         Assert.True(MainGameController.totalMoneyMade > 0);
         Assert.Equal(2, customer.Mood());
+    }
+
+    [Fact]
+    public void A_customer_takes_one_plate_and_pays_once_even_if_served_again_on_its_way_out()
+    {
+        var game = Diner.Freeplay();
+        var customer = game.SeatedCustomer();
+        if (customer.SideRequest != -1) customer.receiveSideRequest(customer.SideRequest + 1);
+        customer.receiveOrder(customer.CorrectPlate());
+        game.Quarters(2);
+        int paid = MainGameController.totalMoneyMade;
+        Assert.True(paid > 0);
+
+        customer.receiveOrder(customer.CorrectPlate());
+        customer.receiveSideRequest(customer.SideRequest + 1);
+        game.Quarters(2);
+        Assert.Equal(paid, MainGameController.totalMoneyMade);
+        Assert.Equal(1, MainGameController.customerDone);
+    }
+
+    [Fact]
+    public void A_served_customer_is_no_longer_in_reach_of_the_plate_so_another_one_gets_it()
+    {
+        var game = Diner.Freeplay();
+        var customer = game.SeatedCustomer();
+        var plate = Find.WithTag("serverPlate")!;
+        plate.Transform.Position = customer.Transform.Position;
+        game.Quarters(1);
+        Assert.True(customer.isCloseEnoughToDelivery);
+
+        if (customer.SideRequest != -1) customer.receiveSideRequest(customer.SideRequest + 1);
+        customer.receiveOrder(customer.CorrectPlate());
+        game.Quarters(1);
+        Assert.False(customer.isCloseEnoughToDelivery);
+        Assert.False(customer.isCloseEnoughToSideRequest);
     }
 
     [Theory]

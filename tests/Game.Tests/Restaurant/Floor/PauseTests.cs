@@ -72,17 +72,15 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void After_a_career_has_ended_the_pause_button_does_nothing_but_resume_still_works()
+    public void After_a_career_has_ended_nothing_pauses_it()
     {
         var game = Diner.Career(300, 2);
         game.Seconds(3);
         Assert.True(MainGameController.gameIsFinished);
 
         game.Tap("PauseBtn");
-        Assert.False(PauseManager.isPaused);
         game.Key(Key.P);
-        Assert.True(Paused(game));
-        game.Tap("Btn-Resume");
+        game.Key(Key.Escape);
         Assert.True(Playing(game));
     }
 
@@ -127,5 +125,24 @@ public sealed class PauseTests
         game.Frames(1);
         game.Input.Release(button);
         game.Frames(1);
+    }
+
+    [Theory]
+    [InlineData("End-Next", "LevelSelection-c#")]
+    [InlineData("End-Menu", "Menu-c#")]
+    [InlineData("End-Restart", RestaurantGameScene.Name)]
+    public void Every_way_out_of_an_ended_shift_leaves_time_running_and_the_sound_on(string button, string scene)
+    {
+        var game = Diner.Career(300, 60).WithEmptyScene("Menu-c#").WithEmptyScene("LevelSelection-c#");
+        game.Seconds(3);
+        MainGameController.totalMoneyMade = 300;
+        game.Seconds(1);
+        Assert.True(MainGameController.gameIsFinished);
+        game.Key(Key.P);
+        game.Tap(button);
+
+        Assert.Equal(scene, game.SceneName);
+        Assert.Equal(1f, GameClock.TimeScale);
+        Assert.Equal(1f, AudioListener.Volume);
     }
 }

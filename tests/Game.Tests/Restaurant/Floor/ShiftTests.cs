@@ -15,7 +15,7 @@ public sealed class ShiftTests
         game.Frames(1);
 
         Assert.Equal(MainGameController.Freeplay, MainGameController.gameMode);
-        Assert.Equal("$10000", game.Component<TextLabel3D>("missionText").Text);
+        Assert.Equal("$10,000", game.Component<TextLabel3D>("missionText").Text);
         Assert.Equal("$0", game.Component<TextLabel3D>("moneyText").Text);
         Assert.True(MainGameController.canUseCandy);
         Assert.Equal(50, GameClock.TargetFrameRate);
@@ -134,25 +134,134 @@ public sealed class ShiftTests
         Assert.All(Controller.availableSeatForCustomers, Assert.True);
     }
 
+    /// <summary>Serves a customer in full: its side request, if it has one, then its plate.</summary>
+    static void ServeInFull(CustomerController customer)
+    {
+        if (customer.SideRequest != -1) customer.receiveSideRequest(customer.SideRequest + 1);
+        customer.receiveOrder(customer.CorrectPlate());
+    }
+
+    static List<CustomerController> AllThreeSeated(TestGame game)
+    {
+        game.Quarters(30 * 4);
+        var three = Diner.Customers();
+        Assert.Equal(3, three.Count);
+        return three;
+    }
+
     [Fact]
-    public void The_third_correct_order_of_a_shift_returns_to_the_house()
+    public void The_third_paid_order_of_a_freeplay_shift_returns_to_the_house()
     {
         var game = Diner.Freeplay();
-        game.Quarters(30 * 4);
-        foreach (var customer in Diner.Customers().Take(2)) customer.receiveOrder(customer.CorrectPlate());
+        foreach (var customer in AllThreeSeated(game).Take(2)) ServeInFull(customer);
         game.Quarters(1);
         Assert.Equal(RestaurantGameScene.Name, game.SceneName);
 
         // A new shift counts its own orders.
         game.Runtime.LoadSceneNow(RestaurantGameScene.Name);
         Assert.Equal(0, MainGameController.customerDone);
-        game.Quarters(30 * 4);
-        var three = Diner.Customers();
-        Assert.Equal(3, three.Count);
-        foreach (var customer in three) customer.receiveOrder(customer.CorrectPlate());
-        game.Quarters(1);
+        foreach (var customer in AllThreeSeated(game)) ServeInFull(customer);
+        game.Quarters(2);
 
         Assert.Equal("GamePlay", game.SceneName);
         Assert.Equal(1, game.Store.GetInt(PrefKeys.FoodMiniGame));
+    }
+
+    [Fact]
+    public void The_return_to_the_house_waits_for_the_third_customers_side_request()
+    {
+        var game = Diner.Freeplay();
+        GameRandom.Seed(3);
+        var three = AllThreeSeated(game);
+        var last = three.FirstOrDefault(c => c.SideRequest != -1) ?? throw new Xunit.Sdk.XunitException("Nobody asked for a side request.");
+        foreach (var customer in three.Where(c => c != last)) ServeInFull(customer);
+        last.receiveOrder(last.CorrectPlate());
+        game.Quarters(8);
+        Assert.Equal(3, MainGameController.customerDone);
+        Assert.Equal(RestaurantGameScene.Name, game.SceneName);
+
+        last.receiveSideRequest(last.SideRequest + 1);
+        game.Quarters(2);
+        Assert.Equal("GamePlay", game.SceneName);
+    }
+
+    [Fact]
+    public void A_career_shift_ends_on_its_end_panel_even_after_three_correct_orders()
+    {
+        var game = Diner.Career(200, 300, (PrefKeys.CareerPrize, 250), (PrefKeys.CareerLevelID, 1));
+        GameRandom.Seed(3);
+        var three = AllThreeSeated(game);
+        // The last order's side request comes after its plate: the win waits for that payment.
+        var last = three.FirstOrDefault(c => c.SideRequest != -1) ?? three[^1];
+        foreach (var customer in three.Where(c => c != last)) ServeInFull(customer);
+        last.receiveOrder(last.CorrectPlate());
+        game.Quarters(8);
+        if (last.SideRequest != -1) last.receiveSideRequest(last.SideRequest + 1);
+        game.Quarters(8);
+
+        Assert.Equal(RestaurantGameScene.Name, game.SceneName);
+        Assert.True(MainGameController.gameIsFinished);
+        Assert.True(game.Object("endGamePlane").ActiveSelf);
+        Assert.Equal("Level complete", game.Component<TextLabel3D>("endGameTitle").Text);
+        Assert.Equal(250, game.Store.GetInt(PrefKeys.PlayerMoney));
+        Assert.Equal(1, game.Store.GetInt(PrefKeys.UserLevelAdvance));
+    }
+
+    [Theory]
+    [InlineData(61.25, 3)]
+    [InlineData(31.25, 2)]
+    [InlineData(5.25, 1)]
+    public void A_won_shift_says_so_with_the_stars_its_time_left_earns(double secondsLeft, int stars)
+    {
+        var game = Diner.Career(300, 90);
+        game.Quarters((int)((90 - secondsLeft) / Diner.QuarterSecond) - 1);
+        MainGameController.totalMoneyMade = 300;
+        game.Quarters(1);
+
+        Assert.Equal("Level complete", game.Component<TextLabel3D>("endGameTitle").Text);
+        Assert.True(game.Object("endGameStars").ActiveSelf);
+        Assert.Equal("stars-" + stars, game.Component<MeshRenderer>("endGameStars").Material.Texture);
+    }
+
+    [Fact]
+    public void A_lost_shift_says_time_is_up_with_the_clock_at_zero()
+    {
+        var game = Diner.Career(300, 20);
+        game.Quarters(20 * 4 + 4);
+
+        Assert.True(MainGameController.gameIsFinished);
+        Assert.Equal("Time is up", game.Component<TextLabel3D>("endGameTitle").Text);
+        Assert.Equal("You made $0 of the $300 goal", game.Component<TextLabel3D>("endGameDetail").Text);
+        Assert.False(game.Object("endGameStars").ActiveSelf);
+        Assert.Equal("00 : 00", Clock(game));
+    }
+
+    [Fact]
+    public void A_slower_replay_keeps_the_levels_fastest_time()
+    {
+        float Won(TestGame game, int afterQuarters)
+        {
+            game.Quarters(afterQuarters);
+            MainGameController.totalMoneyMade = 300;
+            game.Quarters(1);
+            return game.Store.GetFloat(PrefKeys.CareerLevelTime(5));
+        }
+
+        var game = Diner.Career(300, 120, (PrefKeys.CareerLevelID, 5));
+        float fast = Won(game, 20 * 4);
+        game.Runtime.LoadSceneNow(RestaurantGameScene.Name);
+        Assert.Equal(fast, Won(game, 80 * 4));
+        game.Runtime.LoadSceneNow(RestaurantGameScene.Name);
+        Assert.True(Won(game, 10 * 4) < fast);
+    }
+
+    [Fact]
+    public void Money_labels_group_their_digits_as_the_house_does()
+    {
+        var game = Diner.Freeplay();
+        MainGameController.totalMoneyMade = 1276;
+        game.Quarters(1);
+        Assert.Equal("$1,276", game.Component<TextLabel3D>("moneyText").Text);
+        Assert.Equal("1,276", NumberText.Of(1276));
     }
 }

@@ -18,10 +18,25 @@ public class CareerLevelsTests
         Assert.NotEmpty(level.Products);
         Assert.All(level.Products, number => Assert.InRange(number, 1, RestaurantCatalogue.Products.Length));
         Assert.Equal(level.Products.Length, level.Products.Distinct().Count());
-        int cheapest = level.Products.Min(number => RestaurantCatalogue.Products[number - 1].Price);
-        Assert.InRange(level.Goal, 1, 3 * cheapest);
+        Assert.InRange(level.Goal, 1, 3 * Cheapest(level));
         // Three stars need more than a minute left, and three customers need about forty seconds.
         Assert.True(level.TimeLimit >= 100, $"level {id} is too short to earn three stars");
+    }
+
+    static int Cheapest(CareerLevel level) => level.Products.Min(number => RestaurantCatalogue.Products[number - 1].Price);
+
+    [Fact]
+    public void Goals_rise_steadily_and_each_page_asks_more_in_less_time_than_the_one_before()
+    {
+        var goals = CareerLevels.All.Select(level => level.Goal).ToArray();
+        Assert.All(goals.Zip(goals.Skip(1), (before, after) => after - before), step => Assert.InRange(step, 5, 20));
+
+        var pages = CareerLevels.All.Chunk(8).ToArray();
+        // How much of the most the level's three customers can pay at the least the goal takes.
+        var demand = pages.Select(page => page.Average(level => level.Goal / (3.0 * Cheapest(level)))).ToArray();
+        var time = pages.Select(page => page.Average(level => level.TimeLimit)).ToArray();
+        Assert.Equal(demand.Order(), demand);
+        Assert.Equal(time.OrderDescending(), time);
     }
 
     [Fact]

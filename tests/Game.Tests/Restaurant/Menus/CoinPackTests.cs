@@ -1,3 +1,4 @@
+using System.Globalization;
 using Household.Engine;
 
 namespace Household.Game.Tests;
@@ -38,7 +39,7 @@ public class CoinPackTests
         game.Seconds(1.45f);
         Assert.Equal("Coins: 120", game.Component<TextLabel3D>("playerMoney").Text);
         game.Seconds(0.1f);
-        Assert.Equal("Coins: " + (120 + coins), game.Component<TextLabel3D>("playerMoney").Text);
+        Assert.Equal("Coins: " + (120 + coins).ToString("N0", CultureInfo.InvariantCulture), game.Component<TextLabel3D>("playerMoney").Text);
     }
 
     [Fact]
@@ -54,6 +55,34 @@ public class CoinPackTests
         game.Tap("coinPack-1");
         game.Press("ConfirmPurchase");
         Assert.Equal(370, Money(game));
+    }
+
+    [Fact]
+    public void Escape_first_closes_an_open_purchase_sheet_as_a_cancel_and_then_goes_back()
+    {
+        var game = MenuTaps.Start(Packs, (PrefKeys.PlayerMoney, 120));
+        game.Tap("coinPack-2");
+        game.Key(Key.Escape);
+
+        Assert.Equal(Packs, game.SceneName);
+        Assert.False(game.Object("PurchaseSheet").ActiveInHierarchy);
+        Assert.Null(PurchaseService.Current.Pending);
+        Assert.Equal(120, Money(game));
+
+        game.Key(Key.Escape);
+        Assert.Equal("Menu-c#", game.SceneName);
+    }
+
+    [Fact]
+    public void A_purchase_completed_after_the_scene_is_gone_still_pays_its_pack()
+    {
+        var game = MenuTaps.Start(Packs, (PrefKeys.PlayerMoney, 120)).WithEmptyScene("Menu-c#");
+        game.Tap("coinPack-3");
+        game.Runtime.LoadSceneNow("Menu-c#");
+        game.Frames(1);
+
+        game.Press("ConfirmPurchase");
+        Assert.Equal(1620, Money(game));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Household.Engine;
 
 namespace Household.Game.Tests;
@@ -15,7 +16,7 @@ public class ShopTests
         for (int index = 1; index <= 3; index++)
         {
             var item = Item(game, index);
-            Assert.Equal("$" + item.itemPrice, item.priceTag.GetComponent<TextLabel3D>()!.Text);
+            Assert.Equal("$" + item.itemPrice.ToString("N0", CultureInfo.InvariantCulture), item.priceTag.GetComponent<TextLabel3D>()!.Text);
         }
     }
 
@@ -44,7 +45,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void Too_little_money_buys_nothing()
+    public void Too_little_money_buys_nothing_and_says_so()
     {
         var game = new TestGame();
         game.Load(Shop);
@@ -58,6 +59,12 @@ public class ShopTests
         Assert.Equal(price - 1, game.Store.GetInt(PrefKeys.PlayerMoney));
         Assert.False(game.Store.HasKey(PrefKeys.ShopItem(2)));
         Assert.Equal(scale, game.Object("shopItem-2").Transform.LocalScale);
+
+        // The player is told, and how much is missing, for a moment.
+        Assert.True(game.Object("tooExpensiveNotice").ActiveSelf);
+        Assert.Equal("Not enough coins: $1 more needed", game.Component<TextLabel3D>("tooExpensiveText").Text);
+        game.Seconds(2.5f);
+        Assert.False(game.Object("tooExpensiveNotice").ActiveSelf);
     }
 
     [Fact]

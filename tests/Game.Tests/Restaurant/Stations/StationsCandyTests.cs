@@ -56,6 +56,25 @@ public sealed class StationsCandyTests
         Assert.Equal(!bought, counter.Set.CandyJar.buyMoreCandyBtn!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_price_of_a_refill_floats_up_beside_the_jar_in_view(int width, int height)
+    {
+        var counter = EmptyJar(candyPrice: 20, money: 100);
+        counter.Input.ScreenSize = new System.Numerics.Vector2(width, height);
+        counter.Frames(1);
+        counter.Press(Counter.Layout.CandyBuyButton);
+        counter.Release();
+
+        var text = Assert.Single(Find.ObjectsOfType<TextMeshController>());
+        // The text is some five letters wide once grown: its middle must leave room for that.
+        var screen = Camera.Main!.WorldToScreenPoint(text.Transform.Position);
+        Assert.InRange(screen.X, 0.05f * width, 0.9f * width);
+        Assert.InRange(screen.Y, 0.05f * height, 0.95f * height);
+        Assert.True(System.Numerics.Vector3.Distance(text.Transform.Position, Counter.Layout.CandyJar) < 2.5f);
+    }
+
     [Fact]
     public void A_candy_let_go_away_from_customers_is_lost_without_using_stock()
     {

@@ -1,0 +1,142 @@
+using System.Globalization;
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>
+/// The outfit store: outfits previewed one at a time on the preview stand, bought with stars and
+/// worn by the mother; its menu buttons are told apart by their names. Its next step closes the
+/// store and carries the decoration-task track on to the level-complete screen.
+/// </summary>
+public sealed class buySelection : Component
+{
+    public static buySelection? instance;
+    /// <summary>The outfit last previewed, counted from 1.</summary>
+    public static int selectedGun = 1;
+    /// <summary>The outfit the mother wears, counted from 1; it lasts while the app runs.</summary>
+    public static int finalSelectedGun = 1;
+
+    static buySelection() => AppLifetime.Register(() =>
+    {
+        instance = null;
+        selectedGun = 1;
+        finalSelectedGun = 1;
+    });
+
+    public SceneObject storePanel = null!, storeObjects = null!;
+    /// <summary>One preview per outfit; outfit k is entry k - 1.</summary>
+    public SceneObject[] guns = [];
+    /// <summary>Star price of each outfit, indexed like <see cref="guns"/>.</summary>
+    public int[] gunPrices = [];
+    public SceneObject buyButtonObject = null!, equippButtonObject = null!;
+    public int N;
+
+    /// <summary>The outfits themselves, indexed like <see cref="guns"/>, and the label that names the one worn.</summary>
+    public Outfit[] outfits = [];
+    public UIText? wornText;
+
+    protected override void Start()
+    {
+        instance = this;
+        GameClock.TimeScale = 1f;
+        Wear();
+    }
+
+    /// <summary>An outfit button, named with its outfit's number: shows that outfit and whether it is owned.</summary>
+    public void storeGunsButtonClick(Button B)
+    {
+        Log.Write(B.Name);
+        settinggunsPropertiesandGunModel();
+        int k = int.Parse(B.Name, CultureInfo.InvariantCulture);
+        guns[k - 1].SetActive(true);
+        selectedGun = k;
+        bool owned = Prefs.GetInt(PrefKeys.OutfitBought(k - 1)) != 0;
+        buyButtonObject.SetActive(!owned);
+        equippButtonObject.SetActive(owned);
+    }
+
+    public void settinggunsPropertiesandGunModel()
+    {
+        foreach (var gun in guns) gun.SetActive(false);
+    }
+
+    /// <summary>Buys the previewed outfit when the stars reach its price; too few stars change nothing.</summary>
+    public void buyButtonClick()
+    {
+        int price = gunPrices[selectedGun - 1];
+        int stars = Prefs.GetInt(PrefKeys.Earning);
+        if (stars < price) return;
+        Prefs.SetInt(PrefKeys.Earning, stars - price);
+        Prefs.SetInt(PrefKeys.OutfitBought(selectedGun - 1), 1);
+        buyButtonObject.SetActive(false);
+    }
+
+    public void MainMenuButtonClick(Button B)
+    {
+        switch (B.Name)
+        {
+            case "exityes": SceneManager.Quit(); break;
+            case "play":
+            case "store":
+                storePanel.SetActive(true);
+                storeObjects.SetActive(true);
+                buyButtonObject.SetActive(false);
+                break;
+            case "storeback":
+                storePanel.SetActive(false);
+                storeObjects.SetActive(false);
+                break;
+            case "musicon": Music.Mute = true; break;
+            case "musicoff": Music.Mute = false; break;
+            case "gunequip":
+                finalSelectedGun = selectedGun;
+                Wear();
+                break;
+        }
+    }
+
+    AudioSource Music => GetComponent<AudioSource>()!;
+
+    /// <summary>Closes the store and moves the decoration-task track on.</summary>
+    public void storenext()
+    {
+        storePanel.SetActive(false);
+        buyButtonObject.SetActive(false);
+        // The stand keeps the previewed outfit: the entry after it would show another one, or none past the last.
+        if (N + Prefs.GetInt(PrefKeys.UnlockWeaponNo) == 2)
+            guns[Math.Clamp(selectedGun, 1, guns.Length) - 1].SetActive(true);
+
+        int task = Prefs.GetInt(PrefKeys.Task) + 1;
+        Prefs.SetInt(PrefKeys.Task, task);
+        Log.Write(task.ToString(CultureInfo.InvariantCulture));
+
+        var gm = GameManager.instance!;
+        if (task >= 0 && task < gm.Task.Length) gm.Task[task].SetActive(true);
+        var ui = UIManage.instance!;
+        ui.taskPanel.SetActive(true);
+        Log.Write("asasasa");
+
+        var tutorial = TaskTutorial.instance!;
+        tutorial.panel!.SetActive(false);
+        Prefs.SetInt(PrefKeys.Living, 1);
+        tutorial.check = 1;
+
+        Invoke(nameof(Complete), 1.5f);
+    }
+
+    public void Complete()
+    {
+        UIManage.instance!.taskPanel.SetActive(false);
+        UIManage.instance.CompleteWait();
+    }
+
+    /// <summary>Dresses the mother in the equipped outfit and names it in the store.</summary>
+    void Wear()
+    {
+        if (finalSelectedGun < 1 || finalSelectedGun > outfits.Length) return;
+        var outfit = outfits[finalSelectedGun - 1];
+        var mother = GameManager.instance?.momPlayer;
+        if (mother is not null) OutfitLook.Dress(mother, outfit);
+        if (wornText is not null) wornText.Text = "Wearing: " + outfit.Name;
+    }
+}

@@ -1,0 +1,209 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>
+/// The operations that end or carry on what a step started: an activity's end with its result
+/// prop, the toast-and-milk breakfast of level 7, the fade teleport and the licence fee. Steps
+/// schedule them by name; a few are bound to buttons.
+/// </summary>
+public sealed partial class PickPointScript
+{
+    public const int LicenceFee = 100;
+
+    public SceneObject? Wire, Milk, Momm, water, child, image, momNewSpawner;
+
+    /// <summary>The prop each level shows when its activity ends.</summary>
+    static readonly Dictionary<int, int> ChangeResult = new()
+    {
+        [9] = 6, [10] = 5, [16] = 11, [17] = 1, [31] = 24, [38] = 26, [41] = 20,
+        [42] = 11, [44] = 16, [46] = 16, [47] = 21, [49] = 5, [52] = 22, [55] = 23,
+    };
+
+    /// <summary>The prop shown when a sequence's activity ends; level 21 also sends the child away first.</summary>
+    static readonly Dictionary<int, int> Level19Result = new()
+    {
+        [10] = 5, [13] = 6, [16] = 11, [17] = 1, [18] = 1, [20] = 12, [21] = 18, [22] = 13,
+    };
+
+    static readonly Vector3 WireInHand = new(0.196f, 1.188f, 0.289f);
+    static readonly Vector3 WireInHandAngles = new(2.574f, -165.368f, -16.596f);
+    static readonly Vector3 WireByToaster = new(13.17f, 1.618f, -1.917f);
+    static readonly Vector3 WireByToasterAngles = new(-10.543f, -76.076f, -13.347f);
+
+    static int Level => Prefs.GetInt(PrefKeys.Level);
+
+    public void ControlChange()
+    {
+        if (ChangeResult.TryGetValue(Level, out int prop)) SetActive(Prop(player, prop), true);
+        SetActive(placedObject, false);
+        ArmFinish();
+        ActivityEnd();
+    }
+
+    public void ControlChangeLevel19()
+    {
+        int level = Level;
+        if (level == 21) SetActive(child, false);
+        if (Level19Result.TryGetValue(level, out int prop)) SetActive(Prop(player, prop), true);
+        SetActive(placedObject, false);
+        ActivityEnd();
+    }
+
+    public void ControlChangeLevel1919()
+    {
+        if (Level == 19) SetActive(Prop(player, 6), true);
+        SetActive(placedObject, false);
+        ActivityEnd();
+    }
+
+    public void ControlChangeLevel21()
+    {
+        if (Level == 20) SetActive(Prop(player, 17), true);
+        SetActive(placedObject, false);
+        ActivityEnd();
+    }
+
+    public void ControlChangeLevel19cat()
+    {
+        if (Level == 19) SetActive(Prop(player, 5), true);
+        UseController(animcontroller2nd);
+        RestorePose();
+    }
+
+    public void ControlChangeLevel23()
+    {
+        if (Level == 24) SetActive(Prop(player, 13), true);
+        SetActive(placedObject, false);
+        RestorePose();
+        PointOff();
+        PlayOnce(pickSound);
+        EffectsOff();
+    }
+
+    public void ControlChangeLevel24()
+    {
+        SetActive(placedObject, false);
+        RestorePose();
+        PointOff();
+        PlayOnce(pickSound);
+        EffectsOff();
+        SetActive(water, true);
+    }
+
+    public void ControlChangeFood()
+    {
+        RestorePose();
+        PointOff();
+        PlayOnce(pickSound);
+        EffectsOff();
+        SetActive(bread, true);
+        SetActive(UIManage.instance?.InterPanel, true);
+        SetActive(HintObject(29), false);
+        SetActive(HintObject(31), true);
+    }
+
+    public void Minichange() => UseController(animcontroller2nd);
+
+    public void ControlChangeLevel25() { }
+
+    public void SetOnnn()
+    {
+        if (Wire is null) return;
+        var hand = Find.WithTag("Hand");
+        Wire.Transform.SetParent(hand?.Transform, worldPositionStays: false);
+        Wire.Transform.LocalPosition = WireInHand;
+        Wire.Transform.LocalRotation = EulerMath.FromEuler(WireInHandAngles.X, WireInHandAngles.Y, WireInHandAngles.Z);
+        Invoke(nameof(SetOff), 2.5f);
+    }
+
+    public void SetOff()
+    {
+        if (Wire is null) return;
+        Wire.Transform.SetParent(null);
+        Wire.Transform.LocalPosition = WireByToaster;
+        Wire.Transform.LocalRotation = EulerMath.FromEuler(WireByToasterAngles.X, WireByToasterAngles.Y, WireByToasterAngles.Z);
+        Invoke(nameof(Waitt), 2f);
+    }
+
+    public void Waitt()
+    {
+        SetActive(UIManage.instance?.InterPanel, true);
+        SetActive(HintObject(28), false);
+        SetActive(HintObject(29), true);
+    }
+
+    public void Onn()
+    {
+        SetActive(UIManage.instance?.InterPanel, true);
+        SetActive(HintObject(29), false);
+        SetActive(HintObject(30), true);
+    }
+
+    public void Active() => SetActive(pick2, true);
+
+    public void animationTime() => Animate(0.1f, null);
+
+    public void MilkSet()
+    {
+        SetActive(joyStick, false);
+        Animate(0f, null);
+        SetActive(Milk, true);
+        Invoke(nameof(MilkOff), 2.5f);
+    }
+
+    public void MilkOff()
+    {
+        Animate(0.7f, null);
+        SetActive(Milk, false);
+        SetActive(joyStick, true);
+        SetActive(SingleMom, false);
+        SetActive(Momm, true);
+    }
+
+    public void fadeIn()
+    {
+        SetActive(image, true);
+        Invoke(nameof(fadeOut), 2f);
+        if (player is not null && momNewSpawner is not null) player.Transform.Position = momNewSpawner.Transform.Position;
+    }
+
+    public void fadeOut() => SetActive(image, false);
+
+    public void changeWaterColor() => UIManage.instance?.Complete();
+
+    /// <summary>The licence desk's pay button: the fee, or the coin store when the balance cannot cover it.</summary>
+    public void DialogueLiscene()
+    {
+        int coins = Prefs.GetInt(PrefKeys.Coins);
+        var ui = UIManage.instance;
+        // Paying only what the balance covers keeps it from going below zero.
+        if (coins < LicenceFee)
+        {
+            SetActive(ui?.inApp, true);
+            return;
+        }
+        SetActive(LiscenePanel, false);
+        Prefs.SetInt(PrefKeys.Coins, coins - LicenceFee);
+        SetActive(ui?.InterPanel, true);
+        SetActive(HintObject(27), true);
+    }
+
+    /// <summary>Back to the normal controller and the pose of the entry; the point goes, the effects stop.</summary>
+    void ActivityEnd()
+    {
+        UseController(animcontroller2nd);
+        RestorePose();
+        PointOff();
+        PlayOnce(pickSound);
+        EffectsOff();
+    }
+
+    void EffectsOff()
+    {
+        SetActive(cookingWaitPanel, false);
+        SetActive(smoke, false);
+        SetActive(foodMakeBar, false);
+    }
+}

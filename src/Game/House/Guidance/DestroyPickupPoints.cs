@@ -1,0 +1,30 @@
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>The house's pick points, for the steps that switch other points; some levels start with one of them off.</summary>
+public sealed class DestroyPickupPoints : Component
+{
+    public static DestroyPickupPoints? instance;
+
+    static DestroyPickupPoints() => AppLifetime.Register(() => instance = null);
+
+    public SceneObject[] pickPOints = [];
+
+    protected override void Start()
+    {
+        instance = this;
+        int? off = Prefs.GetInt(PrefKeys.Level) switch
+        {
+            19 => 4,
+            18 => 0,
+            _ => null,
+        };
+        if (off is int index) pickPOints[index].SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+}

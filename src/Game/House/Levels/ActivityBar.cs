@@ -1,0 +1,23 @@
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>The activity's progress bar: it fills over the activity's usual length each time it is shown.</summary>
+public sealed class ActivityBar : Component
+{
+    public UIImage? fill;
+    public float seconds = 5f;
+
+    float shownAt;
+
+    protected override void OnEnable()
+    {
+        shownAt = GameClock.Time;
+        if (fill is not null) fill.FillAmount = 0f;
+    }
+
+    protected override void Update()
+    {
+        if (fill is not null) fill.FillAmount = Math.Clamp((GameClock.Time - shownAt) / seconds, 0f, 1f);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Household.Game;
+
+/// <summary>
+/// Everything one house level is made of, so that its mission text, its points, its props and
+/// hints, its footprints and its finish tell the same errand. The house builder makes the
+/// level's content from it; the tests and scripts walk the same record.
+/// </summary>
+sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartYaw, Vector3 Finish)
+{
+    /// <summary>The trigger points, in the order the errand visits them.</summary>
+    public Spot[] Points { get; init; } = [];
+    /// <summary>The hints this level's steps show, by their index in the hint panel.</summary>
+    public (int Index, string Text)[] Hints { get; init; } = [];
+    /// <summary>Footprint groups by the name of the field that switches them ("In", "Out", "3" .. "7", "foot5" ...).</summary>
+    public Trail[] Footprints { get; init; } = [];
+    /// <summary>Where the arrow points first, in the levels that start it in step mode.</summary>
+    public Vector3? Waypoint { get; init; }
+    /// <summary>The family members in the level; the first ones are the companions the level table names.</summary>
+    public Person[] People { get; init; } = [];
+    /// <summary>Objects of the level that its steps switch by name, or that dress the errand's spots.</summary>
+    public Thing[] Things { get; init; } = [];
+    /// <summary>The level's registry of switchable points by index (names of its objects), where its steps use it.</summary>
+    public string?[] PickPoints { get; init; } = [];
+    /// <summary>What the player does as the level opens, before the first point: script lines.</summary>
+    public string[] Opening { get; init; } = [];
+    /// <summary>How the level ends once its points are done: script lines for the tests and the scripts.</summary>
+    public string[] Ending { get; init; } = ["walk-to FinishPoint"];
+}
+
+/// <summary>A trigger point: its tag, its place, what lies there until it is picked up, and what the player does after entering it.</summary>
+readonly record struct Spot(string Tag, Vector3 At, Look? Lying = null, params string[] Then);
+
+/// <summary>A footprint group along a path on the floor.</summary>
+readonly record struct Trail(string Group, params Vector3[] Path);
+
+/// <summary>A family member placed in a level: standing, or lying in a bed.</summary>
+readonly record struct Person(string Name, CharacterLook Look, Vector3 At, float Yaw, bool Lying = false, bool Active = true, string? Tag = null);
+
+/// <summary>A named object of a level: a model at a place, shown or hidden when the level starts.</summary>
+readonly record struct Thing(string Name, Look Look, Vector3 At, float Yaw = 0f, bool Active = true);

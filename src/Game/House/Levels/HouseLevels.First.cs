@@ -1,0 +1,253 @@
+namespace Household.Game;
+
+static partial class HouseLevels
+{
+    static HouseLevel[] First() =>
+    [
+        new(0, "Good morning! The children are still asleep in their room. Go in and wake them up.",
+            At(-9f, -2.6f), 0f, At(-8.2f, 4.6f))
+        {
+            People = [new("boy", CharacterLook.Boy, At(-10.6f, 0.62f, 6.2f), 0f, Lying: true), new("girl", CharacterLook.Girl, At(-5.5f, 0.62f, 6.2f), 0f, Lying: true)],
+            Footprints = [Feet("Always", At(-9f, -1.8f), ChildrenDoor, At(-8.2f, 3.6f))],
+        },
+        new(1, "Laundry day! Follow the arrow to the laundry basket on the rug, pick it up and take it to the washing machine in the bathroom.",
+            At(-9f, -1.6f), 180f, At(10.5f, 2.4f))
+        {
+            Points = [P("Point", At(-8f, -4.6f), Look.LaundryBasket)],
+            Waypoint = At(-8f, -4.6f),
+            Footprints = [Feet("Always", At(-7f, -4.4f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f))],
+        },
+        new(2, "Licence day! Pay the 100 coin fee at the licence kiosk by the drive, then ride the motorcycle down the street to the finish.",
+            At(-13f, -9.6f), 270f, At(44f, -23.2f))
+        {
+            Points =
+            [
+                P("Point", At(-20.5f, -11.4f), null, "press DialogueLiscene", ConfirmHint),
+                P("Point1", At(-21.8f, -21.6f), null, Talk(Dialogues.LicenceRide)),
+            ],
+            Opening = Talk(Dialogues.HusbandWife),
+            Footprints =
+            [
+                Feet("foothide", At(-15f, -10.4f), At(-19.4f, -11.4f)),
+                Feet("footLiscene", At(-19.6f, -12.2f), At(-14.3f, -13.2f), At(-14.3f, -15f), At(-21.2f, -20.6f)),
+            ],
+            Things = [new("liscenemom", Look.Sparkle, At(-21f, 2.2f, -23.2f))],
+            Hints = [(27, "Fee paid! Now walk to the motorcycle in the street and ride it to the finish.")],
+            Ending = ["drive-to FinishPoint 40"],
+        },
+        new(3, "Your son forgot his school bag! Pick it up by his desk and follow the footprints to the front door before he leaves.",
+            At(-7f, 5f), 180f, At(-10.3f, -7f))
+        {
+            Points = [P("Point", At(-5.8f, 3f), Look.SchoolBag)],
+            Footprints =
+            [
+                Feet("In", At(-6.6f, 4.4f), At(-5.9f, 3.6f)),
+                Feet("Out", At(-6.4f, 2.4f), ChildrenDoor, At(-9.6f, -4f), At(-10.3f, -6.2f)),
+                Feet("foot5", At(-10.3f, -6.4f), At(-10.3f, -7.4f)),
+            ],
+            People = [new("son", CharacterLook.Boy, At(-10.3f, -10.4f), 0f)],
+        },
+        new(4, "Your son wants to see you skate! Walk out through the front gate, step onto the skateboard and ride along the sidewalk to him.",
+            At(-10.3f, -10.4f), 180f, At(24f, -15f))
+        {
+            Points =
+            [
+                P("Point", At(-10.3f, -13.2f)),
+                P("Point1", At(-19.2f, -14.9f), Look.Skateboard),
+            ],
+            Footprints = [Feet("Always", At(-10.3f, -11.2f), At(-10.3f, -12.6f))],
+            Ending = ["drive-to FinishPoint 40"],
+        },
+        new(5, "Quick! The laundry basket is waiting in the bedroom. Pick it up and take it to the washing machine in the bathroom.",
+            At(1.5f, 4.5f), 270f, At(10.5f, 2.4f))
+        {
+            Points = [P("Point", At(-2.7f, 4.4f), Look.LaundryBasket)],
+            Footprints = [Feet("Always", At(-2.4f, 3.4f), BedroomDoor, At(-1f, -2.6f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f))],
+        },
+        new(6, "Rain is coming! Follow the arrow to the umbrella by the bookshelf, then the footprints to your son's lunch box in the kitchen, and bring both to the front door.",
+            At(-8f, -2.6f), 270f, At(-10.3f, -6.8f))
+        {
+            Points =
+            [
+                P("Point", At(-10.6f, -1.2f), Look.Umbrella),
+                P("Point1", At(1.6f, -1.8f), Look.LunchBox),
+            ],
+            Waypoint = At(-10.6f, -1.2f),
+            Footprints =
+            [
+                Feet("footer6", At(-9f, -2.2f), At(-10f, -1.5f)),
+                Feet("In", At(-9.6f, -1.6f), At(-4f, -2.8f), KitchenArch, At(1f, -2.6f)),
+                Feet("footer", At(0.8f, -2.6f), KitchenArch, At(-4f, -5f), At(-9.6f, -6.4f)),
+            ],
+        },
+        new(7, "Make your breakfast: take your mug, plug in the toaster, toast the bread, put it on a plate, then take the milk from the fridge and drink it at the table.",
+            At(2.5f, -4.6f), 180f, At(7.4f, -3.6f))
+        {
+            Points =
+            [
+                P("Point", At(1.4f, -6.4f), Look.Mug),
+                P("Point1", At(10.6f, -1.2f), null, "wait 7.2"),
+                P("Point2", At(7.6f, -1.3f)),
+                P("Point3", At(10.6f, -2.9f), Look.Toast, "wait 4.3"),
+                P("Point4", At(2.7f, -1.3f)),
+                P("Point5", At(10.6f, -2.9f), null, WaitFor(5f)),
+                P("Point6", At(1f, -1.6f), Look.MilkBottle),
+                P("Point7", At(5.2f, -3.2f), null, "wait 0.5"),
+            ],
+            Waypoint = At(1.4f, -6.4f),
+            Things =
+            [
+                new("SingleMom", Look.Placemat, At(6f, 0.775f, -4.6f), Active: false),
+                new("Momm", Look.Vase, At(6.5f, 0.775f, -4.6f), Active: false),
+                new("Milk", Look.MilkGlass, At(6f, 0.775f, -4.5f), Active: false),
+                new("Wire", Look.Wire, At(11.4f, 0.95f, -1.5f)),
+                new("Toaster", Look.Toaster, At(11.4f, 0.95f, -2.3f), 270f),
+                new("bread", Look.Bread, At(7.6f, 0.95f, -0.5f)),
+                new("pick1", Look.Sparkle, At(11.2f, 1.6f, -2.3f), Active: false),
+                new("pick2", Look.Sparkle, At(2.7f, 1.6f, -0.5f), Active: false),
+                new("pick3", Look.Sparkle, At(11.2f, 1.9f, -2.6f), Active: false),
+            ],
+            Hints =
+            [
+                (26, "Good morning! Time to make your breakfast."),
+                (28, "Now plug in the toaster on the kitchen counter by the window."),
+                (29, "The toaster is plugged in. Take the bread from the counter by the sink."),
+                (30, "Put the bread slices into the toaster."),
+                (31, "The toast is ready! Now take the milk from the fridge."),
+                (33, "The bread is toasting. Fetch a plate from the cupboard by the stove meanwhile."),
+            ],
+        },
+        new(8, "Driving test! Drive the car down the street through the checkpoint gates and stop in the glowing ring at the far end.",
+            At(-40f, -26.6f), 0f, At(44f, -23.2f))
+        {
+            Ending = [.. Talk(Dialogues.LicenceTest), "drive-to FinishPoint 40"],
+        },
+        new(9, "The family is hungry. Cook dinner at the stove, then carry the hot dish to the dining table.",
+            At(-8f, -3f), 90f, At(8.3f, -4.6f))
+        {
+            Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
+            Footprints =
+            [
+                Feet("Always", At(-7f, -3.2f), KitchenArch, At(3.4f, -2.2f)),
+                Feet("foot10", At(4.4f, -2.4f), At(8f, -3f), At(8.3f, -4f)),
+            ],
+        },
+        new(10, "Your son is waiting at the dining table for his breakfast. Take his plate from the kitchen counter to him.",
+            At(2.5f, -4.2f), 90f, At(8.4f, -5.6f))
+        {
+            Points = [P("Point", At(10.6f, -3.1f), Look.BreakfastPlate, "wait 0.4")],
+            People = [new("boy", CharacterLook.Boy, At(7.7f, -4.2f), 250f)],
+            Footprints =
+            [
+                Feet("foot11In", At(3.4f, -3.8f), At(9.8f, -3.1f)),
+                Feet("foot11", At(10f, -3.6f), At(9f, -4.8f)),
+            ],
+        },
+        new(11, "The washing is dry! Fetch the laundry basket from the washing line in the garden and fold the clothes on the kitchen counter.",
+            At(14.4f, -3.2f), 0f, At(10.5f, -2.6f))
+        {
+            Points = [P("Point", At(17.5f, 7.4f), Look.LaundryBasket)],
+            Footprints = [Feet("Always", At(17.3f, 6.4f), At(14.4f, -1f), GardenDoorOut, GardenDoorIn, At(10.8f, -3.2f))],
+        },
+        new(12, "Time for some fresh air! Follow the arrow out onto the terrace and step into the glowing ring by the table.",
+            At(2.5f, -4.2f), 180f, At(6.6f, -10.4f))
+        {
+            Waypoint = TerraceDoorOut,
+        },
+        new(13, "Licence day! Back the car out of the drive and park it at the test goal down the street: touch the barrier gently.",
+            At(-12.9f, -9.5f), 0f, At(16.4f, -19.5f))
+        {
+            Things =
+            [
+                new("DrivewayExit", Look.RoadMarker, At(-14.2f, -21f), 180f),
+                new("LisceneGoal", Look.Barrier, At(18f, 0f, -19.5f)),
+            ],
+            Ending = ["press DialogueLisceneHide", "drive-to DrivewayExit 30", "drive-to LisceneGoal 40", "wait 0.5", "press Complete"],
+        },
+        new(14, "Tidy up! Pick up the teddy bear from the living-room rug and put it back in the toy box in the children's room.",
+            At(-4.6f, -1.8f), 270f, At(-10.4f, 3f))
+        {
+            Points = [P("Point", At(-8f, -4.6f), Look.Teddy)],
+            Footprints = [Feet("Always", At(-8.2f, -3.6f), ChildrenDoor, At(-9.8f, 2.6f))],
+        },
+        new(15, "Wash day! Fetch the laundry basket from the bedroom, then follow the footprints to the washing machine.",
+            At(-9f, -2.6f), 90f, At(10.5f, 2.4f))
+        {
+            Points = [P("Point", At(-2.7f, 4.4f), Look.LaundryBasket)],
+            Footprints =
+            [
+                Feet("foot16In", At(-8f, -2f), BedroomDoor, At(-2.5f, 3.6f)),
+                Feet("foot16", At(-2.4f, 3.4f), BedroomDoor, At(-1f, -2.6f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f)),
+            ],
+            Hints = [(24, "Good! Now follow the footprints to the washing machine in the bathroom.")],
+        },
+        new(16, "Bath time! Give your son his bath at the tub, then wrap him in a warm towel.",
+            At(2.5f, -3f), 90f, At(7.2f, 4.6f))
+        {
+            Points = [P("Point", At(9.6f, 5.8f), null, ConfirmHint, WaitFor(1f))],
+            People = [new("boy", CharacterLook.Boy, At(8f, 6.4f), 160f)],
+            Footprints =
+            [
+                Feet("In", At(3.6f, -2.6f), At(8f, -1.4f), BathroomDoor, At(9.2f, 4.8f)),
+                Feet("Out", At(9f, 5.2f), At(7.6f, 4.8f)),
+            ],
+            Hints = [(6, "Your son loves his bath! Tap OK and let him splash a little longer.")],
+        },
+        new(17, "Thirsty after the housework? Take a glass from the cupboard by the fridge, fill it with water at the sink, then sit down at the dining table.",
+            At(-8f, -2.6f), 90f, At(8.3f, -4.6f))
+        {
+            Points =
+            [
+                P("Point9", At(1.8f, -1.6f), Look.WaterGlass),
+                P("Point", At(6.2f, -1.5f), null, WaitFor(4f)),
+            ],
+            Things = [new("water", Look.WaterGlass, At(6.8f, 0.95f, -0.5f), Active: false)],
+            Footprints =
+            [
+                Feet("In", At(-7f, -2.8f), KitchenArch, At(1.4f, -2.2f)),
+                Feet("foot18", At(2.6f, -1.8f), At(5.4f, -1.6f)),
+                Feet("Out", At(6.8f, -2.2f), At(7.8f, -3.8f)),
+            ],
+            Hints = [(18, "You have a glass. Now fill it with water at the kitchen sink.")],
+        },
+        new(18, "Your husband is home and tired. Tidy away his shoes at the front door, make him tea at the stove and bring it to him, then take his briefcase to the bedroom.",
+            At(2.5f, -4.2f), 270f, At(2.6f, 2.4f))
+        {
+            Points =
+            [
+                P("Point", At(-10.3f, -6.6f), Look.Shoes, ConfirmHint),
+                P("Point1", At(4f, -1.5f), null, WaitFor(5f)),
+                P("Point2", At(-8.6f, -5.3f), null, ConfirmHint),
+                P("Point3", At(-6.6f, -5.4f), Look.Briefcase),
+            ],
+            People = [new("husband", CharacterLook.Husband, At(-9.4f, -4.3f), 150f)],
+            Things = [new("CoatOnHook", Look.Coat, At(-11.7f, 1.2f, -7.2f), 90f)],
+            PickPoints = ["CoatOnHook"],
+            Footprints =
+            [
+                Feet("In", At(1.6f, -4.4f), At(-4f, -5.2f), At(-9.6f, -6.4f)),
+                Feet("Out", At(-9.6f, -6f), At(-4f, -3.6f), KitchenArch, At(3.4f, -2.2f)),
+                Feet("3", At(3.4f, -2.4f), KitchenArch, At(-4f, -4f), At(-8f, -5f)),
+                Feet("4", At(-8f, -5.4f), At(-7.2f, -5.4f)),
+                Feet("5", At(-6f, -5f), At(-3f, -2f), BedroomDoor, At(1.8f, 2.2f)),
+            ],
+            Hints =
+            [
+                (0, "Your husband had a long day. Now go to the stove and make him a cup of tea."),
+                (1, "He loves it! Now take his briefcase to the bedroom wardrobe."),
+            ],
+        },
+        new(19, "The cat is hungry. Take the bag of cat food from the kitchen rack and fill her bowl out in the garden.",
+            At(-9f, -2.6f), 90f, At(14.8f, -3.4f))
+        {
+            Points = [P("Point", At(1.2f, -6.4f), Look.PaperBag, "wait 0.4")],
+            Things = [new("FullBowl", Look.CatFood, At(15.4f, 0f, -2.8f)), new("CatBowl", Look.CatBowl, At(15.4f, 0f, -2.8f))],
+            PickPoints = [null, null, null, null, "FullBowl"],
+            Footprints =
+            [
+                Feet("In", At(-8f, -3f), KitchenArch, At(1.2f, -5.6f)),
+                Feet("foot11cat", At(2f, -6f), At(10f, -5.3f), GardenDoorOut, At(14.4f, -3.8f)),
+            ],
+        },
+    ];
+}

@@ -1,0 +1,172 @@
+namespace Household.Game;
+
+static partial class HouseLevels
+{
+    static HouseLevel[] Middle() =>
+    [
+        new(20, "What a day! Pick up a cushion from the sofa and lie down for a well-earned rest on the big bed.",
+            At(2.5f, -4.2f), 270f, At(0.6f, 5f))
+        {
+            Points = [P("Point", At(-5.5f, -5.7f), Look.Cushion)],
+            Footprints = [Feet("In", At(1.6f, -4.2f), KitchenArch, At(-4.6f, -5.2f))],
+        },
+        new(21, "Your daughter has a cold. Warm a mug of milk for her at the stove and bring it to her bed.",
+            At(-9f, -2.6f), 90f, At(-6.6f, 5.2f))
+        {
+            Points = [P("Point", At(4f, -1.5f), Look.MilkBottle, WaitFor(5f))],
+            People = [new("child", CharacterLook.Girl, At(-5.5f, 0.62f, 6.2f), 0f, Lying: true)],
+            Footprints = [Feet("In", At(-8f, -3f), KitchenArch, At(3.4f, -2.2f))],
+        },
+        new(22, "Bake a cake! Mix the batter and bake it in the oven, then take it to the kitchen counter to cool.",
+            At(5f, -3f), 0f, At(10.5f, -2.6f))
+        {
+            Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
+            Footprints = [Feet("In", At(4.8f, -2.6f), At(4.2f, -2.2f))],
+        },
+        new(23, "A busy evening: put the dirty clothes in the washing machine, take out the clean basket, lay the clothes out on the kitchen counter, cook dinner and serve it at the table.",
+            At(8.4f, 1.6f), 0f, At(7.8f, -6.6f))
+        {
+            Points =
+            [
+                P("Point", At(6.8f, 3.4f), Look.DirtyClothes, "wait 0.4"),
+                P("Point1", At(10.5f, 3f), null, ConfirmHint),
+                P("Point2", At(10.5f, 5.6f), Look.LaundryBasket),
+                P("Point3", At(10.5f, -2.6f), null, ConfirmHint),
+                P("Point4", At(4f, -1.5f), null, WaitFor(5f)),
+                P("Point5", At(5.2f, -3.2f), null, ConfirmHint),
+            ],
+            People = [new("husband1", CharacterLook.Husband, At(7.4f, -5.2f), 270f, Tag: "Husband1")],
+            Things = [new("Candles", Look.Candles, At(6f, 0.775f, -5f), Active: false)],
+            PickPoints = [null, null, null, null, "Point3", "Point5", "Candles"],
+            Footprints =
+            [
+                Feet("In", At(8f, 2.2f), At(7f, 2.8f)),
+                Feet("Out", At(7.6f, 3.4f), At(9.8f, 3f)),
+                Feet("3", At(10.5f, 3.6f), At(10.5f, 5f)),
+                Feet("4", At(10f, 5f), At(9.2f, 1.2f), BathroomDoor, At(10f, -2.2f)),
+                Feet("5", At(9.8f, -2.4f), At(4.8f, -2f)),
+                Feet("6", At(4.4f, -2.2f), At(5.6f, -3.2f)),
+                Feet("7", At(5.8f, -3f), At(8.3f, -3.4f), At(8.3f, -6f), At(7.9f, -6.4f)),
+            ],
+            Hints =
+            [
+                (4, "Lay the clean clothes out for your husband, then cook dinner at the stove."),
+                (5, "Dinner is served! Go and sit down with your husband."),
+                (10, "In they go! Take the clean laundry basket from beside the bath."),
+                (11, "Carry the dirty clothes to the washing machine."),
+            ],
+        },
+        new(24, "Your son fell asleep on the living-room rug. Go to him and tuck him in on the sofa, then switch off the TV.",
+            At(2.5f, -4.2f), 270f, At(-5.2f, -1.6f))
+        {
+            Points = [P("Point", At(-7.6f, -3.2f), null, "press ok12")],
+            People =
+            [
+                new("boy1", CharacterLook.Boy, At(-7.8f, 0.05f, -4.4f), 90f, Lying: true),
+                new("boy2", CharacterLook.Boy, At(-5.5f, 0.5f, -6.7f), 90f, Lying: true, Active: false),
+            ],
+            Footprints =
+            [
+                Feet("foot25In", At(1.6f, -4.2f), KitchenArch, At(-6.8f, -3.4f)),
+                Feet("foot25", At(-7f, -2.6f), At(-5.4f, -2f)),
+            ],
+        },
+        new(25, "The neighbours are coming! Bake a tray of cookies in the oven, then take them to the dining table.",
+            At(2.5f, -4.2f), 0f, At(8.3f, -4.6f))
+        {
+            Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
+            Footprints = [Feet("In", At(2.8f, -3.4f), At(3.6f, -2.2f))],
+        },
+        new(26, "Your daughter is calling from the swing in the garden. Run out to her!",
+            At(2.5f, -4.2f), 90f, At(17.5f, -0.8f))
+        {
+            People = [new("girl", CharacterLook.Girl, At(17.5f, 1.2f), 270f)],
+            Footprints = [Feet("Always", At(4f, -4.6f), GardenDoorIn, GardenDoorOut, At(16.8f, -1.4f))],
+        },
+        new(27, "The bathroom needs a good clean. Go and give the bathtub a scrub.",
+            At(-2f, -4f), 90f, At(9.7f, 6f))
+        {
+            Footprints = [Feet("Always", KitchenArch, At(7f, -2f), BathroomDoor, At(9.6f, 5.2f))],
+        },
+        new(28, "The toys are left out on the terrace. Go out and put them in the toy basket by the terrace table.",
+            At(2.5f, -4.2f), 180f, At(6.6f, -10.6f))
+        {
+            Things = [new("ToyBasket", Look.ToyBasket, At(7.4f, 0f, -11.4f))],
+            Footprints = [Feet("Always", At(4f, -5.6f), TerraceDoorIn, TerraceDoorOut, At(6.4f, -10f))],
+        },
+        new(29, "Barbecue time! Pick up the frying pan at the stove and take it out to the barbecue in the garden.",
+            At(-2f, -4f), 90f, At(16.2f, -4.6f))
+        {
+            Points = [P("Point", At(4f, -1.5f), Look.FryingPan)],
+            Things = [new("Barbecue", Look.Barbecue, At(17.4f, 0f, -4.6f))],
+            Footprints = [Feet("Always", At(4.6f, -2.4f), GardenDoorIn, GardenDoorOut, At(15.6f, -4.6f))],
+        },
+        new(30, "Pancake morning! Make pancakes in the frying pan at the stove, then bring them to the dining table.",
+            At(-2f, -4f), 90f, At(8.3f, -4.6f))
+        {
+            Points = [P("Point", At(4f, -1.5f), Look.FryingPan, WaitFor(5f))],
+            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Always", At(4.6f, -2.4f), At(6.2f, -3.2f))],
+        },
+        new(31, "The dishes are piling up. Wash them at the kitchen sink, then set the clean plates on the dining table.",
+            At(-2f, -4f), 90f, At(8.3f, -4.6f))
+        {
+            Points = [P("Point", At(6.2f, -1.5f), null, ConfirmHint, WaitFor(1f))],
+            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(5.6f, -2.2f)), Feet("Always", At(6.8f, -2.2f), At(7.8f, -3.8f))],
+            Hints = [(25, "Scrub every plate until it shines. Tap OK and keep washing.")],
+        },
+        new(32, "Your daughter left her teddy bear in the sandbox. Fetch it and put it back in the toy box in the children's room.",
+            At(12.4f, -5.3f), 90f, At(-10.4f, 3f))
+        {
+            Points = [P("Point", At(25.4f, -4.5f), Look.Teddy)],
+            Footprints = [Feet("Always", At(24.4f, -4.6f), GardenDoorOut, GardenDoorIn, KitchenArch, At(-6f, -2f), ChildrenDoor, At(-9.8f, 2.6f))],
+        },
+        new(33, "The flowers under the children's window look thirsty. Go out of the front door and round the house to the flower bed.",
+            At(-9f, -2.6f), 180f, At(-13.6f, 3.4f))
+        {
+            Footprints = [Feet("Always", At(-9.6f, -4f), FrontDoorIn, FrontDoorOut, At(-13.4f, -9.2f), At(-13.6f, 2.6f))],
+        },
+        new(34, "Rice for dinner! Cook it at the stove, then follow the footprints to the dining table.",
+            At(-2f, -4f), 90f, At(8.3f, -4.6f))
+        {
+            Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
+            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Always", At(4.6f, -2.4f), At(6.2f, -3.2f))],
+        },
+        new(35, "The children's laundry basket is full. Take it from their room to the washing machine in the bathroom.",
+            At(-9f, -2.6f), 0f, At(10.5f, 2.4f))
+        {
+            Points = [P("Point", At(-10.4f, 4.4f), Look.LaundryBasket)],
+            Footprints = [Feet("Always", At(-10f, 3.6f), ChildrenDoor, At(-4f, -2.6f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f))],
+        },
+        new(36, "Lunch is ready! Step out onto the terrace and call the family to the table there.",
+            At(2.5f, -4.2f), 180f, At(6.8f, -9.8f))
+        {
+            Footprints = [Feet("Always", At(4f, -5.6f), TerraceDoorIn, TerraceDoorOut, At(6.6f, -9.4f))],
+        },
+        new(37, "The post has come! Walk down the front path to the mailbox.",
+            At(2.5f, -4.2f), 270f, At(-11f, -11.6f))
+        {
+            Footprints = [Feet("Always", At(1.4f, -4f), KitchenArch, At(-8f, -6f), FrontDoorIn, FrontDoorOut, At(-10.8f, -11f))],
+        },
+        new(38, "Pick some flowers from the bed in the garden and put them in the vase on the dining table.",
+            At(12.4f, -5.3f), 90f, At(8.3f, -4.6f))
+        {
+            Points = [P("Point", At(14.2f, 2f), null, "wait 0.4")],
+            Footprints =
+            [
+                Feet("Always", At(13.6f, -4.4f), At(14.2f, 1.2f)),
+                Feet("foot5", At(14f, 1f), GardenDoorOut, GardenDoorIn, At(7.4f, -3.6f)),
+            ],
+        },
+        new(39, "Finish your painting! Take your brush to the easel by the big bed in the bedroom and add the last touch of colour.",
+            At(2.5f, -4.2f), 270f, At(1.8f, 6.2f))
+        {
+            Ending = ["walk-to EaselCanvas 60", "wait 2.3"],
+            Things =
+            [
+                new("Easel", Look.Easel, At(2.2f, 0f, 7.2f)),
+                new("Brush", Look.Brush, At(2.5f, 0f, -4.2f)),
+            ],
+            Footprints = [Feet("Always", At(1.4f, -4f), KitchenArch, At(-2.4f, -2f), BedroomDoor, At(1.6f, 6.2f))],
+        },
+    ];
+}

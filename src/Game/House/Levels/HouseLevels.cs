@@ -1,0 +1,49 @@
+using System.Numerics;
+
+namespace Household.Game;
+
+/// <summary>The 60 house levels, by level number; each file holds a stretch of the track.</summary>
+static partial class HouseLevels
+{
+    public static readonly HouseLevel[] All = [.. First(), .. Middle(), .. Last()];
+
+    /// <summary>A point on the floor.</summary>
+    static Vector3 At(float x, float z) => new(x, 0f, z);
+
+    /// <summary>A point at a height, for things on tables, counters and beds.</summary>
+    static Vector3 At(float x, float y, float z) => new(x, y, z);
+
+    static Spot P(string tag, Vector3 at, Look? lying = null, params string[] then) => new(tag, at, lying, then);
+
+    static Trail Feet(string group, params Vector3[] path) => new(group, path);
+
+    /// <summary>What the player does after entering a point whose step stops play with a hint.</summary>
+    const string ConfirmHint = "press Panelhide";
+
+    /// <summary>Reads a dialogue through: each sentence typed out, then its continue button.</summary>
+    static string[] Talk(Line[] lines)
+    {
+        var steps = new List<string> { "wait 0.3", "press NextSentence" };
+        for (int i = 1; i < lines.Length; i++)
+        {
+            steps.Add(WaitFor(lines[i].Text.Length * Dialogue.DefaultTypingSpeed));
+            steps.Add("press NextSentence");
+        }
+        return [.. steps];
+    }
+
+    /// <summary>Waits out an activity of that many seconds, with a little to spare.</summary>
+    static string WaitFor(float seconds) => FormattableString.Invariant($"wait {seconds + 0.3f:0.0#}");
+
+    // Doorways and the spots just outside them, for paths between rooms.
+    static Vector3 ChildrenDoor => At(-8.2f, 0f);
+    static Vector3 BedroomDoor => At(-2.2f, 0f);
+    static Vector3 BathroomDoor => At(9f, 0f);
+    static Vector3 KitchenArch => At(0f, -3.6f);
+    static Vector3 FrontDoorIn => At(-10.3f, -7.2f);
+    static Vector3 FrontDoorOut => At(-10.3f, -9.2f);
+    static Vector3 TerraceDoorIn => At(6.1f, -7.2f);
+    static Vector3 TerraceDoorOut => At(6.1f, -9.0f);
+    static Vector3 GardenDoorIn => At(11.2f, -5.3f);
+    static Vector3 GardenDoorOut => At(13.6f, -5.3f);
+}

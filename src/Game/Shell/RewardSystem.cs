@@ -1,0 +1,92 @@
+using System.Collections;
+using Household.Engine;
+
+namespace Household.Game;
+
+/// <summary>
+/// The task reward bar: a claim pours the task's reward into the bar a tenth at a time. A bar
+/// left short of full is saved and the track moves on to the next task; the claim that fills it
+/// turns it green and empties the saved fill.
+/// </summary>
+public sealed class RewardSystem : Component
+{
+    public const float Step = 0.1f;
+    public const float StepSeconds = 0.1f;
+    public const float ReloadDelay = 1.2f;
+
+    public static RewardSystem? instance;
+
+    static RewardSystem() => AppLifetime.Register(() => instance = null);
+
+    public UIManage uiManage = null!;
+    public float Reward;
+    public float fill;
+    public float CurrentAmount;
+    public float PrefSavedAmount;
+
+    bool claimed;
+
+    UIImage Bar => uiManage.mainSlider;
+
+    protected override void Awake()
+    {
+        if (instance is null) instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void Start()
+    {
+        RewardCalculater();
+        PrefSavedAmount = Prefs.GetFloat(PrefKeys.Fill);
+        Bar.FillAmount = PrefSavedAmount;
+    }
+
+    public void RewardCalculater()
+    {
+        int task = Prefs.GetInt(PrefKeys.Task);
+        if (task == 0) Reward = fill = 1f;
+        else if (task >= 1 && task <= 29) Reward = fill = 0.5f;
+    }
+
+    /// <summary>The claim button. A claim while the bar fills, or while the next task loads, is ignored.</summary>
+    public void GrantReward()
+    {
+        if (claimed) return;
+        claimed = true;
+        StartCoroutine(Filler());
+    }
+
+    IEnumerator Filler()
+    {
+        while (fill > 0f)
+        {
+            fill -= Step;
+            yield return Wait.Seconds(StepSeconds);
+            Bar.FillAmount = Math.Clamp(Bar.FillAmount + Step, 0f, 1f);
+        }
+        UpdateReward();
+    }
+
+    public void UpdateReward()
+    {
+        if (Bar.FillAmount == 1f)
+        {
+            Prefs.SetFloat(PrefKeys.Fill, 0f);
+            Bar.Sprite = uiManage.GreenSprite;
+            claimed = false;
+            return;
+        }
+        CurrentAmount = Bar.FillAmount;
+        Prefs.SetFloat(PrefKeys.Fill, CurrentAmount);
+        PrefSavedAmount = Prefs.GetFloat(PrefKeys.Fill);
+        Bar.FillAmount = PrefSavedAmount;
+        Prefs.SetInt(PrefKeys.Task, Prefs.GetInt(PrefKeys.Task) + 1);
+        Invoke(nameof(reload), ReloadDelay);
+    }
+
+    public void reload() => SceneManager.LoadScene(SceneNames.GamePlay);
+}

@@ -1,0 +1,42 @@
+using Household.Engine;
+using Xunit.Abstractions;
+
+namespace Household.Game.Tests;
+
+/// <summary>
+/// Every house level played headless from a store where it is unlocked, along the route its
+/// record describes, to the completion screen with time left on the clock.
+/// </summary>
+public sealed class EveryLevelTests(ITestOutputHelper output)
+{
+    /// <summary>The share of the countdown a direct route with its activities may take.</summary>
+    const double RouteShare = 0.6;
+
+    public static TheoryData<int> Levels => new(Enumerable.Range(0, HouseWorld.LevelCount));
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void TheLevelCanBeWonWellInsideItsCountdown(int number)
+    {
+        var level = HouseLevels.All[number];
+        var game = new TestGame();
+        AdService.Mode = AdsMode.Off;
+        game.Store.SetInt(PrefKeys.Level, number);
+        game.Store.SetInt(PrefKeys.ULockLevel, number);
+        game.Store.SetInt(PrefKeys.Start, 1);
+        game.Store.SetInt(PrefKeys.TaskFirst, 1);
+        var runner = new ScriptRunner(Script.Parse($"level{number}", LevelRoute.Script(level)), game.Runtime);
+        game.Runtime.LoadSceneNow(SceneNames.GamePlay);
+
+        for (int frame = 0; frame < 60 * 240 && !runner.BeforeFrame(); frame++) game.Frames(1);
+
+        Assert.True(runner.Finished, "the route did not finish within four minutes of play");
+        Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
+        var gm = Find.ObjectOfType<GameManager>()!;
+        int countdown = LevelTable.Rows[number].Countdown;
+        output.WriteLine($"level {number}: {GameManager.Getcount} s of {countdown} s");
+        Assert.True(gm.timeCount > 0, $"level {number} was won with no time left");
+        Assert.True(GameManager.Getcount <= countdown * RouteShare, $"level {number} took {GameManager.Getcount} s of its {countdown} s");
+        Assert.Equal(number + 1, game.Store.GetInt(PrefKeys.ULockLevel));
+    }
+}
