@@ -1,36 +1,70 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 
 namespace Household.Desktop;
 
 /// <summary>
 /// How long the window's frames take, split into running the game and drawing it (the buffer
 /// swap included, where a software renderer does most of its work). The first frames load the
-/// scene and warm the caches, so they are left out of the means.
+/// scene and warm the caches, so they are left out of the means; the worst of them is reported
+/// beside the median, which is what a hitch looks like to the player.
 /// </summary>
 public sealed class FrameTimes
 {
     public const int WarmUpFrames = 30;
+    /// <summary>The frames right after the load, where a hitch from the load itself would show.</summary>
+    public const int AfterLoadFrames = 60;
 
+    readonly List<double> frameMilliseconds = new(4096);
     long simulationTicks, drawingTicks;
+    double firstFrameMilliseconds;
     int seen, counted;
 
     /// <summary>One frame, from the timestamps taken before its step, after it and after its drawing.</summary>
     public void Add(long start, long stepped, long drawn)
     {
-        if (++seen <= WarmUpFrames) return;
+        if (seen++ == 0) firstFrameMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        frameMilliseconds.Add(Milliseconds(drawn - start));
+        if (seen <= WarmUpFrames) return;
         counted++;
         simulationTicks += stepped - start;
         drawingTicks += drawn - stepped;
     }
 
+    /// <summary>What one frame drew, counted after the timed ones.</summary>
+    public DrawTally.Counts? Drawn { get; set; }
+
     public string Report()
     {
         if (counted == 0) return $"Frame times: no frames ran after the {WarmUpFrames} warm-up frames.";
         double simulation = Milliseconds(simulationTicks) / counted, drawing = Milliseconds(drawingTicks) / counted;
-        return string.Format(CultureInfo.InvariantCulture,
+        var report = new StringBuilder();
+        var invariant = CultureInfo.InvariantCulture;
+        report.AppendLine(string.Format(invariant,
             "Frame times over {0} frames (after {1} warm-up): {2:F1} fps, {3:F2} ms a frame: simulation {4:F2} ms, drawing {5:F2} ms",
-            counted, WarmUpFrames, 1000.0 / (simulation + drawing), simulation + drawing, simulation, drawing);
+            counted, WarmUpFrames, 1000.0 / (simulation + drawing), simulation + drawing, simulation, drawing));
+        report.AppendLine(string.Format(invariant, "First frame: {0:F0} ms after the process started, the frame itself {1:F1} ms",
+            firstFrameMilliseconds, frameMilliseconds[0]));
+        var (median, worst, worstAt) = AfterFirst();
+        report.AppendLine(string.Format(invariant, "After the first frame: median {0:F2} ms, worst {1:F2} ms (frame {2}), worst/median {3:F2}",
+            median, worst, worstAt, worst / median));
+        double afterLoad = frameMilliseconds.Skip(1).Take(AfterLoadFrames).Max();
+        report.AppendLine(string.Format(invariant, "The {0} frames after the first: worst {1:F2} ms, worst/median {2:F2}",
+            AfterLoadFrames, afterLoad, afterLoad / median));
+        if (Drawn is { } drawn)
+            report.AppendLine(string.Format(invariant, "Drawn a frame: {0} meshes, {1} triangles, {2:F2} screens of fragments",
+                drawn.Meshes, drawn.Triangles, drawn.Screens));
+        report.Append(string.Format(invariant, "Resident memory: {0:F0} MB", Environment.WorkingSet / 1e6));
+        return report.ToString();
+    }
+
+    (double Median, double Worst, int WorstAt) AfterFirst()
+    {
+        var later = frameMilliseconds.Skip(1).ToArray();
+        int worstAt = Array.IndexOf(later, later.Max()) + 1;
+        Array.Sort(later);
+        return (later[later.Length / 2], later[^1], worstAt);
     }
 
     static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;

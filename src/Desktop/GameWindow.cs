@@ -20,8 +20,8 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
     readonly RaylibInput input = new();
     readonly UnitMeshes meshes = new();
     readonly LitShader shader = new();
-    readonly Textures textures = new();
-    readonly Fonts fonts = new();
+    readonly Textures textures;
+    readonly Fonts fonts;
     readonly TextPainter text;
     readonly SceneDrawer scene;
     readonly UiDrawer ui;
@@ -37,11 +37,13 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
     int appliedFrameCap = int.MinValue;
     bool everFocused, pauseReported;
 
-    public GameWindow(HostOptions options, IAudioBackend audio, WindowMemory placement)
+    public GameWindow(HostOptions options, IAudioBackend audio, WindowMemory placement, StartupArt art)
     {
         this.options = options;
         this.audio = audio;
         this.placement = placement;
+        textures = new Textures(art.Pixels);
+        fonts = new Fonts(art.Faces);
         text = new TextPainter(fonts);
         scene = new SceneDrawer(meshes, shader, textures, new WorldLabels(fonts));
         ui = new UiDrawer(text);
@@ -82,15 +84,20 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
                 long start = Stopwatch.GetTimestamp();
                 Step();
                 long stepped = Stopwatch.GetTimestamp();
-                Draw();
+                Draw(tally: false);
                 frameTimes?.Add(start, stepped, Stopwatch.GetTimestamp());
             }
-            if (frameTimes is not null) Console.WriteLine(frameTimes.Report());
+            if (frameTimes is not null)
+            {
+                // Counting what a frame draws holds the frame up, so an extra frame, not timed, does it.
+                Draw(tally: true);
+                Console.WriteLine(frameTimes.Report());
+            }
             // The state has not moved since the last frame was drawn, so drawing it again shows that frame.
             if (options.Screenshot is { } file)
             {
                 screenshotFile = file;
-                Draw();
+                Draw(tally: false);
             }
         }
         finally
@@ -147,9 +154,10 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         message.Show("Saved progress", notice, "OK", seconds: null, dimGame: false);
     }
 
-    void Draw()
+    void Draw(bool tally)
     {
         Raylib.BeginDrawing();
+        if (tally) DrawTally.Begin();
         if (runtime is not null && fault is null)
         {
             try
@@ -165,6 +173,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         }
         if (fault is not null) Raylib.ClearBackground(Palette.Night);
         message.Draw(Screen);
+        if (tally) frameTimes!.Drawn = DrawTally.End(Raylib.GetRenderWidth() * Raylib.GetRenderHeight());
         if (screenshotFile is not null && !Screenshots.Save(screenshotFile)) screenshotFailed = true;
         screenshotFile = null;
         Raylib.EndDrawing();

@@ -13,6 +13,7 @@ public static class WindowHost
             error.WriteLine("Household: there is no display to open the window on; --headless runs the game without one.");
             return ExitCodes.GameFault;
         }
+        var art = new StartupArt();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         OpenWindow(options.WindowSize);
         if (!Raylib.IsWindowReady())
@@ -31,7 +32,7 @@ public static class WindowHost
         var audio = RaylibAudio.Open();
         try
         {
-            using var window = new GameWindow(options, audio, placement);
+            using var window = new GameWindow(options, audio, placement, art);
             return window.Run(folder, scenes, error);
         }
         finally

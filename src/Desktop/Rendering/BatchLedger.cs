@@ -5,10 +5,13 @@ namespace Household.Desktop;
 
 /// <summary>
 /// Keeps track of which renderers stand still, so that those can be merged into a few big meshes,
-/// one group per look and patch of ground. A renderer joins its group once it has kept its mesh,
-/// world matrix and look for <see cref="SettleFrames"/> frames; the first change, or a frame
-/// without it (switched off, destroyed), takes it out again. Groups whose members changed are
-/// handed out once, to be built again.
+/// one group per look and patch of ground. A renderer joins its group the first frame it is seen
+/// (so a scene's furniture is merged as it loads, not in one heavy frame later), and after a
+/// change once it has kept its mesh, world matrix and look for <see cref="SettleFrames"/>
+/// frames; the first change, or a frame without it (switched off, destroyed), takes it out again. Groups whose members changed are
+/// handed out once, to be built again: at once when one left (its old mesh still shows it),
+/// a few at a time when they only gained members (those draw on their own meanwhile), so a
+/// whole scene settling together does not build every group in the same frame.
 /// </summary>
 public sealed class BatchLedger<T> where T : class
 {
@@ -18,7 +21,9 @@ public sealed class BatchLedger<T> where T : class
 
     readonly Dictionary<T, Member> members = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<BatchKey, Group> groups = new();
-    readonly HashSet<Group> changed = new();
+    readonly HashSet<Group> shrunk = new();
+    readonly HashSet<Group> grown = new();
+    readonly List<Group> taken = new();
     int frame;
 
     public readonly record struct BatchKey(SurfaceLook Look, int CellX, int CellZ);
@@ -37,6 +42,8 @@ public sealed class BatchLedger<T> where T : class
         public SurfaceLook Look { get; internal set; }
         internal int StillFrames, SeenFrame;
         internal Group? Group;
+        /// <summary>True once its group was handed out to be built with it.</summary>
+        internal bool Built;
     }
 
     public sealed class Group(BatchKey key)
@@ -47,13 +54,13 @@ public sealed class BatchLedger<T> where T : class
     }
 
     /// <summary>
-    /// Notes the renderer as it is this frame; true when its group draws it, false when it must
-    /// be drawn on its own. One that may not be merged (see-through, animated) never joins.
+    /// Notes the renderer as it is this frame; true when its group's mesh holds it, false when
+    /// it must be drawn on its own. One that may not be merged (see-through, animated) never joins.
     /// </summary>
     public bool Track(T renderer, PrimitiveMesh mesh, Matrix4x4 world, SurfaceLook look, bool mergeable)
     {
         if (!members.TryGetValue(renderer, out var member))
-            members.Add(renderer, member = new Member(mesh, world, look));
+            members.Add(renderer, member = new Member(mesh, world, look) { StillFrames = SettleFrames });
         else if (member.Mesh != mesh || member.World != world || member.Look != look || !mergeable)
         {
             Leave(member);
@@ -65,7 +72,7 @@ public sealed class BatchLedger<T> where T : class
         else member.StillFrames++;
         member.SeenFrame = frame;
         if (member.Group is null && mergeable && member.StillFrames >= SettleFrames) Join(member);
-        return member.Group is not null;
+        return member.Built;
     }
 
     /// <summary>Call after tracking every renderer of the frame: the ones not seen are let go.</summary>
@@ -80,12 +87,28 @@ public sealed class BatchLedger<T> where T : class
         frame++;
     }
 
-    /// <summary>The groups whose members changed since the last call; an emptied one has no members left.</summary>
-    public IReadOnlyList<Group> TakeChanged()
+    /// <summary>
+    /// The groups to build again, each handed out once: every one that lost a member, and of
+    /// those that only gained, as many as hold <paramref name="mostGrown"/> members (at least
+    /// one). An emptied group has no members left. The list is reused by the next call.
+    /// </summary>
+    public IReadOnlyList<Group> TakeChanged(int mostGrown = int.MaxValue)
     {
-        if (changed.Count == 0) return [];
-        var taken = changed.ToArray();
-        changed.Clear();
+        taken.Clear();
+        taken.AddRange(shrunk);
+        shrunk.Clear();
+        int members = 0;
+        foreach (var group in grown)
+        {
+            if (members > 0 && members + group.members.Count > mostGrown) break;
+            members += group.members.Count;
+            taken.Add(group);
+        }
+        foreach (var group in taken)
+        {
+            grown.Remove(group);
+            foreach (var member in group.members) member.Built = true;
+        }
         return taken;
     }
 
@@ -95,7 +118,7 @@ public sealed class BatchLedger<T> where T : class
         if (!groups.TryGetValue(key, out var group)) groups.Add(key, group = new Group(key));
         group.members.Add(member);
         member.Group = group;
-        changed.Add(group);
+        if (!shrunk.Contains(group)) grown.Add(group);
     }
 
     void Leave(Member member)
@@ -104,7 +127,13 @@ public sealed class BatchLedger<T> where T : class
         group.members.Remove(member);
         member.Group = null;
         if (group.members.Count == 0) groups.Remove(group.Key);
-        changed.Add(group);
+        if (member.Built)
+        {
+            grown.Remove(group);
+            shrunk.Add(group);
+        }
+        else if (!shrunk.Contains(group)) grown.Add(group);
+        member.Built = false;
     }
 
     static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);

@@ -5,10 +5,14 @@ namespace Household.Desktop;
 /// <summary>
 /// The text faces: a TrueType font the system has, found in the usual font folders, loaded
 /// large and filtered so it stays smooth at every size; raylib's built-in font otherwise.
+/// Finding and rasterizing the glyphs needs no window, so it runs beside the window opening
+/// (<see cref="Rasterize"/>); only the atlas upload waits for the window.
 /// </summary>
 public sealed class Fonts : IDisposable
 {
     const int LoadSize = 64;
+    /// <summary>Room around each glyph in the atlas, as raylib leaves it, so smoothing never reaches a neighbour.</summary>
+    const int Padding = 4;
 
     static readonly string[] RegularNames =
         ["DejaVuSans.ttf", "LiberationSans-Regular.ttf", "NotoSans-Regular.ttf", "OpenSans-Regular.ttf", "Arial.ttf", "segoeui.ttf"];
@@ -17,15 +21,13 @@ public sealed class Fonts : IDisposable
 
     readonly bool ownsRegular, ownsBold;
 
-    public Fonts()
+    /// <summary>Uploads the rasterized faces; call once the window is open.</summary>
+    public Fonts(Faces faces)
     {
-        var files = FontFiles();
-        var regularPath = First(files, RegularNames);
-        var boldPath = First(files, BoldNames);
-        ownsRegular = regularPath is not null;
-        Regular = ownsRegular ? Load(regularPath!) : Raylib.GetFontDefault();
-        ownsBold = boldPath is not null;
-        Bold = ownsBold ? Load(boldPath!) : Regular;
+        ownsRegular = faces.Regular is not null;
+        Regular = ownsRegular ? Upload(faces.Regular!) : Raylib.GetFontDefault();
+        ownsBold = faces.Bold is not null;
+        Bold = ownsBold ? Upload(faces.Bold!) : Regular;
     }
 
     public Font Regular { get; }
@@ -34,11 +36,60 @@ public sealed class Fonts : IDisposable
     /// <summary>True when <see cref="Bold"/> is a real bold face; else bold text is drawn twice, offset.</summary>
     public bool HasBoldFace => ownsBold;
 
-    static Font Load(string path)
+    /// <summary>The regular and bold faces' glyphs, null for a face the system lacks or that cannot be read.</summary>
+    public sealed record Faces(Raster? Regular, Raster? Bold);
+
+    /// <summary>A face's glyphs and the atlas image they are packed in, held by raylib until uploaded.</summary>
+    public sealed unsafe class Raster(GlyphInfo* glyphs, Rectangle* recs, Image atlas, int count)
     {
-        var font = Raylib.LoadFontEx(path, LoadSize, Codepoints(), 0);
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        internal GlyphInfo* Glyphs { get; } = glyphs;
+        internal Rectangle* Recs { get; } = recs;
+        internal Image Atlas { get; } = atlas;
+        internal int Count { get; } = count;
+    }
+
+    /// <summary>Finds the faces and rasterizes their glyphs; safe before the window opens.</summary>
+    public static Faces Rasterize()
+    {
+        var files = FontFiles();
+        var regularPath = First(files, RegularNames);
+        var boldPath = First(files, BoldNames);
+        var codepoints = Codepoints();
+        return new Faces(regularPath is null ? null : Rasterize(regularPath, codepoints), boldPath is null ? null : Rasterize(boldPath, codepoints));
+    }
+
+    static unsafe Raster? Rasterize(string path, int[] codepoints)
+    {
+        byte[] data;
+        try
+        {
+            data = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        GlyphInfo* glyphs;
+        fixed (byte* bytes = data)
+        fixed (int* points = codepoints)
+            glyphs = Raylib.LoadFontData(bytes, data.Length, LoadSize, points, codepoints.Length, FontType.Default);
+        if (glyphs == null) return null;
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, Padding, 0);
+        Raylib.ImageMipmaps(&atlas);
+        return new Raster(glyphs, recs, atlas, codepoints.Length);
+    }
+
+    /// <summary>The face as raylib's own loader would leave it, so unloading frees it the same way.</summary>
+    static unsafe Font Upload(Raster raster)
+    {
+        var font = new Font
+        {
+            BaseSize = LoadSize, GlyphCount = raster.Count, GlyphPadding = Padding,
+            Glyphs = raster.Glyphs, Recs = raster.Recs, Texture = Raylib.LoadTextureFromImage(raster.Atlas),
+        };
+        Raylib.UnloadImage(raster.Atlas);
+        Sampling.Apply(font.Texture);
         return font;
     }
 

@@ -36,6 +36,21 @@ public static class MeshMerger
         return merged;
     }
 
+    /// <summary>
+    /// A merged mesh is only ever drawn from the card's copy, never merged again, so the
+    /// processor's copy raylib keeps beside it is let go (unloading frees what is left). The
+    /// indices stay: raylib draws a mesh by its indices only while it has them.
+    /// </summary>
+    static unsafe void FreeProcessorCopy(ref Mesh mesh)
+    {
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.TexCoords);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.TexCoords = null;
+    }
+
     static Merged Build(IReadOnlyList<(Mesh Mesh, Matrix4x4 World)> parts, int first, int end, int vertexCount, int triangleCount)
     {
         var mesh = MeshAllocation.Create(vertexCount, triangleCount);
@@ -70,6 +85,7 @@ public static class MeshMerger
             vertex += unit.VertexCount;
         }
         Raylib.UploadMesh(ref mesh, false);
+        FreeProcessorCopy(ref mesh);
         var centre = (min + max) * 0.5f;
         var bounds = Matrix4x4.CreateScale(max - min) * Matrix4x4.CreateTranslation(RaylibMath.ToRaylib(centre));
         return new Merged(mesh, bounds);

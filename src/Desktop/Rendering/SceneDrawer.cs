@@ -104,7 +104,10 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         SetSurface(look);
         int count = meshes.Parts(mesh, world, parts, UnitMeshes.IsRound(mesh) && SmallOnScreen(world));
         for (int i = 0; i < count; i++)
+        {
             Raylib.DrawMesh(parts[i].Mesh, surface, RaylibMath.ToRaylib(parts[i].World));
+            DrawTally.Mesh(parts[i].Mesh);
+        }
     }
 
     bool SmallOnScreen(Matrix4x4 world)

@@ -12,6 +12,9 @@ namespace Household.Desktop;
 /// </summary>
 public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
 {
+    /// <summary>About a few milliseconds of merging a frame when a whole scene has just settled.</summary>
+    const int MostGrownMembersAFrame = 1000;
+
     readonly BatchLedger<MeshRenderer> ledger = new();
     readonly Dictionary<BatchLedger<MeshRenderer>.Group, Built> built = new();
     readonly List<(Mesh Mesh, Matrix4x4 World)> parts = new();
@@ -28,7 +31,7 @@ public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
     public void Rebuild()
     {
         ledger.EndFrame();
-        foreach (var group in ledger.TakeChanged())
+        foreach (var group in ledger.TakeChanged(MostGrownMembersAFrame))
         {
             if (built.Remove(group, out var old)) old.Unload();
             if (group.Members.Count > 0) built[group] = Build(group);
@@ -50,6 +53,7 @@ public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
                 if (!lookSet) useLook(group.Key.Look);
                 lookSet = true;
                 Raylib.DrawMesh(mesh, surface, Matrix4x4.Identity);
+                DrawTally.Mesh(mesh);
             }
         }
     }

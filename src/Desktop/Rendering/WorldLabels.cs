@@ -32,6 +32,8 @@ public sealed class WorldLabels(Fonts fonts)
             {
                 Rlgl.DrawRenderBatchActive();
                 Rlgl.DisableDepthMask();
+                // One texture for every label, so they all go to the card in one batch.
+                Rlgl.SetTexture(font.Texture.Id);
                 drewAny = true;
             }
             var centre = RaylibMath.ToRaylib(label.Transform.Position);
@@ -47,6 +49,7 @@ public sealed class WorldLabels(Fonts fonts)
         }
         if (!drewAny) return;
         Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
         Rlgl.EnableDepthMask();
     }
 
@@ -57,7 +60,6 @@ public sealed class WorldLabels(Fonts fonts)
         float width = Raylib.MeasureTextEx(font, text, font.BaseSize, spacing).X * scale;
         var origin = centre - right * (width * 0.5f) + up * (size * 0.5f);
         float pen = 0f;
-        Rlgl.SetTexture(font.Texture.Id);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         foreach (var rune in text.EnumerateRunes())
@@ -70,7 +72,6 @@ public sealed class WorldLabels(Fonts fonts)
             pen += ((glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX) + spacing) * scale;
         }
         Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     static void Quad(Font font, GlyphInfo glyph, Rectangle rec, Vector3 at, Vector3 right, Vector3 up, float scale)

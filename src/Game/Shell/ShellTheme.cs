@@ -21,20 +21,16 @@ public static class ShellTheme
     public static readonly Color Dim = Color.Black.WithAlpha(0.55f);
 
     /// <summary>
-    /// The camera and canvas of a screen made only of interface: the camera clears to the
-    /// background colour, the canvas carries a backdrop that fills the window.
+    /// The camera and canvas of a screen made only of interface: the camera clears the whole
+    /// window to the background colour, so the canvas needs no backdrop of its own (one would
+    /// paint every pixel a second time).
     /// </summary>
     public static SceneObject ScreenCanvas(Scene scene, Color background)
     {
         var camera = scene.Create("Main Camera");
         camera.Tag = "MainCamera";
         camera.AddComponent<Camera>().Background = background;
-        var canvas = Ui.Canvas(scene, "Canvas");
-        var backdrop = Ui.Panel(canvas, "Backdrop", background);
-        var image = backdrop.GetComponent<UIImage>()!;
-        image.CornerRadius = 0f;
-        image.RaycastTarget = false;
-        return canvas;
+        return Ui.Canvas(scene, "Canvas");
     }
 
     /// <summary>A dimmed layer over the whole screen that keeps presses from reaching what lies beneath.</summary>

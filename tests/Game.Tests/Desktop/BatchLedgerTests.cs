@@ -30,16 +30,38 @@ public sealed class BatchLedgerTests
     }
 
     [Fact]
-    public void A_renderer_is_merged_once_it_has_stood_still_long_enough()
+    public void A_renderer_there_from_the_start_joins_at_once_and_is_merged_once_its_group_is_built()
     {
-        for (int i = 0; i < BatchLedger<object>.SettleFrames; i++)
-            Assert.False(Frame(chair, Here, Red), $"merged after {i + 1} frames");
-        Assert.Empty(ledger.TakeChanged());
-
-        Assert.True(Frame(chair, Here, Red));
+        Assert.False(Frame(chair, Here, Red), "drawn on its own until its group is built");
         var group = Assert.Single(ledger.TakeChanged());
         Assert.Equal(Here, Assert.Single(group.Members).World);
         Assert.True(Frame(chair, Here, Red));
+        Assert.Empty(ledger.TakeChanged());
+    }
+
+    [Fact]
+    public void Groups_that_only_gained_members_are_handed_out_a_few_at_a_time_and_one_that_lost_one_at_once()
+    {
+        var renderers = Enumerable.Range(0, 4).Select(_ => new object()).ToArray();
+        Matrix4x4 Cell(int i) => Matrix4x4.CreateTranslation(i * BatchLedger<object>.CellSize, 0f, 0f);
+        void All()
+        {
+            for (int i = 0; i < renderers.Length; i++) ledger.Track(renderers[i], PrimitiveMesh.Box, Cell(i), Red, mergeable: true);
+            ledger.EndFrame();
+        }
+        for (int i = 0; i <= BatchLedger<object>.SettleFrames; i++) All();
+
+        Assert.Equal(2, ledger.TakeChanged(mostGrown: 2).Count);
+        Assert.Single(ledger.TakeChanged(mostGrown: 1));
+        Assert.True(ledger.Track(renderers[0], PrimitiveMesh.Box, Cell(0), Red, mergeable: true), "its group was built");
+        Assert.True(ledger.Track(renderers[2], PrimitiveMesh.Box, Cell(2), Red, mergeable: true), "its group was built");
+        Assert.False(ledger.Track(renderers[3], PrimitiveMesh.Box, Cell(3), Red, mergeable: true), "its group is still waiting");
+        Assert.False(ledger.Track(renderers[1], PrimitiveMesh.Box, Cell(1) * Cell(1), Red, mergeable: true), "it moved");
+        ledger.EndFrame();
+
+        var groups = ledger.TakeChanged(mostGrown: 0);
+        Assert.Equal(2, groups.Count);
+        Assert.Contains(groups, group => group.Members.Count == 0);
         Assert.Empty(ledger.TakeChanged());
     }
 
@@ -61,8 +83,9 @@ public sealed class BatchLedgerTests
         Assert.Empty(ledger.TakeChanged());
         Assert.Equal(Here, Assert.Single(group.Members).World);
         if (change == "turned see-through") return;
-        for (int i = 0; i < BatchLedger<object>.SettleFrames - 1; i++)
+        for (int i = 0; i < BatchLedger<object>.SettleFrames; i++)
             Assert.False(FrameWithTable(world, look, mesh), $"merged again after {i + 1} still frames");
+        Assert.Single(ledger.TakeChanged());
         Assert.True(FrameWithTable(world, look, mesh));
     }
 
@@ -77,7 +100,7 @@ public sealed class BatchLedgerTests
         var group = Assert.Single(ledger.TakeChanged());
         Assert.Empty(group.Members);
         Assert.Empty(ledger.TakeChanged());
-        Assert.False(Frame(chair, Here, Red), "a renderer back from a pause settles anew");
+        Assert.False(Frame(chair, Here, Red), "a renderer back from a pause waits for its group to be built again");
     }
 
     [Fact]

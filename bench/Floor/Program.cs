@@ -1,0 +1,3 @@
+using Household.Floor;
+
+return FloorRun.Run(args);

@@ -1,0 +1,91 @@
+#!/bin/sh
+# The game window against a raw raylib floor on one virtual 1280x720 screen, frame cap lifted.
+# For each scene and round, the game runs, then the floor draws what the game's frame drew
+# (meshes, triangles, screens of fragments); the runs alternate so both see the same machine.
+# Prints min/median/max of each figure and of the game/floor ratios.
+# With --published first, the game is the shipped build (dotnet publish, ReadyToRun) instead.
+# A SCENE ending in .txt is an automation script to play instead, e.g. bench/level2-living-room.txt.
+# Usage: bench/floor-compare.sh [--published] [ROUNDS] [FRAMES] [SCENE...]   (defaults: 3 600 GamePlay Game-c# Menu)
+set -e
+cd "$(dirname "$0")/.."
+if [ "$1" != "--on-screen" ]; then
+    game="dotnet src/Desktop/bin/Release/net10.0/Household.dll"
+    if [ "$1" = "--published" ]; then
+        shift
+        dotnet publish -c Release -r linux-x64 -v q -o bench/bin/published src/Desktop >/dev/null
+        game=bench/bin/published/Household
+    else
+        dotnet build -c Release -v q src/Desktop >/dev/null
+    fi
+    dotnet build -c Release -v q bench/Floor >/dev/null
+    exec xvfb-run -a -s "-screen 0 1280x720x24" sh bench/floor-compare.sh --on-screen "$game" "$@"
+fi
+game=$2
+shift 2
+rounds=${1:-3}
+frames=${2:-600}
+[ $# -gt 0 ] && shift
+[ $# -gt 0 ] && shift
+[ $# -eq 0 ] && set -- GamePlay Game-c# Menu
+floor=bench/Floor/bin/Release/net10.0/Household.Floor.dll
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+
+# figure NAME FILE: the number a report line gives for the figure.
+figure() {
+    case $1 in
+        first) sed -n 's/^First frame: \([0-9.]*\) ms.*/\1/p' "$2" ;;
+        mean) sed -n 's/^Frame times.* \([0-9.]*\) ms a frame.*/\1/p' "$2" ;;
+        median) sed -n 's/^After the first frame: median \([0-9.]*\) ms.*/\1/p' "$2" ;;
+        worst) sed -n 's/^After the first frame:.*worst \([0-9.]*\) ms.*/\1/p' "$2" ;;
+        load) sed -n 's/^The [0-9]* frames after the first: worst \([0-9.]*\) ms.*/\1/p' "$2" ;;
+        meshes) sed -n 's/^Drawn a frame: \([0-9]*\) meshes.*/\1/p' "$2" ;;
+        triangles) sed -n 's/^Drawn a frame:.* \([0-9]*\) triangles.*/\1/p' "$2" ;;
+        screens) sed -n 's/^Drawn a frame:.* \([0-9.]*\) screens.*/\1/p' "$2" ;;
+        memory) sed -n 's/^Resident memory: \([0-9]*\) MB.*/\1/p' "$2" ;;
+    esac
+}
+
+# spread LABEL: min/median/max of the numbers on standard input.
+spread() {
+    sort -g | awk -v label="$1" '{ v[NR] = $1 } END {
+        if (NR == 0) { printf "  %-34s no figures\n", label; exit }
+        printf "  %-34s min %8.2f   median %8.2f   max %8.2f\n", label, v[1], v[int((NR + 1) / 2)], v[NR] }'
+}
+
+for scene in "$@"; do
+    : >"$work/rows"
+    round=1
+    while [ "$round" -le "$rounds" ]; do
+        data="$work/data-$round"
+        mkdir -p "$data"
+        case $scene in
+            *.txt) start="--script $scene" ;;
+            *) start="--scene $scene" ;;
+        esac
+        # A script cut short by --frames ends the game with a script's failure code; the figures are printed all the same.
+        $game --data-dir "$data" $start --frames "$frames" --frame-times --ads off >"$work/game" 2>&1 || :
+        dotnet "$floor" --draws "$(figure meshes "$work/game")" --triangles "$(figure triangles "$work/game")" \
+            --screens "$(figure screens "$work/game")" --frames "$frames" >"$work/floor" 2>&1
+        echo "$(figure first "$work/game") $(figure first "$work/floor") $(figure mean "$work/game") $(figure mean "$work/floor")" \
+            "$(figure median "$work/game") $(figure worst "$work/game") $(figure memory "$work/game") $(figure memory "$work/floor")" \
+            "$(figure meshes "$work/game") $(figure triangles "$work/game") $(figure screens "$work/game") $(figure load "$work/game")" \
+            "$(figure median "$work/floor") $(figure worst "$work/floor")" >>"$work/rows"
+        round=$((round + 1))
+    done
+    echo "$scene: $rounds rounds of $frames frames, game then floor"
+    awk '{ print $9 }' "$work/rows" | spread "meshes drawn a frame"
+    awk '{ print $10 }' "$work/rows" | spread "triangles drawn a frame"
+    awk '{ print $11 }' "$work/rows" | spread "screens of fragments a frame"
+    awk '{ print $1 }' "$work/rows" | spread "first frame, game (ms)"
+    awk '{ print $2 }' "$work/rows" | spread "first frame, floor (ms)"
+    awk '{ print $1 / $2 }' "$work/rows" | spread "first frame, game/floor"
+    awk '{ print $3 }' "$work/rows" | spread "frame, game (ms)"
+    awk '{ print $4 }' "$work/rows" | spread "frame, floor (ms)"
+    awk '{ print $3 / $4 }' "$work/rows" | spread "frame, game/floor"
+    awk '{ print $12 / $5 }' "$work/rows" | spread "worst of 60 after the load/median"
+    awk '{ print $6 / $5 }' "$work/rows" | spread "worst frame after the first/median"
+    awk '{ print $14 / $13 }' "$work/rows" | spread "the same, floor"
+    awk '{ print $7 }' "$work/rows" | spread "resident memory, game (MB)"
+    awk '{ print $8 }' "$work/rows" | spread "resident memory, floor (MB)"
+done
