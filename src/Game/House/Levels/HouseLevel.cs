@@ -30,7 +30,13 @@ sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartY
 }
 
 /// <summary>A trigger point: its tag, its place, what lies there until it is picked up, and what the player does after entering it.</summary>
-readonly record struct Spot(string Tag, Vector3 At, Look? Lying = null, params string[] Then);
+readonly record struct Spot(string Tag, Vector3 At, Look? Lying = null, params string[] Then)
+{
+    /// <summary>Where the point's item lies when not on the floor at the point.</summary>
+    public Vector3? LyingAt { get; init; }
+    /// <summary>The item appears only when a step puts it there.</summary>
+    public bool LyingHidden { get; init; }
+}
 
 /// <summary>A footprint group along a path on the floor.</summary>
 readonly record struct Trail(string Group, params Vector3[] Path);

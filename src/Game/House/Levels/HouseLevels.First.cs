@@ -88,7 +88,8 @@ static partial class HouseLevels
                 P("Point", At(1.4f, -6.4f), Look.Mug),
                 P("Point1", At(10.6f, -1.2f), null, "wait 7.2"),
                 P("Point2", At(7.6f, -1.3f)),
-                P("Point3", At(10.6f, -2.9f), Look.Toast, "wait 4.3"),
+                // The slices appear in the toaster once she puts them in.
+                P("Point3", At(10.6f, -2.9f), Look.Toast, "wait 4.3") with { LyingAt = At(11.4f, 0.62f, -2.3f), LyingHidden = true },
                 P("Point4", At(2.7f, -1.3f)),
                 P("Point5", At(10.6f, -2.9f), null, WaitFor(5f)),
                 P("Point6", At(1f, -1.6f), Look.MilkBottle),

@@ -76,14 +76,9 @@ static class LevelContent
             if (spot.Lying is Look lying)
             {
                 var item = ThingModels.Build(lying, root, spot.Tag + " placedObject");
-                item.Transform.LocalPosition = spot.At;
+                item.Transform.LocalPosition = spot.LyingAt ?? spot.At;
+                item.SetActive(!spot.LyingHidden);
                 script.placedObject = item;
-            }
-            if (n == 7 && spot.Tag == "Point3")
-            {
-                // The slices appear in the toaster once she puts them in.
-                script.placedObject!.Transform.LocalPosition = new Vector3(11.4f, 0.62f, -2.3f);
-                script.placedObject.SetActive(false);
             }
             if (PickPointTable.Smokes(n, spot.Tag)) script.smoke = ThingModels.Smoke(root, spot.At);
             points.Add(script);
