@@ -47,25 +47,21 @@ public sealed partial class PickPointScript : Component
         p = player.Transform.Position;
         r = player.Transform.Rotation;
 
-        int level = Prefs.GetInt(PrefKeys.Level);
-        if (level < 1 || level >= PickPointTable.ByLevel.Length) return;
-        foreach (var row in PickPointTable.ByLevel[level])
-        {
-            if (row.Tag is not null && row.Tag != Tag) continue;
-            if (row.Count is int count && GameManager.count != count) continue;
-            foreach (var step in row.Steps) Perform(step);
-            return;
-        }
+        if (DueSteps() is { } steps)
+            foreach (var step in steps) Perform(step);
     }
 
     /// <summary>Whether entering this point now would perform a step of the saved level.</summary>
-    public bool IsDue()
+    public bool IsDue() => DueSteps() is not null;
+
+    /// <summary>The steps of the saved level's first row that this point's tag and the step counter match, if any.</summary>
+    Step[]? DueSteps()
     {
         int level = Prefs.GetInt(PrefKeys.Level);
-        if (level < 1 || level >= PickPointTable.ByLevel.Length) return false;
+        if (level < 1 || level >= PickPointTable.ByLevel.Length) return null;
         foreach (var row in PickPointTable.ByLevel[level])
-            if ((row.Tag is null || row.Tag == Tag) && (row.Count is not int count || GameManager.count == count)) return true;
-        return false;
+            if ((row.Tag is null || row.Tag == Tag) && (row.Count is not int count || GameManager.count == count)) return row.Steps;
+        return null;
     }
 
     void Perform(Step step)
