@@ -54,6 +54,9 @@ public sealed class ArrowRotator : Component
         if (target is not null) Transform.LookAt(target.Transform.Position);
     }
 
+    /// <summary>Whether the arrow is ever turned in that level: toward its waypoint first, or along its candidates.</summary>
+    public static bool Turns(int level) => Array.IndexOf(StepLevels, level) >= 0 || CandidatesFor(level) > 0;
+
     static int CandidatesFor(int level)
     {
         foreach (var (levels, candidates) in CandidatesByLevel)

@@ -16,9 +16,6 @@ static class LevelContent
 
     static readonly string[] IndicatorGroups = ["In", "Out", "3", "4", "5", "6", "7"];
 
-    /// <summary>Levels whose arrow turns toward the next point; the rest have none.</summary>
-    static readonly HashSet<int> ArrowLevels = [1, 6, 7, 12, 15, 17, 18, 19, 20, 21];
-
     /// <summary>Levels where a family member changes pose when the mother reaches them, by the pair it swaps.</summary>
     static readonly Dictionary<int, (string From, string To)> PoseSwaps = new()
     {
@@ -86,7 +83,8 @@ static class LevelContent
         foreach (var script in points) Refer(script, named);
         world.pickPoints.AddRange(points);
 
-        if (ArrowLevels.Contains(n)) AddArrow(root, level, world);
+        // An arrow that is never turned would point nowhere in particular: those levels have none.
+        if (ArrowRotator.Turns(n)) AddArrow(root, level, world);
         var registry = root.AddComponent<DestroyPickupPoints>();
         registry.pickPOints = Registry(root, level, named);
         if (PoseSwaps.TryGetValue(n, out var swap)) AddPoseSwap(root, level, named, swap);
