@@ -5,7 +5,8 @@ namespace Household.Game;
 
 /// <summary>
 /// A pick point: a trigger the mother walks into, tagged for its level's step, a glowing ring on
-/// the floor and a blinking marker hovering over it. The level's script goes on the returned object.
+/// the floor and a blinking marker hovering over it, both under the point's "Cue" so they can be
+/// shown and hidden as one, apart from the trigger. The level's script goes on the returned object.
 /// </summary>
 public static class PickPointMarker
 {
@@ -22,10 +23,11 @@ public static class PickPointMarker
         trigger.Size = new Vector3(1.2f, 2f, 1.2f);
         trigger.Center = new Vector3(0f, 1f, 0f);
 
-        Shapes.Cylinder(point, "Ring", new Vector3(0f, 0.03f, 0f), new Vector3(1.3f, 0.03f, 1.3f), Shapes.Glow(Colour));
-        Shapes.Cylinder(point, "RingInner", new Vector3(0f, 0.045f, 0f), new Vector3(0.95f, 0.03f, 0.95f), Shapes.Glow(InnerColour));
+        var cue = Shapes.Group(point, point.Scene, "Cue", Vector3.Zero);
+        Shapes.Cylinder(cue, "Ring", new Vector3(0f, 0.03f, 0f), new Vector3(1.3f, 0.03f, 1.3f), Shapes.Glow(Colour));
+        Shapes.Cylinder(cue, "RingInner", new Vector3(0f, 0.045f, 0f), new Vector3(0.95f, 0.03f, 0.95f), Shapes.Glow(InnerColour));
 
-        var marker = Shapes.Cone(point, "Marker", new Vector3(0f, 1.7f, 0f), new Vector3(0.6f, 0.75f, 0.6f), Shapes.Glow(MarkerColour));
+        var marker = Shapes.Cone(cue, "Marker", new Vector3(0f, 1.7f, 0f), new Vector3(0.6f, 0.75f, 0.6f), Shapes.Glow(MarkerColour));
         marker.Transform.LocalRotation = EulerMath.FromEuler(180f, 0f, 0f);
         marker.AddComponent<BeaconBob>();
         marker.AddComponent<PointLighter>();

@@ -91,16 +91,12 @@ static class LevelContent
         if (named.TryGetValue("Tray", out var tray) && named.TryGetValue("JuiceTray", out var juice)) AddTray(root, tray, juice);
     }
 
-    /// <summary>Gathers the point's ring and marker under one object that is shown while the point's turn has come.</summary>
+    /// <summary>The point's ring and marker show while its turn has come.</summary>
     static void AddCue(SceneObject marker, PickPointScript script)
     {
-        var cue = marker.Scene.Create("Cue", marker);
-        var parts = new List<Transform>(marker.Transform.Children);
-        foreach (var part in parts)
-            if (part.SceneObject != cue) part.SetParent(cue.Transform, worldPositionStays: false);
         var turn = marker.AddComponent<TurnCue>();
         turn.point = script;
-        turn.cue = cue;
+        turn.cue = marker.Transform.Find("Cue")!.SceneObject;
     }
 
     static SceneObject Person(Scene scene, SceneObject root, Person person)
