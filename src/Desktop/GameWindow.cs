@@ -10,14 +10,14 @@ namespace Household.Desktop;
 /// draws the world, the interface and any message over them. An error stops the game and
 /// shows what happened until the player closes it.
 /// </summary>
-public sealed class GameWindow : IScreenshotHost, IDisposable
+public sealed class GameWindow : IDisposable
 {
     const float LongestFrame = 0.1f;
 
     readonly HostOptions options;
-    readonly IAudioBackend audio;
     readonly WindowMemory placement;
-    readonly RaylibInput input = new();
+    readonly RaylibInput input;
+    readonly NextScreenshot screenshots;
     readonly UnitMeshes meshes = new();
     readonly LitShader shader = new();
     readonly Textures textures;
@@ -28,20 +28,20 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
     readonly LoadingScreen loading;
     readonly MessageBox message;
     readonly FrameTimes? frameTimes;
+    IAudioBackend audio = new NullAudioBackend();
     GameSession? session;
     Runtime? runtime;
     string? fault;
-    string? screenshotFile;
-    bool screenshotFailed;
     bool closeRequested;
     int appliedFrameCap = int.MinValue;
     bool everFocused, pauseReported;
 
-    public GameWindow(HostOptions options, IAudioBackend audio, WindowMemory placement, StartupArt art)
+    public GameWindow(HostOptions options, WindowMemory placement, StartupArt art, RaylibInput input, NextScreenshot screenshots)
     {
         this.options = options;
-        this.audio = audio;
         this.placement = placement;
+        this.input = input;
+        this.screenshots = screenshots;
         textures = new Textures(art.Pixels);
         fonts = new Fonts(art.Faces);
         text = new TextPainter(fonts);
@@ -54,59 +54,50 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
 
     static Vector2 Screen => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    public int Run(DataFolder folder, SceneRegistry scenes, TextWriter error)
+    /// <summary>The loading screen, at this share of the load.</summary>
+    public void ShowLoading(float progress) => loading.Draw(progress);
+
+    /// <summary>Runs the game from its start until it quits; the caller closes the session after.</summary>
+    public int Run(SessionStart.Started started, TextWriter error)
     {
-        try
+        audio = started.Audio;
+        session = started.Session;
+        runtime = session?.Runtime;
+        if (started.Fault is ScriptParseException unreadable)
         {
-            session = GameSession.Open(folder, options, scenes, input, audio, this, () => Screen);
-            runtime = session.Runtime;
-            runtime.LoadProgress += (_, progress) => loading.Draw(progress);
-            runtime.LoadSceneNow(options.StartScene);
-        }
-        catch (ScriptParseException e)
-        {
-            error.WriteLine($"Household: {e.Message}");
+            error.WriteLine($"Household: {unreadable.Message}");
             return ExitCodes.BadUsage;
         }
-        catch (Exception e)
+        if (started.Fault is { } failed) Stop(failed);
+        if (runtime is not null) runtime.LoadProgress += (_, progress) => loading.Draw(progress);
+        for (int frame = 0; !RunOver(); frame++)
         {
-            Stop(e);
+            if (Raylib.WindowShouldClose() || closeRequested || runtime?.QuitRequested == true || frame == options.Frames)
+            {
+                session?.Stopped();
+                break;
+            }
+            long start = Stopwatch.GetTimestamp();
+            Step();
+            long stepped = Stopwatch.GetTimestamp();
+            Draw(tally: false);
+            frameTimes?.Add(start, stepped, Stopwatch.GetTimestamp());
         }
-        try
+        if (frameTimes is not null)
         {
-            for (int frame = 0; !RunOver(); frame++)
-            {
-                if (Raylib.WindowShouldClose() || closeRequested || runtime?.QuitRequested == true || frame == options.Frames)
-                {
-                    session?.Stopped();
-                    break;
-                }
-                long start = Stopwatch.GetTimestamp();
-                Step();
-                long stepped = Stopwatch.GetTimestamp();
-                Draw(tally: false);
-                frameTimes?.Add(start, stepped, Stopwatch.GetTimestamp());
-            }
-            if (frameTimes is not null)
-            {
-                // Counting what a frame draws holds the frame up, so an extra frame, not timed, does it.
-                Draw(tally: true);
-                Console.WriteLine(frameTimes.Report());
-            }
-            // The state has not moved since the last frame was drawn, so drawing it again shows that frame.
-            if (options.Screenshot is { } file)
-            {
-                screenshotFile = file;
-                Draw(tally: false);
-            }
+            // Counting what a frame draws holds the frame up, so an extra frame, not timed, does it.
+            Draw(tally: true);
+            Console.WriteLine(frameTimes.Report());
         }
-        finally
+        // The state has not moved since the last frame was drawn, so drawing it again shows that frame.
+        if (options.Screenshot is { } file)
         {
-            session?.Dispose();
+            screenshots.Save(file);
+            Draw(tally: false);
         }
         if (fault is not null) return ExitCodes.GameFault;
         int code = session?.ExitCode ?? ExitCodes.Ok;
-        return code == ExitCodes.Ok && screenshotFailed ? ExitCodes.ScreenshotFailed : code;
+        return code == ExitCodes.Ok && screenshots.Failed ? ExitCodes.ScreenshotFailed : code;
     }
 
     /// <summary>
@@ -114,9 +105,6 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
     /// script an error stays on screen until the player closes it.
     /// </summary>
     bool RunOver() => fault is null ? session!.ScriptEnded() : options.Script is not null;
-
-    /// <summary>For scripts: the next drawn frame is saved to the file.</summary>
-    public void Save(string path) => screenshotFile = path;
 
     void Step()
     {
@@ -174,8 +162,7 @@ public sealed class GameWindow : IScreenshotHost, IDisposable
         if (fault is not null) Raylib.ClearBackground(Palette.Night);
         message.Draw(Screen);
         if (tally) frameTimes!.Drawn = DrawTally.End(Raylib.GetRenderWidth() * Raylib.GetRenderHeight());
-        if (screenshotFile is not null && !Screenshots.Save(screenshotFile)) screenshotFailed = true;
-        screenshotFile = null;
+        screenshots.WriteIfAsked();
         Raylib.EndDrawing();
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Household.Engine;
 using Raylib_cs;
 
@@ -14,11 +15,15 @@ public static class WindowHost
             return ExitCodes.GameFault;
         }
         var art = new StartupArt();
+        var input = new RaylibInput();
+        var screenshots = new NextScreenshot();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var start = SessionStart.Begin(folder, options, scenes, input, screenshots, () => ScreenSize(options.WindowSize));
         OpenWindow(options.WindowSize);
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The game window could not be opened on this display; --headless runs the game without one.");
+            Close(start.Finish(_ => { }));
             return ExitCodes.GameFault;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -29,18 +34,31 @@ public static class WindowHost
         var placement = new WindowMemory(folder.FolderPath);
         // A size asked for on the command line wins over the one remembered.
         if (options.WindowSize == WindowSize.Default) placement.Restore();
-        var audio = RaylibAudio.Open();
+        SessionStart.Started? started = null;
         try
         {
-            using var window = new GameWindow(options, audio, placement, art);
-            return window.Run(folder, scenes, error);
+            using var window = new GameWindow(options, placement, art, input, screenshots);
+            started = start.Finish(window.ShowLoading);
+            return window.Run(started, error);
         }
         finally
         {
             placement.Keep();
-            (audio as IDisposable)?.Dispose();
+            Close(started ?? start.Finish(_ => { }));
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>The window's size, or until it is open the size it opens at.</summary>
+    static Vector2 ScreenSize(WindowSize opening) => Raylib.IsWindowReady()
+        ? new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+        : new Vector2(opening.Width, opening.Height);
+
+    /// <summary>Saves and closes the progress store, then the audio device.</summary>
+    static void Close(SessionStart.Started started)
+    {
+        started.Session?.Dispose();
+        (started.Audio as IDisposable)?.Dispose();
     }
 
     /// <summary>

@@ -21,6 +21,7 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     readonly Dictionary<SceneObject, Matrix4x4> poses = new();
     readonly Dictionary<SceneObject, Matrix4x4> limbPoses = new();
     readonly List<(float Distance, PrimitiveMesh Mesh, Matrix4x4 World, SurfaceLook Look)> seeThrough = new();
+    readonly List<(MeshRenderer Renderer, Matrix4x4 World, SurfaceLook Look)> apart = new();
     readonly (Mesh Mesh, Matrix4x4 World)[] parts = new (Mesh, Matrix4x4)[UnitMeshes.MostParts];
     readonly StaticBatches batches = new(meshes);
     Action<SurfaceLook>? useLook;
@@ -66,10 +67,11 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
             if (!look.Opaque)
                 seeThrough.Add((Vector3.DistanceSquared(eye, world.Translation), renderer.Mesh, world, look));
             else
-                DrawPrimitive(renderer.Mesh, world, look);
+                apart.Add((renderer, world, look));
         }
         batches.Rebuild();
         batches.Draw(view, useLook ??= SetSurface, surface);
+        DrawApart();
         AddSoftShadows(eye, view);
         DrawSeeThrough();
     }
@@ -85,6 +87,17 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
             if (view.MayShow(disc))
                 seeThrough.Add((Vector3.DistanceSquared(eye, disc.Translation), PrimitiveMesh.Cylinder, disc, SoftShadow));
         }
+    }
+
+    /// <summary>
+    /// The opaque renderers not yet merged. Those whose group was built this frame are in its
+    /// mesh already: a scene's first frame would otherwise draw all its furniture twice.
+    /// </summary>
+    void DrawApart()
+    {
+        foreach (var (renderer, world, look) in apart)
+            if (!batches.Holds(renderer)) DrawPrimitive(renderer.Mesh, world, look);
+        apart.Clear();
     }
 
     void DrawSeeThrough()

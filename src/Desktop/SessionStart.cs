@@ -1,0 +1,63 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Desktop;
+
+/// <summary>
+/// Opens the audio device and the saved progress and builds the first scene on a worker thread,
+/// while the window opens on the main one: none of it draws, and the window takes as long to
+/// open as all of it takes to do. Until it is done the main thread may show how far the build
+/// has come.
+/// </summary>
+public sealed class SessionStart
+{
+    readonly Task<Started> work;
+    float progress;
+
+    /// <summary>
+    /// What the start came to. The audio device is always there to close; the session is
+    /// missing when it could not be opened, and <see cref="Fault"/> says why, or why the first
+    /// scene could not be built.
+    /// </summary>
+    public sealed record Started(IAudioBackend Audio, GameSession? Session, Exception? Fault);
+
+    SessionStart(Func<SessionStart, Started> start) => work = Task.Run(() => start(this));
+
+    public static SessionStart Begin(DataFolder folder, HostOptions options, SceneRegistry scenes, IInputSource input,
+        IScreenshotHost screenshots, Func<Vector2> screenSize) =>
+        new(start =>
+        {
+            var audio = RaylibAudio.Open();
+            GameSession session;
+            try
+            {
+                session = GameSession.Open(folder, options, scenes, input, audio, screenshots, screenSize);
+            }
+            catch (Exception e)
+            {
+                return new Started(audio, null, e);
+            }
+            void Note(string scene, float share) => Volatile.Write(ref start.progress, share);
+            session.Runtime.LoadProgress += Note;
+            try
+            {
+                session.Runtime.LoadSceneNow(options.StartScene);
+                return new Started(audio, session, null);
+            }
+            catch (Exception e)
+            {
+                return new Started(audio, session, e);
+            }
+            finally
+            {
+                session.Runtime.LoadProgress -= Note;
+            }
+        });
+
+    /// <summary>Waits for the start, showing its progress every so often while it is not done.</summary>
+    public Started Finish(Action<float> showProgress)
+    {
+        while (!work.Wait(TimeSpan.FromMilliseconds(15))) showProgress(Volatile.Read(ref progress));
+        return work.Result;
+    }
+}
