@@ -75,6 +75,12 @@ public sealed class BatchLedger<T> where T : class
         return member.Built;
     }
 
+    /// <summary>
+    /// True when the renderer's group mesh holds it as last tracked: after <see cref="TakeChanged"/>
+    /// that includes the ones whose group was handed out to be built this frame.
+    /// </summary>
+    public bool Holds(T renderer) => members.TryGetValue(renderer, out var member) && member.Built;
+
     /// <summary>Call after tracking every renderer of the frame: the ones not seen are let go.</summary>
     public void EndFrame()
     {

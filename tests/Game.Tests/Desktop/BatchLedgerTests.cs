@@ -32,8 +32,11 @@ public sealed class BatchLedgerTests
     [Fact]
     public void A_renderer_there_from_the_start_joins_at_once_and_is_merged_once_its_group_is_built()
     {
-        Assert.False(Frame(chair, Here, Red), "drawn on its own until its group is built");
+        Assert.False(ledger.Track(chair, PrimitiveMesh.Box, Here, Red, mergeable: true), "drawn on its own until its group is built");
+        ledger.EndFrame();
+        Assert.False(ledger.Holds(chair));
         var group = Assert.Single(ledger.TakeChanged());
+        Assert.True(ledger.Holds(chair), "its group is built this frame, so it need not be drawn on its own");
         Assert.Equal(Here, Assert.Single(group.Members).World);
         Assert.True(Frame(chair, Here, Red));
         Assert.Empty(ledger.TakeChanged());
