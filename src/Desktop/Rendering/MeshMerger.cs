@@ -13,10 +13,13 @@ public static class MeshMerger
     /// <summary>raylib's indices are 16 bits wide.</summary>
     const int MostVertices = ushort.MaxValue + 1;
 
-    /// <summary>One merged mesh, uploaded, and the box it fills as a unit-box matrix in the engine's frame.</summary>
+    /// <summary>One merged mesh, uploaded once <see cref="Upload"/> has taken it, and the box it fills as a unit-box matrix in the engine's frame.</summary>
     public readonly record struct Merged(Mesh Mesh, Matrix4x4 Bounds);
 
-    /// <summary>The parts, merged into as few meshes as the index width allows.</summary>
+    /// <summary>
+    /// The parts, merged into as few meshes as the index width allows, in the processor's memory
+    /// only: this touches no drawing state, so it may run on any thread.
+    /// </summary>
     public static List<Merged> Merge(IReadOnlyList<(Mesh Mesh, Matrix4x4 World)> parts)
     {
         var merged = new List<Merged>();
@@ -49,6 +52,19 @@ public static class MeshMerger
         mesh.Vertices = null;
         mesh.Normals = null;
         mesh.TexCoords = null;
+    }
+
+    /// <summary>On the drawing thread: hands the merged meshes to the card.</summary>
+    public static List<Merged> Upload(List<Merged> merged)
+    {
+        for (int i = 0; i < merged.Count; i++)
+        {
+            var mesh = merged[i].Mesh;
+            Raylib.UploadMesh(ref mesh, false);
+            FreeProcessorCopy(ref mesh);
+            merged[i] = merged[i] with { Mesh = mesh };
+        }
+        return merged;
     }
 
     static Merged Build(IReadOnlyList<(Mesh Mesh, Matrix4x4 World)> parts, int first, int end, int vertexCount, int triangleCount)
@@ -84,8 +100,6 @@ public static class MeshMerger
                 indices[index++] = (ushort)(vertex + unitIndices[i]);
             vertex += unit.VertexCount;
         }
-        Raylib.UploadMesh(ref mesh, false);
-        FreeProcessorCopy(ref mesh);
         var centre = (min + max) * 0.5f;
         var bounds = Matrix4x4.CreateScale(max - min) * Matrix4x4.CreateTranslation(RaylibMath.ToRaylib(centre));
         return new Merged(mesh, bounds);

@@ -17,8 +17,6 @@ public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
 
     readonly BatchLedger<MeshRenderer> ledger = new();
     readonly Dictionary<BatchLedger<MeshRenderer>.Group, Built> built = new();
-    readonly List<(Mesh Mesh, Matrix4x4 World)> parts = new();
-    readonly (Mesh Mesh, Matrix4x4 World)[] primitive = new (Mesh, Matrix4x4)[UnitMeshes.MostParts];
 
     /// <summary>
     /// True when the renderer is drawn merged with others; see <see cref="BatchLedger{T}.Track"/>.
@@ -27,14 +25,25 @@ public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
     public bool Track(MeshRenderer renderer, Matrix4x4 world, SurfaceLook look, bool mergeable) =>
         ledger.Track(renderer, renderer.Mesh, world, look, mergeable && world.GetDeterminant() != 0f);
 
-    /// <summary>After the frame's renderers were tracked: builds the changed groups again.</summary>
+    /// <summary>True when a merged mesh draws the renderer, as last tracked and rebuilt.</summary>
+    public bool Holds(MeshRenderer renderer) => ledger.Holds(renderer);
+
+    /// <summary>
+    /// After the frame's renderers were tracked: builds the changed groups again. The merging
+    /// is shared out among the processor's cores (a whole scene is merged as it loads); only
+    /// handing the meshes to the card waits for this thread.
+    /// </summary>
     public void Rebuild()
     {
         ledger.EndFrame();
-        foreach (var group in ledger.TakeChanged(MostGrownMembersAFrame))
+        var changed = ledger.TakeChanged(MostGrownMembersAFrame);
+        if (changed.Count == 0) return;
+        var merged = new Built?[changed.Count];
+        Parallel.For(0, changed.Count, i => merged[i] = changed[i].Members.Count > 0 ? Build(changed[i]) : null);
+        for (int i = 0; i < changed.Count; i++)
         {
-            if (built.Remove(group, out var old)) old.Unload();
-            if (group.Members.Count > 0) built[group] = Build(group);
+            if (built.Remove(changed[i], out var old)) old.Unload();
+            if (merged[i] is { } cuts) built[changed[i]] = cuts.Upload();
         }
     }
 
@@ -80,7 +89,8 @@ public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
 
     List<MeshMerger.Merged> Merge(BatchLedger<MeshRenderer>.Group group, bool coarsely)
     {
-        parts.Clear();
+        var parts = new List<(Mesh Mesh, Matrix4x4 World)>();
+        var primitive = new (Mesh, Matrix4x4)[UnitMeshes.MostParts];
         foreach (var member in group.Members)
         {
             int count = meshes.Parts(member.Mesh, member.World, primitive, coarsely);
@@ -98,6 +108,13 @@ public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
     /// <summary>A group's merged meshes, and where its members lie: all within reach of the middle.</summary>
     sealed record Built(List<MeshMerger.Merged> Fine, List<MeshMerger.Merged>? Coarse, Vector3 Middle, float Reach, float LargestRadius)
     {
+        public Built Upload()
+        {
+            MeshMerger.Upload(Fine);
+            if (Coarse is not null) MeshMerger.Upload(Coarse);
+            return this;
+        }
+
         public void Unload()
         {
             foreach (var (mesh, _) in Fine) Raylib.UnloadMesh(mesh);
