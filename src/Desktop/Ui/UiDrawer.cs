@@ -23,6 +23,7 @@ public sealed class UiDrawer(TextPainter text)
 
     public void Draw(Runtime runtime, Vector2 screen)
     {
+        DrawTally.Interface();
         canvases.Clear();
         var all = runtime.Components;
         for (int i = 0; i < all.Count; i++)
