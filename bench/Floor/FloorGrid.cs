@@ -8,7 +8,8 @@ namespace Household.Floor;
 /// than the screen are spread over it, as a scene's draws are: a software renderer shares the
 /// screen's tiles among its threads, so fragments heaped in one place would cost more.
 /// </summary>
-public readonly record struct FloorGrid(int Layers, int Rows, int Columns, float Side, Vector2 Centre)
+/// <remarks><see cref="Quads"/> is the quads a layer should hold; the grid's rows and columns hold as many or a few fewer.</remarks>
+public readonly record struct FloorGrid(int Layers, int Rows, int Columns, long Quads, float Side, Vector2 Centre)
 {
     public const float Width = 1280f, Height = 720f;
 
@@ -21,7 +22,7 @@ public readonly record struct FloorGrid(int Layers, int Rows, int Columns, float
         int columns = Math.Max(1, (int)Math.Round(Math.Sqrt(quads * Width / Height)));
         int rows = (int)Math.Max(1, quads / columns);
         while ((long)(rows + 1) * (columns + 1) * layers > mostVertices && rows > 1) rows /= 2;
-        return new FloorGrid(layers, rows, columns, side, centre);
+        return new FloorGrid(layers, rows, columns, quads, side, centre);
     }
 
     /// <summary>A grid corner, from the screen's centre, the rows going up.</summary>

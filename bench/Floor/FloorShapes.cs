@@ -9,12 +9,13 @@ namespace Household.Floor;
 /// game's interface is. Shapes read raylib's shapes texture, as raylib's shapes do; glyph
 /// draws read one of two atlases the size of the game's font atlases (a face and its bold),
 /// a texel to a pixel, mipmapped and smoothed as the game reads its fonts. Raylib starts a new
-/// draw call when the texture or the kind of primitive changes, so each draw differs from the
-/// one before it in one of them, and a flush ends each batch.
+/// draw call when the texture changes, so each draw reads another texture than the one before
+/// it (two shape draws in a row: raylib's shapes texture, then its blank one, as the game's
+/// shapes read one or the other), and a flush ends each batch.
 /// </summary>
 public sealed class FloorShapes : IDisposable
 {
-    enum Kind { Shape, ShapeTriangles, Glyphs, BoldGlyphs }
+    enum Kind { Shape, BlankShape, Glyphs, BoldGlyphs }
 
     sealed record Draw(int Batch, Kind Kind, Rectangle[] Quads);
 
@@ -22,7 +23,11 @@ public sealed class FloorShapes : IDisposable
     static readonly Color GlyphColor = new(61, 64, 91, 255);
 
     readonly List<Draw> draws = new();
+    static readonly Rectangle Unit = new(0, 0, 1, 1);
+
     readonly Texture2D face, bold;
+    /// <summary>Raylib's blank texture, which its shapes read when they follow another kind of primitive.</summary>
+    readonly Texture2D blank = new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
     public FloorShapes(FloorLoad load)
     {
@@ -62,7 +67,7 @@ public sealed class FloorShapes : IDisposable
                 {
                     Kind.Glyphs => Kind.BoldGlyphs,
                     Kind.BoldGlyphs => Kind.Glyphs,
-                    Kind.Shape => Kind.ShapeTriangles,
+                    Kind.Shape => Kind.BlankShape,
                     _ => Kind.Shape,
                 };
             plan.Add((batch, kind));
@@ -72,21 +77,30 @@ public sealed class FloorShapes : IDisposable
 
     static bool Similar(Kind a, Kind b) => (a is Kind.Glyphs or Kind.BoldGlyphs) == (b is Kind.Glyphs or Kind.BoldGlyphs);
 
-    /// <summary>The grid's quads on the screen, in window pixels.</summary>
+    /// <summary>
+    /// The grid's quads on the screen, in window pixels: as many a layer as it should hold, the
+    /// cells a full grid lacks made by halving some of its cells.
+    /// </summary>
     static Rectangle[] Quads(FloorGrid grid)
     {
-        var quads = new Rectangle[grid.Layers * grid.Rows * grid.Columns];
+        var quads = new List<Rectangle>();
         var middle = new Vector2(FloorGrid.Width, FloorGrid.Height) * 0.5f;
-        int q = 0;
+        long halved = Math.Min(grid.Quads - (long)grid.Rows * grid.Columns, (long)grid.Rows * grid.Columns);
         for (int layer = 0; layer < grid.Layers; layer++)
             for (int r = 0; r < grid.Rows; r++)
                 for (int c = 0; c < grid.Columns; c++)
                 {
                     var low = grid.Corner(r, c);
                     var high = grid.Corner(r + 1, c + 1);
-                    quads[q++] = new Rectangle(middle.X + low.X, middle.Y - high.Y, high.X - low.X, high.Y - low.Y);
+                    var cell = new Rectangle(middle.X + low.X, middle.Y - high.Y, high.X - low.X, high.Y - low.Y);
+                    if (r * grid.Columns + c < halved)
+                    {
+                        quads.Add(cell with { Width = cell.Width * 0.5f });
+                        quads.Add(cell with { X = cell.X + cell.Width * 0.5f, Width = cell.Width * 0.5f });
+                    }
+                    else quads.Add(cell);
                 }
-        return quads;
+        return quads.ToArray();
     }
 
     /// <summary>Call in 2D, after the world; each batch but the last is flushed here, the last with the frame.</summary>
@@ -101,36 +115,15 @@ public sealed class FloorShapes : IDisposable
                 case Kind.Shape:
                     foreach (var quad in draw.Quads) Raylib.DrawRectangleRec(quad, ShapeColor);
                     break;
-                case Kind.ShapeTriangles: ShapeTriangles(draw.Quads); break;
+                case Kind.BlankShape:
+                    foreach (var quad in draw.Quads) Raylib.DrawTexturePro(blank, Unit, quad, Vector2.Zero, 0f, ShapeColor);
+                    break;
                 default:
                     var atlas = draw.Kind == Kind.Glyphs ? face : bold;
                     foreach (var quad in draw.Quads) Raylib.DrawTexturePro(atlas, quad, quad, Vector2.Zero, 0f, GlyphColor);
                     break;
             }
         }
-    }
-
-    /// <summary>Shape quads sent as triangles, on raylib's shapes texture as its shapes are.</summary>
-    static void ShapeTriangles(Rectangle[] quads)
-    {
-        var texture = Raylib.GetShapesTexture();
-        var texel = Raylib.GetShapesTextureRectangle();
-        float u = texel.X / texture.Width, v = texel.Y / texture.Height;
-        Rlgl.Begin((int)DrawMode.Triangles);
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.Color4ub(ShapeColor.R, ShapeColor.G, ShapeColor.B, ShapeColor.A);
-        foreach (var quad in quads)
-        {
-            Rlgl.TexCoord2f(u, v);
-            Rlgl.Vertex2f(quad.X, quad.Y);
-            Rlgl.Vertex2f(quad.X, quad.Y + quad.Height);
-            Rlgl.Vertex2f(quad.X + quad.Width, quad.Y + quad.Height);
-            Rlgl.Vertex2f(quad.X, quad.Y);
-            Rlgl.Vertex2f(quad.X + quad.Width, quad.Y + quad.Height);
-            Rlgl.Vertex2f(quad.X + quad.Width, quad.Y);
-        }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     /// <summary>A grey-and-alpha atlas like a font's, with its mipmaps, read as the game reads its fonts.</summary>
