@@ -21,10 +21,9 @@ public sealed class FloorShapes : IDisposable
 
     static readonly Color ShapeColor = new(242, 132, 130, 255);
     static readonly Color GlyphColor = new(61, 64, 91, 255);
-
-    readonly List<Draw> draws = new();
     static readonly Rectangle Unit = new(0, 0, 1, 1);
 
+    readonly List<Draw> draws = new();
     readonly Texture2D face, bold;
     /// <summary>Raylib's blank texture, which its shapes read when they follow another kind of primitive.</summary>
     readonly Texture2D blank = new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
