@@ -103,7 +103,7 @@ for scene in "$@"; do
     awk '{ print $9 }' "$work/rows" | spread "meshes drawn a frame"
     awk '{ print $10 }' "$work/rows" | spread "triangles drawn a frame"
     awk '{ print $11 }' "$work/rows" | spread "screens of fragments a frame"
-    awk '{ print $22 }' "$work/rows" | spread "the same, floor"
+    awk '{ print $22 }' "$work/rows" | spread "screens of fragments, floor"
     awk '{ print $15 }' "$work/rows" | spread "interface draw calls a frame"
     awk '{ print $16 }' "$work/rows" | spread "interface batches a frame"
     awk '{ print $17 }' "$work/rows" | spread "interface triangles a frame"
