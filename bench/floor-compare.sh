@@ -1,7 +1,8 @@
 #!/bin/sh
 # The game window against a raw raylib floor on one virtual 1280x720 screen, frame cap lifted.
 # For each scene and round, the game runs, then the floor draws what the game's frame drew
-# (meshes, triangles, screens of fragments); the runs alternate so both see the same machine.
+# (meshes, triangles, screens of fragments, and the interface's 2D draw calls, batches,
+# triangles and screens, the textured ones apart); the runs alternate so both see the same machine.
 # Prints min/median/max of each figure and of the game/floor ratios.
 # With --published first, the game is the shipped build (dotnet publish, ReadyToRun) instead.
 # A SCENE ending in .txt is an automation script to play instead, e.g. bench/level2-living-room.txt.
@@ -31,8 +32,15 @@ floor=bench/Floor/bin/Release/net10.0/Household.Floor.dll
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
-# figure NAME FILE: the number a report line gives for the figure.
+# figure NAME FILE: the number a report line gives for the figure, 0 for an interface figure the report lacks.
 figure() {
+    case $1 in
+        ui-*) value=$(figure_in "$@"); echo "${value:-0}"; return ;;
+    esac
+    figure_in "$@"
+}
+
+figure_in() {
     case $1 in
         first) sed -n 's/^First frame: \([0-9.]*\) ms.*/\1/p' "$2" ;;
         mean) sed -n 's/^Frame times.* \([0-9.]*\) ms a frame.*/\1/p' "$2" ;;
@@ -42,6 +50,13 @@ figure() {
         meshes) sed -n 's/^Drawn a frame: \([0-9]*\) meshes.*/\1/p' "$2" ;;
         triangles) sed -n 's/^Drawn a frame:.* \([0-9]*\) triangles.*/\1/p' "$2" ;;
         screens) sed -n 's/^Drawn a frame:.* \([0-9.]*\) screens.*/\1/p' "$2" ;;
+        ui-draws) sed -n 's/^Drawn a frame:.*; interface: \([0-9]*\) draw calls.*/\1/p' "$2" ;;
+        ui-batches) sed -n 's/^Drawn a frame:.*; interface: [0-9]* draw calls in \([0-9]*\) batches.*/\1/p' "$2" ;;
+        ui-triangles) sed -n 's/^Drawn a frame:.*; interface: [^;]* batches, triangles \([0-9]*\),.*/\1/p' "$2" ;;
+        ui-screens) sed -n 's/^Drawn a frame:.*; interface: [^;]* batches, triangles [0-9]*, screens \([0-9.]*\),.*/\1/p' "$2" ;;
+        ui-textured-draws) sed -n 's/^Drawn a frame:.*textured: \([0-9]*\) draw calls.*/\1/p' "$2" ;;
+        ui-textured-triangles) sed -n 's/^Drawn a frame:.*textured: [0-9]* draw calls, triangles \([0-9]*\),.*/\1/p' "$2" ;;
+        ui-textured-screens) sed -n 's/^Drawn a frame:.*textured: [0-9]* draw calls, triangles [0-9]*, screens \([0-9.]*\).*/\1/p' "$2" ;;
         memory) sed -n 's/^Resident memory: \([0-9]*\) MB.*/\1/p' "$2" ;;
     esac
 }
@@ -65,18 +80,37 @@ for scene in "$@"; do
         esac
         # A script cut short by --frames ends the game with a script's failure code; the figures are printed all the same.
         $game --data-dir "$data" $start --frames "$frames" --frame-times --ads off >"$work/game" 2>&1 || :
+        # The meshes cover what the whole frame wrote less the interface's share.
+        mesh_screens=$(awk -v all="$(figure screens "$work/game")" -v ui="$(figure ui-screens "$work/game")" \
+            'BEGIN { s = all - ui; printf "%.4f", s < 0 ? 0 : s }')
         dotnet "$floor" --draws "$(figure meshes "$work/game")" --triangles "$(figure triangles "$work/game")" \
-            --screens "$(figure screens "$work/game")" --frames "$frames" >"$work/floor" 2>&1
+            --screens "$mesh_screens" --frames "$frames" \
+            --ui-draws "$(figure ui-draws "$work/game")" --ui-batches "$(figure ui-batches "$work/game")" \
+            --ui-triangles "$(figure ui-triangles "$work/game")" --ui-screens "$(figure ui-screens "$work/game")" \
+            --ui-textured-draws "$(figure ui-textured-draws "$work/game")" \
+            --ui-textured-triangles "$(figure ui-textured-triangles "$work/game")" \
+            --ui-textured-screens "$(figure ui-textured-screens "$work/game")" >"$work/floor" 2>&1
         echo "$(figure first "$work/game") $(figure first "$work/floor") $(figure mean "$work/game") $(figure mean "$work/floor")" \
             "$(figure median "$work/game") $(figure worst "$work/game") $(figure memory "$work/game") $(figure memory "$work/floor")" \
             "$(figure meshes "$work/game") $(figure triangles "$work/game") $(figure screens "$work/game") $(figure load "$work/game")" \
-            "$(figure median "$work/floor") $(figure worst "$work/floor")" >>"$work/rows"
+            "$(figure median "$work/floor") $(figure worst "$work/floor")" \
+            "$(figure ui-draws "$work/game") $(figure ui-batches "$work/game") $(figure ui-triangles "$work/game")" \
+            "$(figure ui-screens "$work/game") $(figure ui-textured-draws "$work/game") $(figure ui-textured-triangles "$work/game")" \
+            "$(figure ui-textured-screens "$work/game") $(figure screens "$work/floor")" >>"$work/rows"
         round=$((round + 1))
     done
     echo "$scene: $rounds rounds of $frames frames, game then floor"
     awk '{ print $9 }' "$work/rows" | spread "meshes drawn a frame"
     awk '{ print $10 }' "$work/rows" | spread "triangles drawn a frame"
     awk '{ print $11 }' "$work/rows" | spread "screens of fragments a frame"
+    awk '{ print $22 }' "$work/rows" | spread "screens of fragments, floor"
+    awk '{ print $15 }' "$work/rows" | spread "interface draw calls a frame"
+    awk '{ print $16 }' "$work/rows" | spread "interface batches a frame"
+    awk '{ print $17 }' "$work/rows" | spread "interface triangles a frame"
+    awk '{ print $18 }' "$work/rows" | spread "interface screens a frame"
+    awk '{ print $19 }' "$work/rows" | spread "of them textured: draw calls"
+    awk '{ print $20 }' "$work/rows" | spread "of them textured: triangles"
+    awk '{ print $21 }' "$work/rows" | spread "of them textured: screens"
     awk '{ print $1 }' "$work/rows" | spread "first frame, game (ms)"
     awk '{ print $2 }' "$work/rows" | spread "first frame, floor (ms)"
     awk '{ print $1 / $2 }' "$work/rows" | spread "first frame, game/floor"

@@ -8,8 +8,8 @@ namespace Household.Floor;
 /// <summary>
 /// The floor the game's window is held to: raw raylib, with none of the game, opening the same
 /// window and drawing a given number of meshes with a given number of triangles that write a
-/// given number of screens of fragments, then printing its figures the way the game's
-/// frame-time report does.
+/// given number of screens of fragments, then the interface's share in 2D (<see cref="FloorShapes"/>),
+/// then printing its figures the way the game's frame-time report does.
 /// </summary>
 public static class FloorRun
 {
@@ -20,13 +20,14 @@ public static class FloorRun
         if (!FloorLoad.TryParse(args, out var load, out var problem))
         {
             Console.Error.WriteLine($"floor: {problem}");
-            Console.Error.WriteLine("usage: floor --draws N --triangles N --screens X --frames N");
+            Console.Error.WriteLine(FloorLoad.Usage);
             return 2;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(Width, Height, "Household floor");
         var meshes = FloorMeshes.Build(load);
+        var shapes = new FloorShapes(load);
         var material = Raylib.LoadMaterialDefault();
         var camera = new Camera3D
         {
@@ -38,25 +39,39 @@ public static class FloorRun
         for (int frame = 0; frame < load.Frames && !Raylib.WindowShouldClose(); frame++)
         {
             long start = Stopwatch.GetTimestamp();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.DarkBlue);
-            Raylib.BeginMode3D(camera);
-            // Every fragment is written, as every fragment the game's query counted was.
-            Rlgl.DisableDepthTest();
-            foreach (var mesh in meshes) Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
-            Rlgl.EnableDepthTest();
-            Raylib.EndMode3D();
-            Raylib.EndDrawing();
+            DrawFrame(meshes, material, camera, shapes);
             frames[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (frame == 0) firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         }
-        Console.WriteLine(Report(frames, firstFrame));
+        // As the game does, an extra frame, not timed, counts the fragments, so the two can be seen to match.
+        double screens = FragmentQuery.Screens(() => DrawFrame(meshes, material, camera, shapes), Width * Height);
+        Console.WriteLine(Report(frames, firstFrame, screens));
         foreach (var mesh in meshes) Raylib.UnloadMesh(mesh);
+        shapes.Dispose();
         Raylib.CloseWindow();
         return 0;
     }
 
-    static string Report(double[] frames, double firstFrame)
+    static void DrawFrame(List<Mesh> meshes, Material material, Camera3D camera, FloorShapes shapes)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.DarkBlue);
+        FragmentQuery.Open();
+        Raylib.BeginMode3D(camera);
+        // Every fragment is written, as every fragment the game's query counted was.
+        Rlgl.DisableDepthTest();
+        foreach (var mesh in meshes) Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+        Rlgl.EnableDepthTest();
+        Raylib.EndMode3D();
+        // The game draws its interface with culling off, as raylib's flat shapes need.
+        Rlgl.DisableBackfaceCulling();
+        shapes.DrawFrame();
+        Rlgl.EnableBackfaceCulling();
+        FragmentQuery.Close();
+        Raylib.EndDrawing();
+    }
+
+    static string Report(double[] frames, double firstFrame, double screens)
     {
         var invariant = CultureInfo.InvariantCulture;
         var timed = frames.Skip(WarmUpFrames).ToArray();
@@ -69,6 +84,7 @@ public static class FloorRun
             string.Format(invariant, "First frame: {0:F0} ms after the process started, the frame itself {1:F1} ms", firstFrame, frames[0]),
             string.Format(invariant, "After the first frame: median {0:F2} ms, worst {1:F2} ms (frame {2}), worst/median {3:F2}",
                 later[later.Length / 2], later[^1], worstAt, later[^1] / later[later.Length / 2]),
+            string.Format(invariant, "Drawn a frame: {0:F2} screens of fragments", screens),
             string.Format(invariant, "Resident memory: {0:F0} MB", Environment.WorkingSet / 1e6));
     }
 }

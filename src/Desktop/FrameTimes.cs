@@ -52,11 +52,24 @@ public sealed class FrameTimes
         double afterLoad = frameMilliseconds.Skip(1).Take(AfterLoadFrames).Max();
         report.AppendLine(string.Format(invariant, "The {0} frames after the first: worst {1:F2} ms, worst/median {2:F2}",
             AfterLoadFrames, afterLoad, afterLoad / median));
-        if (Drawn is { } drawn)
-            report.AppendLine(string.Format(invariant, "Drawn a frame: {0} meshes, {1} triangles, {2:F2} screens of fragments",
-                drawn.Meshes, drawn.Triangles, drawn.Screens));
+        if (Drawn is { } drawn) report.AppendLine(DrawnLine(drawn));
         report.Append(string.Format(invariant, "Resident memory: {0:F0} MB", Environment.WorkingSet / 1e6));
         return report.ToString();
+    }
+
+    /// <summary>
+    /// The whole frame's meshes, triangles and fragments come first, then the interface's
+    /// share, worded so that no number of its stands before the words the first figures are
+    /// found by.
+    /// </summary>
+    static string DrawnLine(DrawTally.Counts drawn)
+    {
+        var line = string.Format(CultureInfo.InvariantCulture, "Drawn a frame: {0} meshes, {1} triangles, {2:F2} screens of fragments",
+            drawn.Meshes, drawn.Triangles, drawn.Screens);
+        if (drawn.Interface is not { } ui) return line;
+        return line + string.Format(CultureInfo.InvariantCulture,
+            "; interface: {0} draw calls in {1} batches, triangles {2}, screens {3:F2}, of them textured: {4} draw calls, triangles {5}, screens {6:F2}",
+            ui.Draws, ui.Batches, ui.Triangles, ui.Screens, ui.TexturedDraws, ui.TexturedTriangles, ui.TexturedScreens);
     }
 
     (double Median, double Worst, int WorstAt) AfterFirst()

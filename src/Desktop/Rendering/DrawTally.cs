@@ -4,20 +4,23 @@ using Raylib_cs;
 namespace Household.Desktop;
 
 /// <summary>
-/// Counts what the world's drawing sends to the graphics card in a frame: meshes and their
-/// triangles, and, through an occlusion query, how many fragments the whole frame wrote. The
-/// frame-time report gives these to the raw raylib floor so it can draw the same amount.
+/// Counts what a frame sends to the graphics card: the world's meshes and their triangles,
+/// what the interface draws after them (<see cref="InterfaceTally"/>), and, through occlusion
+/// queries, how many fragments the whole frame wrote. The frame-time report gives these to the
+/// raw raylib floor so it can draw the same amount.
 /// </summary>
 public static unsafe partial class DrawTally
 {
-    const uint SamplesPassed = 0x8914;
-    const uint QueryResult = 0x8866;
+    internal const uint SamplesPassed = 0x8914;
+    internal const uint QueryResult = 0x8866;
 
-    public readonly record struct Counts(int Meshes, long Triangles, double Screens);
+    /// <summary>The frame's meshes, their triangles, every fragment it wrote, and the interface's part (null when it was not counted).</summary>
+    public readonly record struct Counts(int Meshes, long Triangles, double Screens, InterfaceTally.Counts? Interface = null);
 
     static int meshes;
     static long triangles;
     static uint query;
+    static bool counting, worldQueryOpen, interfaceCounted;
 
     public static void Mesh(Mesh mesh)
     {
@@ -30,7 +33,9 @@ public static unsafe partial class DrawTally
     {
         meshes = 0;
         triangles = 0;
+        interfaceCounted = false;
         if (!OperatingSystem.IsLinux()) return;
+        counting = true;
         Rlgl.DrawRenderBatchActive();
         if (query == 0)
         {
@@ -39,32 +44,49 @@ public static unsafe partial class DrawTally
             query = id;
         }
         glBeginQuery(SamplesPassed, query);
+        worldQueryOpen = true;
+    }
+
+    /// <summary>The world is drawn and the interface comes next: call before its first shape. Does nothing in a frame not counted.</summary>
+    public static void Interface()
+    {
+        if (!counting || interfaceCounted) return;
+        Rlgl.DrawRenderBatchActive();
+        EndWorldQuery();
+        interfaceCounted = InterfaceTally.Start();
     }
 
     /// <summary>Stops counting: call before the frame ends.</summary>
     public static Counts End(int screenPixels)
     {
-        double screens = 0;
-        if (OperatingSystem.IsLinux())
-        {
-            Rlgl.DrawRenderBatchActive();
-            glEndQuery(SamplesPassed);
-            uint samples;
-            glGetQueryObjectuiv(query, QueryResult, &samples);
-            screens = samples / (double)Math.Max(1, screenPixels);
-        }
-        return new Counts(meshes, triangles, screens);
+        if (!counting) return new Counts(meshes, triangles, 0);
+        counting = false;
+        Rlgl.DrawRenderBatchActive();
+        EndWorldQuery();
+        uint samples;
+        glGetQueryObjectuiv(query, QueryResult, &samples);
+        double world = samples / (double)Math.Max(1, screenPixels);
+        if (!interfaceCounted) return new Counts(meshes, triangles, world);
+        var drawn = InterfaceTally.Stop(screenPixels);
+        return new Counts(meshes, triangles, world + drawn.Screens, drawn);
+    }
+
+    static void EndWorldQuery()
+    {
+        if (!worldQueryOpen) return;
+        glEndQuery(SamplesPassed);
+        worldQueryOpen = false;
     }
 
     [LibraryImport("libGL.so.1")]
-    private static partial void glGenQueries(int count, uint* ids);
+    internal static partial void glGenQueries(int count, uint* ids);
 
     [LibraryImport("libGL.so.1")]
-    private static partial void glBeginQuery(uint target, uint id);
+    internal static partial void glBeginQuery(uint target, uint id);
 
     [LibraryImport("libGL.so.1")]
-    private static partial void glEndQuery(uint target);
+    internal static partial void glEndQuery(uint target);
 
     [LibraryImport("libGL.so.1")]
-    private static partial void glGetQueryObjectuiv(uint id, uint name, uint* value);
+    internal static partial void glGetQueryObjectuiv(uint id, uint name, uint* value);
 }

@@ -14,7 +14,8 @@ public sealed class TextPainter(Fonts fonts)
     const float LineSpacing = 1.18f;
     const int CacheLimit = 1024;
 
-    readonly Dictionary<(string Text, float Size, float Width, bool Bold), string[]> wrapped = new();
+    /// <summary>Each text's lines with their widths, so a text that stays the same is neither wrapped nor measured again.</summary>
+    readonly Dictionary<(string Text, float Size, float Width, bool Bold), (string Text, float Width)[]> wrapped = new();
 
     public void DrawBlock(string text, Rectangle area, float size, Color color, TextAlign align, bool bold)
     {
@@ -22,9 +23,8 @@ public sealed class TextPainter(Fonts fonts)
         var lines = Wrap(text, size, area.Width, bold);
         float lineHeight = size * LineSpacing;
         float y = area.Y + (area.Height - lines.Length * lineHeight) * 0.5f + (lineHeight - size) * 0.5f;
-        foreach (var line in lines)
+        foreach (var (line, width) in lines)
         {
-            float width = Measure(line, size, bold);
             float x = align switch
             {
                 TextAlign.Left => area.X,
@@ -52,7 +52,7 @@ public sealed class TextPainter(Fonts fonts)
         if (doubled) Raylib.DrawTextEx(font, line, position + boldOffset, size, spacing, color);
     }
 
-    string[] Wrap(string text, float size, float width, bool bold)
+    (string Text, float Width)[] Wrap(string text, float size, float width, bool bold)
     {
         var key = (text, size, width, bold);
         if (wrapped.TryGetValue(key, out var cached)) return cached;
@@ -73,7 +73,7 @@ public sealed class TextPainter(Fonts fonts)
             }
             lines.Add(current);
         }
-        return wrapped[key] = lines.ToArray();
+        return wrapped[key] = lines.Select(line => (line, Measure(line, size, bold))).ToArray();
     }
 
     static float Spacing(float size) => size * 0.01f;

@@ -23,6 +23,7 @@ public sealed class UiDrawer(TextPainter text)
 
     public void Draw(Runtime runtime, Vector2 screen)
     {
+        DrawTally.Interface();
         canvases.Clear();
         var all = runtime.Components;
         for (int i = 0; i < all.Count; i++)
@@ -124,10 +125,11 @@ public sealed class UiDrawer(TextPainter text)
         float gap = (3f + 3f * breath) * scale, width = 6f * scale, rim = 2f * scale;
         float radius = ((image?.CornerRadius ?? 12f) + 4f) * scale;
         var dark = new Color((byte)46, (byte)26, (byte)64, (byte)230);
-        // Raylib draws a rounded outline outwards from the rectangle it is given.
-        RoundedOutline(Grow(min, size, gap - rim), radius, rim, dark);
+        // Raylib draws a rounded outline outwards from the rectangle it is given, so one dark
+        // band from the inner edge to the outer one, with the opaque gold over its middle, shows
+        // both dark edges in two outlines rather than three.
+        RoundedOutline(Grow(min, size, gap - rim), radius, rim + width + rim, dark);
         RoundedOutline(Grow(min, size, gap), radius + rim, width, new Color((byte)255, (byte)200, (byte)61, (byte)255));
-        RoundedOutline(Grow(min, size, gap + width), radius + rim + width, rim, dark);
     }
 
     Rectangle Grow(Vector2 min, Vector2 size, float by) =>

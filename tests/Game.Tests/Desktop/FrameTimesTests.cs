@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Household.Desktop;
 
 namespace Household.Game.Tests;
@@ -23,5 +24,28 @@ public sealed class FrameTimesTests
         Assert.Contains("median 10.00 ms, worst 40.00 ms (frame 12), worst/median 4.00", report);
         Assert.Contains("The 60 frames after the first: worst 40.00 ms, worst/median 4.00", report);
         Assert.Contains("170 frames (after 30 warm-up): 100.0 fps", report);
+    }
+
+    /// <summary>
+    /// The comparison script reads the frame's figures with greedy patterns (the last number
+    /// before "triangles" or "screens" wins), so the interface's share must not put a number
+    /// before those words, or the floor would be given the interface's figures as the frame's.
+    /// </summary>
+    [Fact]
+    public void The_drawn_line_gives_the_frame_figures_first_and_the_interface_share_after_them()
+    {
+        var times = new FrameTimes();
+        long tick = Stopwatch.Frequency / 1000;
+        for (int frame = 0; frame < 40; frame++) times.Add(frame * 10 * tick, frame * 10 * tick + tick, (frame + 1) * 10 * tick);
+        times.Drawn = new DrawTally.Counts(296, 45390, 3.11, new InterfaceTally.Counts(23, 2, 2446, 1.55, 8, 404, 0.07));
+
+        var line = times.Report().Split('\n').Single(l => l.StartsWith("Drawn a frame:", StringComparison.Ordinal));
+
+        Assert.Equal("296", Regex.Match(line, "^Drawn a frame: ([0-9]*) meshes").Groups[1].Value);
+        Assert.Equal("45390", Regex.Match(line, "^Drawn a frame:.* ([0-9]*) triangles").Groups[1].Value);
+        Assert.Equal("3.11", Regex.Match(line, "^Drawn a frame:.* ([0-9.]*) screens").Groups[1].Value);
+        var share = Regex.Match(line,
+            "; interface: ([0-9]*) draw calls in ([0-9]*) batches, triangles ([0-9]*), screens ([0-9.]*), of them textured: ([0-9]*) draw calls, triangles ([0-9]*), screens ([0-9.]*)");
+        Assert.Equal(["23", "2", "2446", "1.55", "8", "404", "0.07"], share.Groups.Values.Skip(1).Select(g => g.Value));
     }
 }
