@@ -3,17 +3,20 @@ using System.Runtime.InteropServices;
 namespace Household.Desktop;
 
 /// <summary>
-/// The C heap that the graphics driver and raylib allocate from. A software renderer makes and
-/// frees large buffers as it loads a scene and compiles its shaders, and glibc, once such a
-/// buffer has been freed, keeps the later ones inside its heap, where what is freed stays
-/// resident; it also gives each busy thread a heap of its own. So large buffers get pages of
-/// their own, handed back as they are freed, and the threads share two heaps.
+/// The C heap that the graphics driver and raylib allocate from. glibc raises its limits as
+/// large buffers come and go: once a few megabytes have been freed it keeps up to twice that
+/// much unused at the top of its heap, so what a software renderer frees after loading a scene
+/// and compiling its shaders stays resident; it also gives each busy thread a heap of its own.
+/// Fixed limits keep its choice of where large buffers live (so buffers remade every frame are
+/// reused, not mapped afresh) while handing back more than a few megabytes left free at the top,
+/// and the threads share two heaps.
 /// </summary>
 static partial class NativeHeap
 {
-    const int MmapThresholdSetting = -3, ArenaMaxSetting = -8;
-    /// <summary>glibc's starting threshold, kept fixed: a buffer this large is mapped on its own.</summary>
-    const int LargeBuffer = 128 * 1024;
+    const int TrimThresholdSetting = -1, MmapThresholdSetting = -3, ArenaMaxSetting = -8;
+    /// <summary>The most glibc ever keeps inside its heap as one buffer; larger ones are mapped on their own.</summary>
+    const int LargestHeapBuffer = 32 << 20;
+    const int MostFreeAtTop = 8 << 20;
     const int Heaps = 2;
 
     /// <summary>Call first thing, before the window and its driver allocate.</summary>
@@ -22,7 +25,8 @@ static partial class NativeHeap
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            Mallopt(MmapThresholdSetting, LargeBuffer);
+            Mallopt(MmapThresholdSetting, LargestHeapBuffer);
+            Mallopt(TrimThresholdSetting, MostFreeAtTop);
             Mallopt(ArenaMaxSetting, Heaps);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
