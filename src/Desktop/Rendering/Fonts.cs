@@ -76,6 +76,7 @@ public sealed class Fonts : IDisposable
         if (glyphs == null) return null;
         Rectangle* recs = null;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, Padding, 0);
+        if (CoverageAtlas.Supported) atlas = CoverageAtlas.FromGrayAlpha(atlas);
         Raylib.ImageMipmaps(&atlas);
         // Text is drawn from the atlas alone, so each glyph's own image is let go once packed in it.
         for (int i = 0; i < codepoints.Length; i++)
@@ -94,6 +95,7 @@ public sealed class Fonts : IDisposable
             BaseSize = LoadSize, GlyphCount = raster.Count, GlyphPadding = Padding,
             Glyphs = raster.Glyphs, Recs = raster.Recs, Texture = Raylib.LoadTextureFromImage(raster.Atlas),
         };
+        if (raster.Atlas.Format == PixelFormat.UncompressedGrayscale) CoverageAtlas.ReadAsAlpha(font.Texture);
         Raylib.UnloadImage(raster.Atlas);
         Sampling.Apply(font.Texture);
         return font;
