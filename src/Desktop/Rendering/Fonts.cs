@@ -76,7 +76,14 @@ public sealed class Fonts : IDisposable
         if (glyphs == null) return null;
         Rectangle* recs = null;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, Padding, 0);
+        if (CoverageAtlas.Supported) atlas = CoverageAtlas.FromGrayAlpha(atlas);
         Raylib.ImageMipmaps(&atlas);
+        // Text is drawn from the atlas alone, so each glyph's own image is let go once packed in it.
+        for (int i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
         return new Raster(glyphs, recs, atlas, codepoints.Length);
     }
 
@@ -88,17 +95,22 @@ public sealed class Fonts : IDisposable
             BaseSize = LoadSize, GlyphCount = raster.Count, GlyphPadding = Padding,
             Glyphs = raster.Glyphs, Recs = raster.Recs, Texture = Raylib.LoadTextureFromImage(raster.Atlas),
         };
+        if (raster.Atlas.Format == PixelFormat.UncompressedGrayscale) CoverageAtlas.ReadAsAlpha(font.Texture);
         Raylib.UnloadImage(raster.Atlas);
         Sampling.Apply(font.Texture);
         return font;
     }
 
-    /// <summary>Latin letters with accents and the typographic marks game texts use.</summary>
+    /// <summary>
+    /// Latin letters with the Western accents and the typographic marks game texts use. Every
+    /// text is the game's own (players type none), so the atlas holds no more than those need:
+    /// the card keeps it, mipmaps and all, for as long as the game runs.
+    /// </summary>
     static int[] Codepoints()
     {
         var codepoints = new List<int>();
         for (int c = 32; c < 127; c++) codepoints.Add(c);
-        for (int c = 160; c < 384; c++) codepoints.Add(c);
+        for (int c = 160; c < 256; c++) codepoints.Add(c);
         codepoints.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2192, 0x2605, 0x2606, 0x2665, 0x2713, 0x00D7]);
         return codepoints.Distinct().ToArray();
     }

@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace Household.Desktop;
+
+/// <summary>
+/// The C heap that the graphics driver and raylib allocate from. glibc raises its limits as
+/// large buffers come and go: once a few megabytes have been freed it keeps up to twice that
+/// much unused at the top of its heap, so what a software renderer frees after loading a scene
+/// and compiling its shaders stays resident; it also gives each busy thread a heap of its own.
+/// Fixed limits keep its choice of where large buffers live (so buffers remade every frame are
+/// reused, not mapped afresh) while handing back more than a few megabytes left free at the top,
+/// and the threads share two heaps.
+/// </summary>
+static partial class NativeHeap
+{
+    const int TrimThresholdSetting = -1, MmapThresholdSetting = -3, ArenaMaxSetting = -8;
+    /// <summary>The most glibc ever keeps inside its heap as one buffer; larger ones are mapped on their own.</summary>
+    const int LargestHeapBuffer = 32 << 20;
+    const int MostFreeAtTop = 8 << 20;
+    const int Heaps = 2;
+
+    /// <summary>Call first thing, before the window and its driver allocate.</summary>
+    public static void Tune()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            Mallopt(MmapThresholdSetting, LargestHeapBuffer);
+            Mallopt(TrimThresholdSetting, MostFreeAtTop);
+            Mallopt(ArenaMaxSetting, Heaps);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library: it keeps its own ways.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int Mallopt(int setting, int value);
+}
