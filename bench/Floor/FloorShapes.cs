@@ -31,7 +31,7 @@ public sealed class FloorShapes : IDisposable
     public FloorShapes(FloorLoad load)
     {
         face = Atlas(1024, 1024);
-        bold = Atlas(2048, 1024);
+        bold = Atlas(1024, 1024);
         int glyphDraws = Math.Min(load.TexturedUiDraws, load.UiDraws), shapeDraws = load.UiDraws - glyphDraws;
         var plan = Plan(load.UiDraws, glyphDraws, load.UiBatches);
         for (int i = 0; i < plan.Count; i++)
@@ -125,11 +125,11 @@ public sealed class FloorShapes : IDisposable
         }
     }
 
-    /// <summary>A grey-and-alpha atlas like a font's, with its mipmaps, read as the game reads its fonts.</summary>
+    /// <summary>A one-byte coverage atlas the size of a game font's, with its mipmaps, read as the game reads its fonts.</summary>
     static unsafe Texture2D Atlas(int width, int height)
     {
         var image = Raylib.GenImageChecked(width, height, 8, 8, Color.White, Color.Blank);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayscale);
         Raylib.ImageMipmaps(&image);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
