@@ -1,14 +1,11 @@
-using System.Runtime.InteropServices;
+using Household.Desktop;
 using Raylib_cs;
 
 namespace Household.Floor;
 
 /// <summary>Counts the fragments one frame writes, through an occlusion query, where the system's GL allows it.</summary>
-public static unsafe partial class FragmentQuery
+public static class FragmentQuery
 {
-    const uint SamplesPassed = 0x8914;
-    const uint QueryResult = 0x8866;
-
     static uint query;
     static bool open;
 
@@ -20,17 +17,10 @@ public static unsafe partial class FragmentQuery
             drawFrame();
             return 0;
         }
-        if (query == 0)
-        {
-            uint id;
-            glGenQueries(1, &id);
-            query = id;
-        }
+        if (query == 0) query = GlQueries.Create();
         open = true;
         drawFrame();
-        uint samples;
-        glGetQueryObjectuiv(query, QueryResult, &samples);
-        return samples / (double)screenPixels;
+        return GlQueries.Samples(query) / (double)screenPixels;
     }
 
     /// <summary>Starts the query in the frame being counted, after the frame's clear; does nothing in other frames.</summary>
@@ -38,26 +28,14 @@ public static unsafe partial class FragmentQuery
     {
         if (!open) return;
         Rlgl.DrawRenderBatchActive();
-        glBeginQuery(SamplesPassed, query);
+        GlQueries.Begin(query);
     }
 
     public static void Close()
     {
         if (!open) return;
         Rlgl.DrawRenderBatchActive();
-        glEndQuery(SamplesPassed);
+        GlQueries.End();
         open = false;
     }
-
-    [LibraryImport("libGL.so.1")]
-    private static partial void glGenQueries(int count, uint* ids);
-
-    [LibraryImport("libGL.so.1")]
-    private static partial void glBeginQuery(uint target, uint id);
-
-    [LibraryImport("libGL.so.1")]
-    private static partial void glEndQuery(uint target);
-
-    [LibraryImport("libGL.so.1")]
-    private static partial void glGetQueryObjectuiv(uint id, uint name, uint* value);
 }

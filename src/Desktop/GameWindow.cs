@@ -52,7 +52,8 @@ public sealed class GameWindow : IDisposable
         if (options.FrameTimes) frameTimes = new FrameTimes();
     }
 
-    static Vector2 Screen => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    /// <summary>The window's drawing area in pixels.</summary>
+    internal static Vector2 Screen => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>The loading screen, at this share of the load.</summary>
     public void ShowLoading(float progress) => loading.Draw(progress);
@@ -69,7 +70,7 @@ public sealed class GameWindow : IDisposable
             return ExitCodes.BadUsage;
         }
         if (started.Fault is { } failed) Stop(failed);
-        if (runtime is not null) runtime.LoadProgress += (_, progress) => loading.Draw(progress);
+        if (runtime is not null) runtime.LoadProgress += (_, progress) => ShowLoading(progress);
         for (int frame = 0; !RunOver(); frame++)
         {
             if (Raylib.WindowShouldClose() || closeRequested || runtime?.QuitRequested == true || frame == options.Frames)

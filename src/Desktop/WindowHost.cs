@@ -50,9 +50,8 @@ public static class WindowHost
     }
 
     /// <summary>The window's size, or until it is open the size it opens at.</summary>
-    static Vector2 ScreenSize(WindowSize opening) => Raylib.IsWindowReady()
-        ? new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
-        : new Vector2(opening.Width, opening.Height);
+    static Vector2 ScreenSize(WindowSize opening) =>
+        Raylib.IsWindowReady() ? GameWindow.Screen : new Vector2(opening.Width, opening.Height);
 
     /// <summary>Saves and closes the progress store, then the audio device.</summary>
     static void Close(SessionStart.Started started)

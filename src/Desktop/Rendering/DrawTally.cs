@@ -9,11 +9,8 @@ namespace Household.Desktop;
 /// queries, how many fragments the whole frame wrote. The frame-time report gives these to the
 /// raw raylib floor so it can draw the same amount.
 /// </summary>
-public static unsafe partial class DrawTally
+public static class DrawTally
 {
-    internal const uint SamplesPassed = 0x8914;
-    internal const uint QueryResult = 0x8866;
-
     /// <summary>The frame's meshes, their triangles, every fragment it wrote, and the interface's part (null when it was not counted).</summary>
     public readonly record struct Counts(int Meshes, long Triangles, double Screens, InterfaceTally.Counts? Interface = null);
 
@@ -37,13 +34,8 @@ public static unsafe partial class DrawTally
         if (!OperatingSystem.IsLinux()) return;
         counting = true;
         Rlgl.DrawRenderBatchActive();
-        if (query == 0)
-        {
-            uint id;
-            glGenQueries(1, &id);
-            query = id;
-        }
-        glBeginQuery(SamplesPassed, query);
+        if (query == 0) query = GlQueries.Create();
+        GlQueries.Begin(query);
         worldQueryOpen = true;
     }
 
@@ -63,9 +55,7 @@ public static unsafe partial class DrawTally
         counting = false;
         Rlgl.DrawRenderBatchActive();
         EndWorldQuery();
-        uint samples;
-        glGetQueryObjectuiv(query, QueryResult, &samples);
-        double world = samples / (double)Math.Max(1, screenPixels);
+        double world = GlQueries.Samples(query) / (double)Math.Max(1, screenPixels);
         if (!interfaceCounted) return new Counts(meshes, triangles, world);
         var drawn = InterfaceTally.Stop(screenPixels);
         return new Counts(meshes, triangles, world + drawn.Screens, drawn);
@@ -74,19 +64,7 @@ public static unsafe partial class DrawTally
     static void EndWorldQuery()
     {
         if (!worldQueryOpen) return;
-        glEndQuery(SamplesPassed);
+        GlQueries.End();
         worldQueryOpen = false;
     }
-
-    [LibraryImport("libGL.so.1")]
-    internal static partial void glGenQueries(int count, uint* ids);
-
-    [LibraryImport("libGL.so.1")]
-    internal static partial void glBeginQuery(uint target, uint id);
-
-    [LibraryImport("libGL.so.1")]
-    internal static partial void glEndQuery(uint target);
-
-    [LibraryImport("libGL.so.1")]
-    internal static partial void glGetQueryObjectuiv(uint id, uint name, uint* value);
 }

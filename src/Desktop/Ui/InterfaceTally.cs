@@ -40,12 +40,7 @@ public static unsafe partial class InterfaceTally
         triangles = texturedTriangles = samples = texturedSamples = 0;
         shapesTexture = Raylib.GetShapesTexture().Id;
         blankTexture = Rlgl.GetTextureIdDefault();
-        if (query == 0)
-        {
-            uint id;
-            DrawTally.glGenQueries(1, &id);
-            query = id;
-        }
+        if (query == 0) query = GlQueries.Create();
         drawArrays = (delegate* unmanaged<uint, int, int, void>)*drawArraysSlot;
         drawElements = (delegate* unmanaged<uint, int, uint, void*, void>)*drawElementsSlot;
         *drawArraysSlot = (nint)(delegate* unmanaged<uint, int, int, void>)&CountedDrawArrays;
@@ -78,7 +73,7 @@ public static unsafe partial class InterfaceTally
     [UnmanagedCallersOnly]
     static void CountedDrawArrays(uint mode, int first, int count)
     {
-        if (count > 0) DrawTally.glBeginQuery(DrawTally.SamplesPassed, query);
+        if (count > 0) GlQueries.Begin(query);
         drawArrays(mode, first, count);
         if (count > 0) Count(mode, count, first == 0);
     }
@@ -86,7 +81,7 @@ public static unsafe partial class InterfaceTally
     [UnmanagedCallersOnly]
     static void CountedDrawElements(uint mode, int count, uint type, void* offset)
     {
-        if (count > 0) DrawTally.glBeginQuery(DrawTally.SamplesPassed, query);
+        if (count > 0) GlQueries.Begin(query);
         drawElements(mode, count, type, offset);
         if (count > 0) Count(mode, count, offset == null);
     }
@@ -94,9 +89,8 @@ public static unsafe partial class InterfaceTally
     /// <summary>A batch is drawn from the start of its buffers, so the call at offset 0 begins a new one.</summary>
     static void Count(uint mode, int vertices, bool startsBatch)
     {
-        DrawTally.glEndQuery(DrawTally.SamplesPassed);
-        uint written;
-        DrawTally.glGetQueryObjectuiv(query, DrawTally.QueryResult, &written);
+        GlQueries.End();
+        uint written = GlQueries.Samples(query);
         int texture;
         glGetIntegerv(TextureBinding2D, &texture);
         long drawn = mode == Triangles ? vertices / 3 : 0;
