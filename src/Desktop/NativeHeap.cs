@@ -8,15 +8,18 @@ namespace Household.Desktop;
 /// much unused at the top of its heap, so what a software renderer frees after loading a scene
 /// and compiling its shaders stays resident; it also gives each busy thread a heap of its own.
 /// Fixed limits keep its choice of where large buffers live (so buffers remade every frame are
-/// reused, not mapped afresh) while handing back more than a few megabytes left free at the top,
-/// and the threads share two heaps.
+/// reused, not mapped afresh) and the threads share two heaps. What is left free at the top is
+/// kept up to the largest buffer the heap holds: a software renderer allocates tens of
+/// megabytes in small pieces while it draws a frame and frees them at its end, and a lower
+/// limit handed them back every frame only to fault them in again on the next, which made the
+/// first second or so after a load take nearly twice as long as the frames after it.
 /// </summary>
 static partial class NativeHeap
 {
     const int TrimThresholdSetting = -1, MmapThresholdSetting = -3, ArenaMaxSetting = -8;
     /// <summary>The most glibc ever keeps inside its heap as one buffer; larger ones are mapped on their own.</summary>
     const int LargestHeapBuffer = 32 << 20;
-    const int MostFreeAtTop = 8 << 20;
+    const int MostFreeAtTop = LargestHeapBuffer;
     const int Heaps = 2;
 
     /// <summary>Call first thing, before the window and its driver allocate.</summary>
