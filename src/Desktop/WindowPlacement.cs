@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Household.Engine;
 
 namespace Household.Desktop;
@@ -19,8 +20,6 @@ public sealed record WindowPlacement(ScreenArea Area, bool FullScreen)
     public const int DefaultWidth = 1280, DefaultHeight = 720;
     /// <summary>A window too big for its screen shrinks to this share of it.</summary>
     const float ShareOfSmallScreen = 0.9f;
-
-    static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
     /// <summary>
     /// Where to open: on the monitor under the middle of the saved area (else the first one), no
@@ -63,7 +62,7 @@ public sealed record WindowPlacement(ScreenArea Area, bool FullScreen)
         if (!File.Exists(path)) return null;
         try
         {
-            var read = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path), Json);
+            var read = JsonSerializer.Deserialize(File.ReadAllText(path), WindowPlacementJson.Default.WindowPlacement);
             if (read is { Area.Width: > 0, Area.Height: > 0 }) return read;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
@@ -82,7 +81,7 @@ public sealed record WindowPlacement(ScreenArea Area, bool FullScreen)
         try
         {
             var temporary = path + ".tmp";
-            File.WriteAllText(temporary, JsonSerializer.Serialize(this, Json));
+            File.WriteAllText(temporary, JsonSerializer.Serialize(this, WindowPlacementJson.Default.WindowPlacement));
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -91,3 +90,11 @@ public sealed record WindowPlacement(ScreenArea Area, bool FullScreen)
         }
     }
 }
+
+/// <summary>
+/// The placement's reader and writer, made when the game is built: the window opens only after
+/// the placement is read, and working a reader out by reflection held it back by about 15 ms.
+/// </summary>
+[JsonSourceGenerationOptions(WriteIndented = true)]
+[JsonSerializable(typeof(WindowPlacement))]
+sealed partial class WindowPlacementJson : JsonSerializerContext;
