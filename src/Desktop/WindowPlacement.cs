@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Household.Engine;
 
 namespace Household.Desktop;
@@ -62,8 +61,7 @@ public sealed record WindowPlacement(ScreenArea Area, bool FullScreen)
         if (!File.Exists(path)) return null;
         try
         {
-            var read = JsonSerializer.Deserialize(File.ReadAllText(path), WindowPlacementJson.Default.WindowPlacement);
-            if (read is { Area.Width: > 0, Area.Height: > 0 }) return read;
+            if (Read(File.ReadAllText(path)) is { Area: { Width: > 0, Height: > 0 } } read) return read;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -81,7 +79,8 @@ public sealed record WindowPlacement(ScreenArea Area, bool FullScreen)
         try
         {
             var temporary = path + ".tmp";
-            File.WriteAllText(temporary, JsonSerializer.Serialize(this, WindowPlacementJson.Default.WindowPlacement));
+            using (var file = File.Create(temporary))
+                Write(file);
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -89,12 +88,41 @@ public sealed record WindowPlacement(ScreenArea Area, bool FullScreen)
             Log.Write($"The window's placement could not be kept in {path}: {e.Message}");
         }
     }
-}
 
-/// <summary>
-/// The placement's reader and writer, made when the game is built: the window opens only after
-/// the placement is read, and working a reader out by reflection held it back by about 15 ms.
-/// </summary>
-[JsonSourceGenerationOptions(WriteIndented = true)]
-[JsonSerializable(typeof(WindowPlacement))]
-sealed partial class WindowPlacementJson : JsonSerializerContext;
+    // Read and written by hand: the window opens only after the placement is read, and the
+    // serializer, by reflection or generated, spent about 40 ms setting itself up for it.
+
+    /// <summary>The placement in a file's text; null when it names no area of whole numbers.</summary>
+    static WindowPlacement? Read(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(nameof(Area), out var area) || area.ValueKind != JsonValueKind.Object)
+            return null;
+        if (!Whole(area, nameof(ScreenArea.X), out int x) || !Whole(area, nameof(ScreenArea.Y), out int y)
+            || !Whole(area, nameof(ScreenArea.Width), out int width) || !Whole(area, nameof(ScreenArea.Height), out int height))
+            return null;
+        bool fullScreen = root.TryGetProperty(nameof(FullScreen), out var full) && full.ValueKind == JsonValueKind.True;
+        return new WindowPlacement(new ScreenArea(x, y, width, height), fullScreen);
+    }
+
+    static bool Whole(JsonElement area, string name, out int value)
+    {
+        value = 0;
+        return area.TryGetProperty(name, out var number) && number.ValueKind == JsonValueKind.Number && number.TryGetInt32(out value);
+    }
+
+    void Write(Stream file)
+    {
+        using var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        json.WriteStartObject(nameof(Area));
+        json.WriteNumber(nameof(ScreenArea.X), Area.X);
+        json.WriteNumber(nameof(ScreenArea.Y), Area.Y);
+        json.WriteNumber(nameof(ScreenArea.Width), Area.Width);
+        json.WriteNumber(nameof(ScreenArea.Height), Area.Height);
+        json.WriteEndObject();
+        json.WriteBoolean(nameof(FullScreen), FullScreen);
+        json.WriteEndObject();
+    }
+}

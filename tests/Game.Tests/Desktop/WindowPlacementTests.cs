@@ -40,9 +40,17 @@ public sealed class WindowPlacementTests
             placement.Save(folder);
             Assert.Equal(placement, WindowPlacement.Load(folder));
             Assert.True(WindowPlacement.Fit(WindowPlacement.Load(folder), [Wide]).FullScreen);
+            Assert.Contains("\"FullScreen\": true", File.ReadAllText(Path.Combine(folder, WindowPlacement.FileName)));
+            File.WriteAllText(Path.Combine(folder, WindowPlacement.FileName),
+                "{\n  \"Area\": {\n    \"X\": 0,\n    \"Y\": 0,\n    \"Width\": 1280,\n    \"Height\": 720\n  },\n  \"FullScreen\": false\n}");
+            Assert.Equal(new WindowPlacement(new ScreenArea(0, 0, 1280, 720), false), WindowPlacement.Load(folder));
 
             Log.ToConsole = false;
-            foreach (var broken in new[] { "{ not json", "{\"Area\":{\"Width\":0,\"Height\":0}}" })
+            foreach (var broken in new[]
+            {
+                "{ not json", "[1, 2]", "{\"Area\":\"wide\"}", "{\"Area\":{\"Width\":0,\"Height\":0}}",
+                "{\"Area\":{\"X\":0,\"Y\":0,\"Width\":900.5,\"Height\":500}}", "{\"Area\":{\"X\":0,\"Y\":0,\"Width\":\"900\",\"Height\":500}}",
+            })
             {
                 File.WriteAllText(Path.Combine(folder, WindowPlacement.FileName), broken);
                 Assert.Null(WindowPlacement.Load(folder));
