@@ -4,9 +4,9 @@ using Household.Engine;
 namespace Household.Desktop;
 
 /// <summary>
-/// Opens the audio device and the saved progress and builds the first scene on a worker thread,
-/// while the window opens on the main one: none of it draws, and the window takes as long to
-/// open as all of it takes to do. Until it is done the main thread may show how far the build
+/// Opens the audio device and the saved progress, builds the first scene and starts its
+/// components on a worker thread, while the window opens on the main one: none of it draws,
+/// and the window takes as long to open as all of it takes to do. Until it is done the main thread may show how far the build
 /// has come.
 /// </summary>
 public sealed class SessionStart
@@ -42,6 +42,7 @@ public sealed class SessionStart
             try
             {
                 session.Runtime.LoadSceneNow(options.StartScene);
+                session.Runtime.StartLoaded();
                 return new Started(audio, session, null);
             }
             catch (Exception e)

@@ -169,6 +169,12 @@ public sealed class Runtime
         pending.Clear();
     }
 
+    /// <summary>
+    /// Starts what the scene just loaded holds, ahead of its first frame, for a host that loads
+    /// the first scene away from the thread that draws: its first frame then only updates.
+    /// </summary>
+    public void StartLoaded() => StartPending();
+
     void StartPending()
     {
         JoinPending();

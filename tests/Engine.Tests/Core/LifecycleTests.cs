@@ -17,6 +17,26 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_scene_started_ahead_of_its_first_frame_starts_once_and_what_comes_after_starts_in_that_frame()
+    {
+        var world = new World(scene =>
+        {
+            scene.Create("A").AddComponent<Probe>();
+            var sleeping = scene.Create("Sleeping");
+            sleeping.AddComponent<Probe>();
+            sleeping.SetActive(false);
+        });
+        world.Runtime.StartLoaded();
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start" }, world.Probe("A").Calls);
+        var later = world.Scene.Create("Later").AddComponent<Probe>();
+
+        world.Frames(1);
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "LateUpdate" }, world.Probe("A").Calls);
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "LateUpdate" }, later.Calls);
+        Assert.Equal(new[] { "Awake" }, world.Probe("Sleeping").Calls);
+    }
+
+    [Fact]
     public void Awake_runs_after_the_whole_scene_exists_and_inactive_objects_wait_for_start()
     {
         SceneObject? later = null;
