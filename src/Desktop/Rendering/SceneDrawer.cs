@@ -33,17 +33,16 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         Raylib.ClearBackground(RaylibMath.ToRaylib(camera?.Background ?? BlankBackground));
         if (camera is null) return;
 
-        var components = runtime.Components;
-        PreparePoses(components);
-        SetLight(components);
+        PreparePoses(runtime.ComponentsOf<Animator>());
+        SetLight(runtime.ComponentsOf<Light>());
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         // Culling is on for the world only: raylib's flat shapes do not all wind the same way.
         Rlgl.EnableBackfaceCulling();
         Raylib.BeginMode3D(ToRaylib(camera));
         try
         {
-            DrawRenderers(components, camera);
-            labels.Draw(components, camera);
+            DrawRenderers(runtime.ComponentsOf<MeshRenderer>(), camera);
+            labels.Draw(runtime.ComponentsOf<TextLabel3D>(), camera);
         }
         finally
         {
@@ -52,14 +51,15 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         }
     }
 
-    void DrawRenderers(IReadOnlyList<Component> components, Camera camera)
+    void DrawRenderers(IReadOnlyList<MeshRenderer> renderers, Camera camera)
     {
         var eye = camera.Transform.Position;
         view = new ViewVolume(camera, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         shader.SetView(RaylibMath.ToRaylib(eye), RaylibMath.Rgb(camera.Background));
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < renderers.Count; i++)
         {
-            if (components[i] is not MeshRenderer renderer || !renderer.IsActiveAndEnabled) continue;
+            var renderer = renderers[i];
+            if (!renderer.IsActiveAndEnabled) continue;
             var world = Posed(renderer.SceneObject, renderer.Transform.LocalToWorld, out bool animated);
             var look = SurfaceLook.Of(renderer.Material);
             if (batches.Track(renderer, world, look, mergeable: look.Opaque && !animated)) continue;
@@ -137,11 +137,12 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         shader.SetSurface(look.TextureOffset, look.TextureScale, look.Unlit);
     }
 
-    void SetLight(IReadOnlyList<Component> components)
+    void SetLight(IReadOnlyList<Light> lights)
     {
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < lights.Count; i++)
         {
-            if (components[i] is not Light light || !light.IsActiveAndEnabled) continue;
+            var light = lights[i];
+            if (!light.IsActiveAndEnabled) continue;
             shader.SetLight(RaylibMath.ToRaylib(light.Direction), RaylibMath.Rgb(light.Color), RaylibMath.Rgb(light.Ambient));
             return;
         }
@@ -149,13 +150,14 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     }
 
     /// <summary>Works out, once a frame, how each animated model's motion moves the parts below it.</summary>
-    void PreparePoses(IReadOnlyList<Component> components)
+    void PreparePoses(IReadOnlyList<Animator> animators)
     {
         poses.Clear();
         limbPoses.Clear();
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < animators.Count; i++)
         {
-            if (components[i] is not Animator animator || !animator.IsActiveAndEnabled || animator.Controller is null) continue;
+            var animator = animators[i];
+            if (!animator.IsActiveAndEnabled || animator.Controller is null) continue;
             var root = animator.Transform.LocalToWorld;
             if (!Matrix4x4.Invert(root, out var toRoot)) continue;
             poses[animator.SceneObject] = toRoot * AnimationPose.For(animator) * root;

@@ -18,16 +18,17 @@ public sealed class WorldLabels(Fonts fonts)
     static readonly Raylib_cs.Color Shadow = new(0, 0, 0, 80);
 
     /// <summary>Call inside the 3D pass, after everything else of the world.</summary>
-    public void Draw(IReadOnlyList<Component> components, Camera camera)
+    public void Draw(IReadOnlyList<TextLabel3D> labels, Camera camera)
     {
         var t = camera.Transform;
         var right = RaylibMath.ToRaylib(t.Right);
         var up = RaylibMath.ToRaylib(t.Up);
         var font = fonts.Bold;
         bool drewAny = false;
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < labels.Count; i++)
         {
-            if (components[i] is not TextLabel3D label || !label.IsActiveAndEnabled || label.Text.Length == 0) continue;
+            var label = labels[i];
+            if (!label.IsActiveAndEnabled || label.Text.Length == 0) continue;
             if (!drewAny)
             {
                 Rlgl.DrawRenderBatchActive();

@@ -25,9 +25,9 @@ public sealed class UiDrawer(TextPainter text)
     {
         DrawTally.Interface();
         canvases.Clear();
-        var all = runtime.Components;
+        var all = runtime.ComponentsOf<Canvas>();
         for (int i = 0; i < all.Count; i++)
-            if (all[i] is Canvas canvas && canvas.IsActiveAndEnabled) canvases.Add((canvas, i));
+            if (all[i].IsActiveAndEnabled) canvases.Add((all[i], i));
         canvases.Sort(static (a, b) => a.Canvas.SortOrder != b.Canvas.SortOrder
             ? a.Canvas.SortOrder.CompareTo(b.Canvas.SortOrder)
             : a.Order.CompareTo(b.Order));

@@ -13,6 +13,7 @@ public sealed class Runtime
     readonly List<Component> pending = new();
     readonly List<Component> building = new();
     readonly List<SceneObject> destroyQueue = new();
+    readonly ComponentIndex byKind;
     int buildDepth;
     bool componentsRetired;
     float fixedAccumulator;
@@ -23,6 +24,7 @@ public sealed class Runtime
         AppLifetime.ResetAll();
         Scenes = scenes;
         Input = new InputState(input ?? new NullInputSource());
+        byKind = new ComponentIndex(components);
         Persistent = new Scene(this, "DontDestroyOnLoad");
         ActiveScene = new Scene(this, "");
         Current = this;
@@ -38,6 +40,9 @@ public sealed class Runtime
     public Scheduler Scheduler { get; } = new();
     public PhysicsWorld Physics { get; } = new();
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The components of one kind, in the order of <see cref="Components"/>.</summary>
+    public IReadOnlyList<T> ComponentsOf<T>() where T : Component => byKind.Of<T>();
     public bool QuitRequested { get; private set; }
 
     /// <summary>Reported while a scene loads: its name and the share done, 0 to 1.</summary>
@@ -167,6 +172,7 @@ public sealed class Runtime
         if (pending.Count == 0) return;
         components.AddRange(pending);
         pending.Clear();
+        byKind.Changed();
     }
 
     /// <summary>
@@ -233,7 +239,7 @@ public sealed class Runtime
         for (int i = 0; i < destroyQueue.Count; i++) Retire(destroyQueue[i]);
         destroyQueue.Clear();
         componentsRetired = false;
-        components.RemoveAll(static c => c.IsDestroyed);
+        if (components.RemoveAll(static c => c.IsDestroyed) > 0) byKind.Changed();
     }
 
     void Retire(SceneObject obj)
@@ -261,7 +267,7 @@ public sealed class Runtime
         }
         foreach (var obj in leaving.objects) obj.IsDestroyed = true;
         Scheduler.Forget(c => c.SceneObject.Scene == leaving);
-        components.RemoveAll(static c => c.IsDestroyed);
+        if (components.RemoveAll(static c => c.IsDestroyed) > 0) byKind.Changed();
         pending.RemoveAll(static c => c.IsDestroyed);
         destroyQueue.Clear();
         leaving.objects.Clear();

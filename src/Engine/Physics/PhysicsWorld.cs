@@ -44,9 +44,9 @@ public sealed class PhysicsWorld
     {
         colliders.Clear();
         bodies.Clear();
-        var all = runtime.Components;
+        var all = runtime.ComponentsOf<Collider>();
         for (int i = 0; i < all.Count; i++)
-            if (all[i] is Collider c && c.IsLive)
+            if (all[i] is { IsLive: true } c)
             {
                 c.BlockedReach = null;
                 colliders.Add(c);
@@ -58,10 +58,10 @@ public sealed class PhysicsWorld
 
     void MoveBodies(Runtime runtime)
     {
-        var all = runtime.Components;
+        var all = runtime.ComponentsOf<Rigidbody>();
         for (int i = 0; i < all.Count; i++)
         {
-            if (all[i] is not Rigidbody { IsKinematic: false } body || !body.IsActiveAndEnabled) continue;
+            if (all[i] is not { IsKinematic: false } body || !body.IsActiveAndEnabled) continue;
             var delta = body.Velocity * GameClock.FixedDeltaTime;
             if (delta == Vector3.Zero) continue;
             var own = body.SceneObject.GetComponent<Collider>();
@@ -113,10 +113,11 @@ public sealed class PhysicsWorld
     /// <summary>True when a solid collider that is not part of <paramref name="self"/> overlaps the box.</summary>
     public bool BlocksAt(Bounds box, SceneObject self)
     {
-        var all = Runtime.Current.Components;
+        var all = Runtime.Current.ComponentsOf<Collider>();
         for (int i = 0; i < all.Count; i++)
         {
-            if (all[i] is not Collider c || c.IsTrigger || !c.IsLive || IsPartOf(c.SceneObject, self)) continue;
+            var c = all[i];
+            if (c.IsTrigger || !c.IsLive || IsPartOf(c.SceneObject, self)) continue;
             if (box.Intersects(c.WorldBounds)) return true;
         }
         return false;
@@ -135,10 +136,11 @@ public sealed class PhysicsWorld
         hit = default;
         bool found = false;
         float best = maxDistance;
-        var all = Runtime.Current.Components;
+        var all = Runtime.Current.ComponentsOf<Collider>();
         for (int i = 0; i < all.Count; i++)
         {
-            if (all[i] is not Collider c || !c.IsLive) continue;
+            var c = all[i];
+            if (!c.IsLive) continue;
             var distance = c.Raycast(ray, best);
             if (distance is null || distance.Value > best) continue;
             best = distance.Value;
@@ -152,10 +154,11 @@ public sealed class PhysicsWorld
     public List<RaycastHit> RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity)
     {
         var hits = new List<RaycastHit>();
-        var all = Runtime.Current.Components;
+        var all = Runtime.Current.ComponentsOf<Collider>();
         for (int i = 0; i < all.Count; i++)
         {
-            if (all[i] is not Collider c || !c.IsLive) continue;
+            var c = all[i];
+            if (!c.IsLive) continue;
             var distance = c.Raycast(ray, maxDistance);
             if (distance is not null) hits.Add(new RaycastHit(c, ray.GetPoint(distance.Value), distance.Value));
         }

@@ -30,10 +30,11 @@ public sealed class Camera : Component
         get
         {
             Camera? first = null;
-            var all = Runtime.Current.Components;
+            var all = Runtime.Current.ComponentsOf<Camera>();
             for (int i = 0; i < all.Count; i++)
             {
-                if (all[i] is not Camera camera || !camera.IsActiveAndEnabled) continue;
+                var camera = all[i];
+                if (!camera.IsActiveAndEnabled) continue;
                 if (camera.Tag == "MainCamera") return camera;
                 first ??= camera;
             }

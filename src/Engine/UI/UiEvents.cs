@@ -53,9 +53,9 @@ public static class UiEvents
     public static UIRect? HitTest(Runtime runtime, Vector2 screenPoint, Vector2 screenSize)
     {
         canvases.Clear();
-        var all = runtime.Components;
+        var all = runtime.ComponentsOf<Canvas>();
         for (int i = 0; i < all.Count; i++)
-            if (all[i] is Canvas canvas && canvas.IsActiveAndEnabled) canvases.Add(canvas);
+            if (all[i].IsActiveAndEnabled) canvases.Add(all[i]);
         canvases.Sort(static (a, b) => b.SortOrder.CompareTo(a.SortOrder));
         var referenceSize = Canvas.ReferenceSize(screenSize);
         var point = Canvas.ScreenToReference(screenPoint, screenSize);

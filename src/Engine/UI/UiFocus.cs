@@ -135,9 +135,9 @@ public static class UiFocus
     static void FindTargets(Runtime runtime)
     {
         targets.Clear();
-        var all = runtime.Components;
+        var all = runtime.ComponentsOf<Button>();
         for (int i = 0; i < all.Count; i++)
-            if (all[i] is Button { CanClick: true } button && Reachable(runtime, button) && Backed(runtime, button))
+            if (all[i] is { CanClick: true } button && Reachable(runtime, button) && Backed(runtime, button))
                 targets.Add(button);
     }
 
@@ -146,9 +146,9 @@ public static class UiFocus
     {
         var referenceSize = Canvas.ReferenceSize(runtime.Input.ScreenSize);
         var point = CenterOf(button, referenceSize);
-        var all = runtime.Components;
+        var all = runtime.ComponentsOf<Canvas>();
         for (int i = 0; i < all.Count; i++)
-            if (all[i] is Canvas canvas && canvas.IsActiveAndEnabled && Backs(canvas.Transform, button.SceneObject, point, referenceSize))
+            if (all[i] is { IsActiveAndEnabled: true } canvas && Backs(canvas.Transform, button.SceneObject, point, referenceSize))
                 return true;
         return false;
     }
