@@ -18,8 +18,7 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     static readonly SurfaceLook SoftShadow = new(new Household.Engine.Color(0.12f, 0.1f, 0.14f, 0.22f), null, Vector2.Zero, Vector2.One, Unlit: true);
 
     readonly Raylib_cs.Material surface = CreateSurface(shader);
-    readonly Dictionary<SceneObject, Matrix4x4> poses = new();
-    readonly Dictionary<SceneObject, Matrix4x4> limbPoses = new();
+    readonly PosedParts posed = new();
     readonly List<(float Distance, PrimitiveMesh Mesh, Matrix4x4 World, SurfaceLook Look)> seeThrough = new();
     readonly List<(MeshRenderer Renderer, Matrix4x4 World, SurfaceLook Look)> apart = new();
     readonly (Mesh Mesh, Matrix4x4 World)[] parts = new (Mesh, Matrix4x4)[UnitMeshes.MostParts];
@@ -60,7 +59,7 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
         {
             var renderer = renderers[i];
             if (!renderer.IsActiveAndEnabled) continue;
-            var world = Posed(renderer.SceneObject, renderer.Transform.LocalToWorld, out bool animated);
+            var world = posed.Posed(renderer.SceneObject, renderer.Transform.LocalToWorld, out bool animated);
             var look = SurfaceLook.Of(renderer.Material);
             if (batches.Track(renderer, world, look, mergeable: look.Opaque && !animated)) continue;
             if (!view.MayShow(world)) continue;
@@ -79,7 +78,7 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     /// <summary>A soft round shadow on the floor under every animated character, which grounds them in the room.</summary>
     void AddSoftShadows(Vector3 eye, ViewVolume view)
     {
-        foreach (var character in poses.Keys)
+        foreach (var character in posed.Figures)
         {
             var t = character.Transform;
             float width = 0.75f * MathF.Max(MathF.Abs(t.LossyScale.X), MathF.Abs(t.LossyScale.Z));
@@ -152,24 +151,24 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     /// <summary>Works out, once a frame, how each animated model's motion moves the parts below it.</summary>
     void PreparePoses(IReadOnlyList<Animator> animators)
     {
-        poses.Clear();
-        limbPoses.Clear();
+        posed.Clear();
         for (int i = 0; i < animators.Count; i++)
         {
             var animator = animators[i];
             if (!animator.IsActiveAndEnabled || animator.Controller is null) continue;
             var root = animator.Transform.LocalToWorld;
             if (!Matrix4x4.Invert(root, out var toRoot)) continue;
-            poses[animator.SceneObject] = toRoot * AnimationPose.For(animator) * root;
+            posed.AddFigure(animator.SceneObject, toRoot * AnimationPose.For(animator) * root);
             foreach (var name in AnimationPose.Limbs)
             {
                 float swing = AnimationPose.LimbSwing(animator, name);
                 if (swing == 0f || FindBelow(animator.Transform, name) is not { } limb) continue;
                 var joint = limb.LocalToWorld;
                 if (Matrix4x4.Invert(joint, out var toJoint))
-                    limbPoses[limb.SceneObject] = toJoint * Matrix4x4.CreateRotationX(swing) * joint;
+                    posed.AddLimb(limb.SceneObject, toJoint * Matrix4x4.CreateRotationX(swing) * joint);
             }
         }
+        posed.Resolve();
     }
 
     static Household.Engine.Transform? FindBelow(Household.Engine.Transform parent, string name)
@@ -181,23 +180,6 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
             if (FindBelow(child, name) is { } deeper) return deeper;
         }
         return null;
-    }
-
-    Matrix4x4 Posed(SceneObject obj, Matrix4x4 world, out bool animated)
-    {
-        animated = false;
-        if (poses.Count == 0) return world;
-        for (var current = obj; current is not null; current = current.Parent)
-        {
-            // A swinging limb moves first about its joint, then with the whole figure.
-            if (limbPoses.TryGetValue(current, out var limb)) world *= limb;
-            if (poses.TryGetValue(current, out var pose))
-            {
-                animated = true;
-                return world * pose;
-            }
-        }
-        return world;
     }
 
     static Camera3D ToRaylib(Camera camera)
