@@ -6,8 +6,8 @@ namespace Household.Desktop;
 /// <summary>
 /// Opens the audio device and the saved progress, builds the first scene and starts its
 /// components on a worker thread, while the window opens on the main one: none of it draws,
-/// and the window takes as long to open as all of it takes to do. Until it is done the main thread may show how far the build
-/// has come.
+/// and the window takes as long to open as all of it takes to do. Until it is done the main
+/// thread may show how far the build has come.
 /// </summary>
 public sealed class SessionStart
 {

@@ -31,14 +31,18 @@ static class StartupProfile
     /// <summary>The cache folder's "Household/startup": XDG's on Linux, the local application data elsewhere.</summary>
     static string? Folder()
     {
-        string? cache = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        if (!OperatingSystem.IsLinux())
-            cache = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        else if (string.IsNullOrEmpty(cache) || !Path.IsPathRooted(cache))
-        {
-            string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
-            cache = home.Length == 0 ? null : Path.Combine(home, ".cache");
-        }
-        return string.IsNullOrEmpty(cache) ? null : Path.Combine(cache, "Household", "startup");
+        string? cache = OperatingSystem.IsLinux() ? LinuxCache() : UserFolder(Environment.SpecialFolder.LocalApplicationData);
+        return cache is null ? null : Path.Combine(cache, "Household", "startup");
     }
+
+    /// <summary>$XDG_CACHE_HOME when it is an absolute path, as XDG asks, else ~/.cache.</summary>
+    static string? LinuxCache()
+    {
+        string? xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return xdg;
+        return UserFolder(Environment.SpecialFolder.UserProfile) is { } home ? Path.Combine(home, ".cache") : null;
+    }
+
+    static string? UserFolder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } path ? path : null;
 }

@@ -43,6 +43,7 @@ public sealed class Runtime
 
     /// <summary>The components of one kind, in the order of <see cref="Components"/>.</summary>
     public IReadOnlyList<T> ComponentsOf<T>() where T : Component => byKind.Of<T>();
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Reported while a scene loads: its name and the share done, 0 to 1.</summary>
