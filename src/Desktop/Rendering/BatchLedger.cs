@@ -5,10 +5,14 @@ namespace Household.Desktop;
 
 /// <summary>
 /// Keeps track of which renderers stand still, so that those can be merged into a few big meshes,
-/// one group per look and patch of ground. A renderer joins its group the first frame it is seen
-/// (so a scene's furniture is merged as it loads, not in one heavy frame later), and after a
-/// change once it has kept its mesh, world matrix and look for <see cref="SettleFrames"/>
-/// frames; the first change, or a frame without it (switched off, destroyed), takes it out again. Groups whose members changed are
+/// one group per look and patch of ground. Only the scene as it was built is merged: a renderer
+/// there in a scene's first frame joins its group at once (so the furniture is merged as the
+/// scene loads, not in one heavy frame later), and after a change once it has kept its mesh,
+/// world matrix and look for <see cref="SettleFrames"/> frames; the first change, or a frame
+/// without it (switched off, destroyed), takes it out again until it is back. What appears later (a customer
+/// and the order over their head, food on the grill) is drawn on its own: it comes and goes
+/// within a minute, and merging it would rebuild its groups when it settles and again when it
+/// leaves, a hitch each time, for no faster frame. Groups whose members changed are
 /// handed out once, to be built again: at once when one left (its old mesh still shows it),
 /// a few at a time when they only gained members (those draw on their own meanwhile), so a
 /// whole scene settling together does not build every group in the same frame.
@@ -24,7 +28,10 @@ public sealed class BatchLedger<T> where T : class
     readonly HashSet<Group> shrunk = new();
     readonly HashSet<Group> grown = new();
     readonly List<Group> taken = new();
+    /// <summary>The renderers of the current scene's first frame: the ones that may be merged.</summary>
+    readonly HashSet<T> asBuilt = new(ReferenceEqualityComparer.Instance);
     int frame;
+    bool sceneStarting = true;
 
     public readonly record struct BatchKey(SurfaceLook Look, int CellX, int CellZ);
 
@@ -41,6 +48,8 @@ public sealed class BatchLedger<T> where T : class
         public Matrix4x4 World { get; internal set; }
         public SurfaceLook Look { get; internal set; }
         internal int StillFrames, SeenFrame;
+        /// <summary>True when it was not there in its scene's first frame: it is never merged.</summary>
+        internal bool CameLater;
         internal Group? Group;
         /// <summary>True once its group was handed out to be built with it.</summary>
         internal bool Built;
@@ -60,7 +69,10 @@ public sealed class BatchLedger<T> where T : class
     public bool Track(T renderer, PrimitiveMesh mesh, Matrix4x4 world, SurfaceLook look, bool mergeable)
     {
         if (!members.TryGetValue(renderer, out var member))
-            members.Add(renderer, member = new Member(mesh, world, look) { StillFrames = SettleFrames });
+        {
+            if (sceneStarting) asBuilt.Add(renderer);
+            members.Add(renderer, member = new Member(mesh, world, look) { StillFrames = SettleFrames, CameLater = !asBuilt.Contains(renderer) });
+        }
         else if (member.Mesh != mesh || member.World != world || member.Look != look || !mergeable)
         {
             Leave(member);
@@ -71,7 +83,7 @@ public sealed class BatchLedger<T> where T : class
         }
         else member.StillFrames++;
         member.SeenFrame = frame;
-        if (member.Group is null && mergeable && member.StillFrames >= SettleFrames) Join(member);
+        if (member.Group is null && mergeable && !member.CameLater && member.StillFrames >= SettleFrames) Join(member);
         return member.Built;
     }
 
@@ -81,9 +93,17 @@ public sealed class BatchLedger<T> where T : class
     /// </summary>
     public bool Holds(T renderer) => members.TryGetValue(renderer, out var member) && member.Built;
 
+    /// <summary>The next frame is a new scene's first: the renderers first seen in it are the ones merged.</summary>
+    public void SceneStarts()
+    {
+        sceneStarting = true;
+        asBuilt.Clear();
+    }
+
     /// <summary>Call after tracking every renderer of the frame: the ones not seen are let go.</summary>
     public void EndFrame()
     {
+        sceneStarting = false;
         foreach (var (renderer, member) in members)
         {
             if (member.SeenFrame == frame) continue;

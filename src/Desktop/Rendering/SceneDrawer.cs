@@ -25,12 +25,15 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     readonly StaticBatches batches = new(meshes);
     Action<SurfaceLook>? useLook;
     ViewVolume view;
+    Scene? drawnScene;
 
     public void Draw(Runtime runtime)
     {
         var camera = Camera.Main;
         Raylib.ClearBackground(RaylibMath.ToRaylib(camera?.Background ?? BlankBackground));
         if (camera is null) return;
+        if (runtime.ActiveScene != drawnScene) batches.SceneStarts();
+        drawnScene = runtime.ActiveScene;
 
         PreparePoses(runtime.ComponentsOf<Animator>());
         SetLight(runtime.ComponentsOf<Light>());

@@ -25,6 +25,9 @@ public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
     public bool Track(MeshRenderer renderer, Matrix4x4 world, SurfaceLook look, bool mergeable) =>
         ledger.Track(renderer, renderer.Mesh, world, look, mergeable && world.GetDeterminant() != 0f);
 
+    /// <summary>The next frame is a new scene's first; see <see cref="BatchLedger{T}.SceneStarts"/>.</summary>
+    public void SceneStarts() => ledger.SceneStarts();
+
     /// <summary>True when a merged mesh draws the renderer, as last tracked and rebuilt.</summary>
     public bool Holds(MeshRenderer renderer) => ledger.Holds(renderer);
 

@@ -42,6 +42,28 @@ public sealed class BatchLedgerTests
         Assert.Empty(ledger.TakeChanged());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_that_appears_after_the_scenes_first_frame_is_never_merged(bool newScene)
+    {
+        Frame(table, Here, Red);
+        ledger.TakeChanged();
+        if (newScene) ledger.SceneStarts();
+
+        for (int i = 0; i <= 3 * BatchLedger<object>.SettleFrames; i++) FrameWithTable(Here, Red);
+
+        var changed = ledger.TakeChanged();
+        if (!newScene)
+        {
+            Assert.Empty(changed);
+            Assert.False(ledger.Holds(chair));
+            return;
+        }
+        Assert.Equal(2, Assert.Single(changed).Members.Count);
+        Assert.True(ledger.Holds(chair), "a new scene's renderers are merged");
+    }
+
     [Fact]
     public void Groups_that_only_gained_members_are_handed_out_a_few_at_a_time_and_one_that_lost_one_at_once()
     {
