@@ -33,6 +33,10 @@ public abstract class Component
     internal bool Awoken { get; set; }
     internal bool Started { get; set; }
     internal bool EnableCalled { get; set; }
+    /// <summary>The frame calls its kind takes, noted as it joins the runtime's list.</summary>
+    internal FrameCalls Takes { get; set; }
+    /// <summary>Its place in the runtime's order, which is the order it joined in; -1 until it has joined.</summary>
+    internal long JoinedAs { get; set; } = -1;
 
     public bool Enabled
     {

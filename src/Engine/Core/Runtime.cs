@@ -13,7 +13,13 @@ public sealed class Runtime
     readonly List<Component> pending = new();
     readonly List<Component> building = new();
     readonly List<SceneObject> destroyQueue = new();
+    /// <summary>
+    /// What may need its Start: every component as it joins, and every one that becomes active
+    /// and enabled since. The thousands that stay switched off are not looked at every frame.
+    /// </summary>
+    readonly List<Component> toStart = new();
     readonly ComponentIndex byKind;
+    long joined;
     int buildDepth;
     bool componentsRetired;
     float fixedAccumulator;
@@ -96,24 +102,27 @@ public sealed class Runtime
         while (fixedAccumulator >= GameClock.FixedDeltaTime && steps++ < MaxFixedStepsPerFrame)
         {
             fixedAccumulator -= GameClock.FixedDeltaTime;
-            for (int i = 0, n = components.Count; i < n; i++)
+            var fixedSteppers = byKind.Calling(FrameCalls.FixedUpdate);
+            for (int i = 0; i < fixedSteppers.Count; i++)
             {
-                var c = components[i];
+                var c = fixedSteppers[i];
                 if (c.Started && c.IsActiveAndEnabled) c.FixedUpdate();
             }
             Physics.Step(this);
         }
         if (steps > MaxFixedStepsPerFrame) fixedAccumulator = 0f;
 
-        for (int i = 0, n = components.Count; i < n; i++)
+        var updaters = byKind.Calling(FrameCalls.Update);
+        for (int i = 0; i < updaters.Count; i++)
         {
-            var c = components[i];
+            var c = updaters[i];
             if (c.Started && c.IsActiveAndEnabled) c.Update();
         }
         Scheduler.Run(GameClock.DeltaTime, realDeltaSeconds);
-        for (int i = 0, n = components.Count; i < n; i++)
+        var lateUpdaters = byKind.Calling(FrameCalls.LateUpdate);
+        for (int i = 0; i < lateUpdaters.Count; i++)
         {
-            var c = components[i];
+            var c = lateUpdaters[i];
             if (c.Started && c.IsActiveAndEnabled) c.LateUpdate();
         }
         Flush();
@@ -164,6 +173,7 @@ public sealed class Runtime
     internal void ActiveChanged(Component component, bool active)
     {
         if (!component.Awoken) return;
+        if (active && !component.Started) toStart.Add(component);
         if (active && !component.EnableCalled) { component.EnableCalled = true; component.OnEnable(); }
         else if (!active && component.EnableCalled) { component.EnableCalled = false; component.OnDisable(); }
     }
@@ -171,7 +181,13 @@ public sealed class Runtime
     void JoinPending()
     {
         if (pending.Count == 0) return;
+        foreach (var c in pending)
+        {
+            c.Takes = FrameCallsOf.Kind(c.GetType());
+            c.JoinedAs = joined++;
+        }
         components.AddRange(pending);
+        toStart.AddRange(pending);
         pending.Clear();
         byKind.Changed();
     }
@@ -182,14 +198,29 @@ public sealed class Runtime
     /// </summary>
     public void StartLoaded() => StartPending();
 
+    /// <summary>
+    /// Starts, in the runtime's order, the components that have joined or become active since
+    /// and are active and enabled now; one that is not waits until it becomes so. One a Start
+    /// switches on is started in the same pass.
+    /// </summary>
     void StartPending()
     {
         JoinPending();
-        for (int i = 0; i < components.Count; i++)
+        if (toStart.Count == 0) return;
+        if (!InJoinedOrder(toStart)) toStart.Sort(static (a, b) => a.JoinedAs.CompareTo(b.JoinedAs));
+        for (int i = 0; i < toStart.Count; i++)
         {
-            var c = components[i];
-            if (!c.Started && c.IsActiveAndEnabled) { c.Started = true; c.Start(); }
+            var c = toStart[i];
+            if (!c.Started && c.JoinedAs >= 0 && c.IsActiveAndEnabled) { c.Started = true; c.Start(); }
         }
+        toStart.Clear();
+    }
+
+    static bool InJoinedOrder(List<Component> list)
+    {
+        for (int i = 1; i < list.Count; i++)
+            if (list[i - 1].JoinedAs > list[i].JoinedAs) return false;
+        return true;
     }
 
     public void Destroy(SceneObject obj)

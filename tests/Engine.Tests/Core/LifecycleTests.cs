@@ -59,6 +59,58 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Objects_switched_on_start_in_the_runtimes_order_and_one_a_start_switches_on_starts_in_the_same_frame()
+    {
+        var log = new List<string>();
+        var world = new World(scene =>
+        {
+            foreach (var name in new[] { "Early", "B", "C" })
+            {
+                var sleeping = scene.Create(name);
+                sleeping.AddComponent<Noting>().Log = log;
+                sleeping.SetActive(false);
+            }
+            var waker = scene.Create("Waker");
+            waker.AddComponent<Noting>().Log = log;
+            waker.AddComponent<SwitchesOnAtStart>().Target = "Early";
+            waker.SetActive(false);
+        });
+        world.Frames(1);
+        Assert.Empty(log);
+
+        world.Object("Waker").SetActive(true);
+        world.Object("C").SetActive(true);
+        world.Object("B").SetActive(true);
+        world.Frames(1);
+
+        Assert.Equal(new[] { "B.Start", "C.Start", "Waker.Start", "Early.Start", "Early.Update", "B.Update", "C.Update", "Waker.Update" }, log);
+    }
+
+    [Fact]
+    public void A_kind_that_inherits_its_frame_calls_gets_them()
+    {
+        var log = new List<string>();
+        var world = new World(scene => scene.Create("Heir").AddComponent<InheritsUpdate>().Log = log);
+        world.Frames(2);
+        Assert.Equal(new[] { "Heir.Start", "Heir.Update", "Heir.Update" }, log);
+    }
+
+    class Noting : Component
+    {
+        public List<string> Log = null!;
+        protected internal override void Start() => Log.Add(Name + ".Start");
+        protected internal override void Update() => Log.Add(Name + ".Update");
+    }
+
+    sealed class InheritsUpdate : Noting { }
+
+    sealed class SwitchesOnAtStart : Component
+    {
+        public string Target = "";
+        protected internal override void Start() => Find.ByName(Target, includeInactive: true)!.SetActive(true);
+    }
+
+    [Fact]
     public void Deactivating_a_parent_disables_children_and_reactivating_enables_them()
     {
         var world = new World(scene =>
