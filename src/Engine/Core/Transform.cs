@@ -14,6 +14,16 @@ public sealed class Transform
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
 
+    // Where it stands in the world, worked out when first asked after a change of its own or a
+    // parent's: most of a scene stands still, and the drawing and the physics ask for every
+    // part's world matrix every frame. A part whose world is known has parents whose world is
+    // known too, so a change stops going down at the first part already unknown.
+    Vector3 worldPosition;
+    Quaternion worldRotation;
+    Vector3 worldScale;
+    Matrix4x4 localToWorld;
+    bool worldKnown, matrixKnown;
+
     internal Transform(SceneObject owner) => SceneObject = owner;
 
     public SceneObject SceneObject { get; }
@@ -22,14 +32,44 @@ public sealed class Transform
     public int ChildCount => children.Count;
     public Transform GetChild(int index) => children[index];
 
-    public Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
-    public Quaternion LocalRotation { get => localRotation; set => localRotation = Quaternion.Normalize(value); }
-    public Vector3 LocalScale { get => localScale; set => localScale = value; }
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Moved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            Moved();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Moved();
+        }
+    }
 
     public Vector3 LocalEulerAngles
     {
         get => EulerMath.ToEuler(localRotation);
-        set => localRotation = EulerMath.FromEuler(value);
+        set
+        {
+            localRotation = EulerMath.FromEuler(value);
+            Moved();
+        }
     }
 
     public Vector3 Position
@@ -39,12 +79,16 @@ public sealed class Transform
             World(out var position, out _, out _);
             return position;
         }
-        set => localPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+        set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+        get
+        {
+            World(out _, out var rotation, out _);
+            return rotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -54,7 +98,14 @@ public sealed class Transform
         set => Rotation = EulerMath.FromEuler(value);
     }
 
-    public Vector3 LossyScale => Parent is null ? localScale : Parent.LossyScale * localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            World(out _, out _, out var scale);
+            return scale;
+        }
+    }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
@@ -80,27 +131,42 @@ public sealed class Transform
     {
         get
         {
+            if (matrixKnown) return localToWorld;
             World(out var position, out var rotation, out var scale);
-            return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+            localToWorld = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+            matrixKnown = true;
+            return localToWorld;
         }
     }
 
     /// <summary>
-    /// Position, rotation and lossy scale in the world, in one walk up the parents: asked one by
-    /// one, each parent's position asked again for its own parents' rotation and scale, which
-    /// for a deep part was dozens of rotations where a handful give the same numbers.
+    /// Position, rotation and lossy scale in the world, from the parent's: worked out together,
+    /// as each needs the parent's rotation and scale, and kept until this part or a parent moves.
     /// </summary>
     void World(out Vector3 position, out Quaternion rotation, out Vector3 scale)
     {
-        if (Parent is null)
+        if (!worldKnown)
         {
-            (position, rotation, scale) = (localPosition, localRotation, localScale);
-            return;
+            if (Parent is null)
+                (worldPosition, worldRotation, worldScale) = (localPosition, localRotation, localScale);
+            else
+            {
+                Parent.World(out var parentPosition, out var parentRotation, out var parentScale);
+                worldPosition = parentPosition + Vector3.Transform(localPosition * parentScale, parentRotation);
+                worldRotation = Quaternion.Normalize(parentRotation * localRotation);
+                worldScale = parentScale * localScale;
+            }
+            worldKnown = true;
         }
-        Parent.World(out var parentPosition, out var parentRotation, out var parentScale);
-        position = parentPosition + Vector3.Transform(localPosition * parentScale, parentRotation);
-        rotation = Quaternion.Normalize(parentRotation * localRotation);
-        scale = parentScale * localScale;
+        (position, rotation, scale) = (worldPosition, worldRotation, worldScale);
+    }
+
+    /// <summary>Forgets where this part and the parts below it stand in the world.</summary>
+    void Moved()
+    {
+        if (!worldKnown) return;
+        worldKnown = matrixKnown = false;
+        for (int i = 0; i < children.Count; i++) children[i].Moved();
     }
 
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
@@ -139,6 +205,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Moved();
         if (worldPositionStays)
         {
             Position = position;
