@@ -47,6 +47,7 @@ figure_in() {
         median) sed -n 's/^After the first frame: median \([0-9.]*\) ms.*/\1/p' "$2" ;;
         worst) sed -n 's/^After the first frame:.*worst \([0-9.]*\) ms.*/\1/p' "$2" ;;
         load) sed -n 's/^The [0-9]* frames after the first: worst \([0-9.]*\) ms.*/\1/p' "$2" ;;
+        hitch) sed -n 's/^Against the frames around it: worst \([0-9.]*\) times.*/\1/p' "$2" ;;
         meshes) sed -n 's/^Drawn a frame: \([0-9]*\) meshes.*/\1/p' "$2" ;;
         triangles) sed -n 's/^Drawn a frame:.* \([0-9]*\) triangles.*/\1/p' "$2" ;;
         screens) sed -n 's/^Drawn a frame:.* \([0-9.]*\) screens.*/\1/p' "$2" ;;
@@ -96,7 +97,8 @@ for scene in "$@"; do
             "$(figure median "$work/floor") $(figure worst "$work/floor")" \
             "$(figure ui-draws "$work/game") $(figure ui-batches "$work/game") $(figure ui-triangles "$work/game")" \
             "$(figure ui-screens "$work/game") $(figure ui-textured-draws "$work/game") $(figure ui-textured-triangles "$work/game")" \
-            "$(figure ui-textured-screens "$work/game") $(figure screens "$work/floor")" >>"$work/rows"
+            "$(figure ui-textured-screens "$work/game") $(figure screens "$work/floor")" \
+            "$(figure hitch "$work/game") $(figure hitch "$work/floor")" >>"$work/rows"
         round=$((round + 1))
     done
     echo "$scene: $rounds rounds of $frames frames, game then floor"
@@ -120,6 +122,8 @@ for scene in "$@"; do
     awk '{ print $12 / $5 }' "$work/rows" | spread "worst of 60 after the load/median"
     awk '{ print $6 / $5 }' "$work/rows" | spread "worst frame after the first/median"
     awk '{ print $14 / $13 }' "$work/rows" | spread "the same, floor"
+    awk '{ print $23 }' "$work/rows" | spread "worst frame/median of the 61 around"
+    awk '{ print $24 }' "$work/rows" | spread "the same, floor"
     awk '{ print $7 }' "$work/rows" | spread "resident memory, game (MB)"
     awk '{ print $8 }' "$work/rows" | spread "resident memory, floor (MB)"
 done

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Household.Desktop;
 using Raylib_cs;
 
 namespace Household.Floor;
@@ -84,6 +85,7 @@ public static class FloorRun
             string.Format(invariant, "First frame: {0:F0} ms after the process started, the frame itself {1:F1} ms", firstFrame, frames[0]),
             string.Format(invariant, "After the first frame: median {0:F2} ms, worst {1:F2} ms (frame {2}), worst/median {3:F2}",
                 later[later.Length / 2], later[^1], worstAt, later[^1] / later[later.Length / 2]),
+            FrameHitches.Line(FrameHitches.Worst(frames)),
             string.Format(invariant, "Drawn a frame: {0:F2} screens of fragments", screens),
             string.Format(invariant, "Resident memory: {0:F0} MB", Environment.WorkingSet / 1e6));
     }

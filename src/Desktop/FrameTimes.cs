@@ -52,6 +52,7 @@ public sealed class FrameTimes
         double afterLoad = frameMilliseconds.Skip(1).Take(AfterLoadFrames).Max();
         report.AppendLine(string.Format(invariant, "The {0} frames after the first: worst {1:F2} ms, worst/median {2:F2}",
             AfterLoadFrames, afterLoad, afterLoad / median));
+        report.AppendLine(FrameHitches.Line(FrameHitches.Worst(frameMilliseconds)));
         if (Drawn is { } drawn) report.AppendLine(DrawnLine(drawn));
         report.Append(string.Format(invariant, "Resident memory: {0:F0} MB", Environment.WorkingSet / 1e6));
         return report.ToString();

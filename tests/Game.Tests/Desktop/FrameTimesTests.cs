@@ -26,6 +26,20 @@ public sealed class FrameTimesTests
         Assert.Contains("170 frames (after 30 warm-up): 100.0 fps", report);
     }
 
+    [Fact]
+    public void A_hitch_is_a_frame_against_the_frames_around_it_not_against_the_whole_run()
+    {
+        // A quiet first half at 5 ms and a busy second half at 10 ms: the run's median calls
+        // every busy frame slow, but only frame 60's 9 ms among 5 ms frames stands out, and the
+        // 300 ms loading frame is left out.
+        var frames = Enumerable.Range(0, 200).Select(i => i switch { 0 => 300.0, 60 => 9.0, < 100 => 5.0, _ => 10.0 }).ToList();
+        frames[150] = 12.0;
+
+        Assert.Equal((1.8, 60), FrameHitches.Worst(frames));
+        Assert.Equal("Against the frames around it: worst 1.80 times the median of the 61 frames within 30 of it (frame 60)",
+            FrameHitches.Line(FrameHitches.Worst(frames)));
+    }
+
     /// <summary>
     /// The comparison script reads the frame's figures with greedy patterns (the last number
     /// before "triangles" or "screens" wins), so the interface's share must not put a number
