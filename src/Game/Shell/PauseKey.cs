@@ -20,7 +20,8 @@ public sealed class PauseKey : Component
         bool escape = Input.GetKeyDown(Key.Escape);
         if (!escape && !Input.GetPadButtonDown(PadButton.Start)) return;
         if (PurchaseService.Current.Pending is not null) return;
-        if (escape && store.inpanel.ActiveSelf) store.exit();
+        if (escape && store.RewardedPanel.ActiveSelf) store.hide();
+        else if (escape && store.inpanel.ActiveSelf) store.exit();
         else if (escape && exit.exitPanel.ActiveSelf) exit.ExitNo();
         else if (escape && settings.settingPanel.ActiveSelf) settings.Back();
         else if (escape && uiManage.mainmennu.ActiveSelf) uiManage.hommee();

@@ -11,7 +11,7 @@ public sealed class CoinStoreRoadTests
     const string Pack = nameof(Inapp.threeKCoins);
 
     /// <summary>Level 2 running with 40 coins, the mother at the kiosk and its fee card up.</summary>
-    static HouseGame AtTheKiosk()
+    static HouseGame AtTheKiosk(AdsMode ads = AdsMode.Off)
     {
         var house = new HouseGame(s =>
         {
@@ -19,7 +19,7 @@ public sealed class CoinStoreRoadTests
             s.SetInt(PrefKeys.Start, 1);
             s.SetInt(PrefKeys.TaskFirst, 1);
             s.SetInt(PrefKeys.Coins, 40);
-        });
+        }, ads);
         house.StartLevel();
         var mother = house.Gm.momPlayer.Transform;
         mother.Position = house.Gm.levels[2].Transform.Find("Point")!.SceneObject.Transform.Position;
@@ -28,9 +28,9 @@ public sealed class CoinStoreRoadTests
         return house;
     }
 
-    static HouseGame StoreFromTheKiosk()
+    static HouseGame StoreFromTheKiosk(AdsMode ads = AdsMode.Off)
     {
-        var house = AtTheKiosk();
+        var house = AtTheKiosk(ads);
         house.Press(nameof(PickPointScript.DialogueLiscene));
         Assert.True(house.Active("inpanel"));
         return house;
@@ -97,6 +97,23 @@ public sealed class CoinStoreRoadTests
 
         house.Game.Key(Key.Escape);
         Assert.True(house.Active("pausedPanel"));
+    }
+
+    [Fact]
+    public void EscapeOverTheVideoRewardClosesOnlyTheRewardCard()
+    {
+        var house = StoreFromTheKiosk(AdsMode.On);
+        house.Seconds(LocalAdNetwork.LoadSeconds + 0.05f);
+        house.Press(nameof(Inapp.rewardedClick));
+        house.Seconds(LocalAdNetwork.VideoSeconds + 0.1f);
+        house.Press("CloseRewarded");
+        Assert.True(house.Active(nameof(Inapp.RewardedPanel)));
+
+        house.Game.Key(Key.Escape);
+
+        Assert.False(house.Active(nameof(Inapp.RewardedPanel)));
+        Assert.True(house.Active("inpanel"));
+        Assert.Equal(40 + Inapp.VideoCoins, house.Coins);
     }
 
     [Fact]
