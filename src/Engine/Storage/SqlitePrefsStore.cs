@@ -135,7 +135,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return LeaveAlone(path, $"{reason.TrimEnd('.')}, and it could not be moved aside: {error.Message}");
+            return LeaveAlone(path, $"{reason.TrimEnd('.')}, and it could not be moved aside: {error.Message}", UnreadableFile.CopyOf(path));
         }
 
         Log.Write($"{path} could not be used: {reason.TrimEnd('.')}.");
@@ -144,10 +144,11 @@ public sealed class SqlitePrefsStore : IPrefsStore
         return store;
     }
 
-    private static SqlitePrefsStore LeaveAlone(string path, string reason)
+    private static SqlitePrefsStore LeaveAlone(string path, string reason, string? copy = null)
     {
         var store = new SqlitePrefsStore(path, new MemoryPrefsStore(), movedAsidePath: null, mayWrite: false);
-        store.SavingProblem = $"Your saved progress could not be opened: {reason.TrimEnd('.')}. It was left as it was at {path}; progress is not being saved this time.";
+        string kept = copy is null ? "" : $", and a copy of it is kept at {copy}";
+        store.SavingProblem = $"Your saved progress could not be opened: {reason.TrimEnd('.')}. It was left as it was at {path}{kept}; progress is not being saved this time.";
         store.Tell(store.SavingProblem);
         return store;
     }
