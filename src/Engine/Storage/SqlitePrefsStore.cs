@@ -226,10 +226,11 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
 
         unsaved.Clear();
-        if (SavingProblem is not null)
+        if (SavingProblem is { } solved)
         {
             SavingProblem = null;
-            Log.Write($"Progress is being saved again to {FilePath}.");
+            Withdraw(solved);
+            Tell(SaveProblem.Resumed(FilePath));
         }
     }
 
@@ -243,6 +244,14 @@ public sealed class SqlitePrefsStore : IPrefsStore
         SavingProblem = SaveProblem.Describe(error, FilePath);
         Log.Write($"{FilePath} cannot be written: {error.Message}");
         Tell(SavingProblem);
+    }
+
+    /// <summary>A notice not yet shown that is no longer true is never shown.</summary>
+    private void Withdraw(string notice)
+    {
+        var still = notices.Where(queued => queued != notice).ToList();
+        notices.Clear();
+        still.ForEach(notices.Enqueue);
     }
 
     private void Tell(string notice)
