@@ -58,9 +58,9 @@ internal static class UnreadableFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException && File.Exists(source) && File.Exists(destination))
         {
-            bool duplicate = !SameBytes(destination, source)
+            bool unwanted = !SameBytes(destination, source)
                 || KeptFiles(filePath, suffix).Any(kept => kept != destination && SameBytes(kept, source));
-            if (duplicate)
+            if (unwanted)
             {
                 File.Delete(destination);
             }
