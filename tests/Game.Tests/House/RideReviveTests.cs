@@ -51,7 +51,7 @@ public sealed class RideReviveTests
         before.AddRange(steps.Take(stop));
         // On the ride she rolls on a little before the time runs out.
         if (riding) before.AddRange(["key W 1.5", "wait 4"]);
-        Play(house, $"level{number} until the time-out", before);
+        house.Play($"level{number} until the time-out", before);
 
         var ride = RideOf(house, number);
         Assert.Equal(riding, ride.IsActiveAndEnabled && ride.HasControl);
@@ -59,7 +59,7 @@ public sealed class RideReviveTests
         var stood = ride.Transform.Position;
         int coins = house.Coins;
 
-        Play(house, $"level{number} revive", ["press Revive", "wait 0.2"]);
+        house.Play($"level{number} revive", ["press Revive", "wait 0.2"]);
 
         Assert.Equal(coins - UIManage.ReviveCost, house.Coins);
         Assert.Equal(riding, ride.IsActiveAndEnabled && ride.HasControl);
@@ -69,7 +69,7 @@ public sealed class RideReviveTests
 
         var after = steps.Skip(steps.IndexOf(resumeAt ?? timeOutBefore)).ToList();
         after.Add(LevelRoute.Won);
-        Play(house, $"level{number} after the revive", after);
+        house.Play($"level{number} after the revive", after);
         Assert.Equal(number + 1, house.Store.GetInt(PrefKeys.ULockLevel));
     }
 
@@ -89,13 +89,5 @@ public sealed class RideReviveTests
         int limit = (LevelTable.Rows[level].Countdown + 5) * 60;
         for (int frame = 0; frame < limit && !house.Active("failedPanel"); frame++) house.Frames(1);
         Assert.True(house.Active("failedPanel"), $"level {level}'s countdown did not run out");
-    }
-
-    static void Play(HouseGame house, string name, IEnumerable<string> lines)
-    {
-        var runner = new ScriptRunner(Script.Parse(name, string.Join('\n', lines)), house.Game.Runtime);
-        for (int frame = 0; frame < 60 * 240 && !runner.BeforeFrame(); frame++) house.Frames(1);
-        Assert.True(runner.Finished, $"{name} did not finish within four minutes of play");
-        Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
     }
 }
