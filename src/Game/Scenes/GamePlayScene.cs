@@ -41,12 +41,13 @@ public static partial class GamePlayScene
         BuildEndScreens(scene, gm, ui, store);
         BuildHints(scene, ui);
         BuildErrands(scene, gm, ui, world, finish);
-        BuildDecor(scene, gm, ui, world);
+        var catalogue = BuildDecor(scene, gm, ui, world, store);
 
         var escape = scene.Create("PauseKey").AddComponent<PauseKey>();
         escape.uiManage = ui;
         escape.settings = settings;
         escape.exit = exit;
+        escape.catalogue = catalogue;
 
         gm.ThingsToTurnOff2 = [.. world.ThingsToTurnOff2, ui.taskPanel, ui.paneeell, .. ui.MainMenuTurnoff];
         startup.ThingsToTurnOn = [world.joyStickCanvas];

@@ -3,8 +3,8 @@ using Household.Engine;
 namespace Household.Game;
 
 /// <summary>
-/// Escape in the house goes back one step: it closes the card on top, asks whether to quit on
-/// the home screen, and pauses a running level or, pressed again, resumes it. The pad's Start
+/// Escape in the house goes back one step: it closes the card on top, leaves the furniture
+/// catalogue as its cross does, asks whether to quit on the home screen, and pauses a running level or, pressed again, resumes it. The pad's Start
 /// pauses and resumes; the window losing focus pauses too, and the pause panel waits for the
 /// player's return.
 /// </summary>
@@ -13,6 +13,7 @@ public sealed class PauseKey : Component
     public UIManage uiManage = null!;
     public HouseSettings settings = null!;
     public HouseExit exit = null!;
+    public Selectt catalogue = null!;
 
     protected override void Update()
     {
@@ -20,10 +21,18 @@ public sealed class PauseKey : Component
         if (!escape && !Input.GetPadButtonDown(PadButton.Start)) return;
         if (escape && exit.exitPanel.ActiveSelf) exit.ExitNo();
         else if (escape && settings.settingPanel.ActiveSelf) settings.Back();
+        else if (escape && catalogue.EnoughPanel.ActiveSelf) catalogue.hideeee();
+        else if (escape && catalogue.paneeell.ActiveInHierarchy) LeaveCatalogue();
         else if (escape && uiManage.mainmennu.ActiveSelf) uiManage.hommee();
         else if (escape && uiManage.gamemanager.mainMenuPanel.ActiveSelf && !uiManage.TextPanel.ActiveSelf) exit.Exit();
         else if (uiManage.pausedPanel.ActiveSelf) uiManage.Resume();
         else if (LevelRunning()) uiManage.Paused();
+    }
+
+    void LeaveCatalogue()
+    {
+        catalogue.exittttt();
+        uiManage.hommee();
     }
 
     protected override void OnApplicationPause(bool paused)
