@@ -13,7 +13,7 @@ public sealed class buySelection : Component
     public static buySelection? instance;
     /// <summary>The outfit last previewed, counted from 1.</summary>
     public static int selectedGun = 1;
-    /// <summary>The outfit the mother wears, counted from 1; it lasts while the app runs.</summary>
+    /// <summary>The outfit the mother wears, counted from 1; the save keeps it across restarts.</summary>
     public static int finalSelectedGun = 1;
 
     static buySelection() => AppLifetime.Register(() =>
@@ -34,11 +34,15 @@ public sealed class buySelection : Component
     /// <summary>The outfits themselves, indexed like <see cref="guns"/>, and the label that names the one worn.</summary>
     public Outfit[] outfits = [];
     public UIText? wornText;
+    /// <summary>Each outfit button's price label, indexed like <see cref="guns"/>: an owned outfit says so.</summary>
+    public UIText[] priceTexts = [];
 
     protected override void Start()
     {
         instance = this;
         GameClock.TimeScale = 1f;
+        if (Prefs.HasKey(PrefKeys.WornOutfit)) finalSelectedGun = Prefs.GetInt(PrefKeys.WornOutfit);
+        ShowPrices();
         Wear();
     }
 
@@ -50,7 +54,7 @@ public sealed class buySelection : Component
         int k = int.Parse(B.Name, CultureInfo.InvariantCulture);
         guns[k - 1].SetActive(true);
         selectedGun = k;
-        bool owned = Prefs.GetInt(PrefKeys.OutfitBought(k - 1)) != 0;
+        bool owned = Owned(k);
         buyButtonObject.SetActive(!owned);
         equippButtonObject.SetActive(owned);
     }
@@ -60,7 +64,7 @@ public sealed class buySelection : Component
         foreach (var gun in guns) gun.SetActive(false);
     }
 
-    /// <summary>Buys the previewed outfit when the stars reach its price; too few stars change nothing.</summary>
+    /// <summary>Buys the previewed outfit when the stars reach its price, ready to wear at once; too few stars change nothing.</summary>
     public void buyButtonClick()
     {
         int price = gunPrices[selectedGun - 1];
@@ -69,6 +73,16 @@ public sealed class buySelection : Component
         Prefs.SetInt(PrefKeys.Earning, stars - price);
         Prefs.SetInt(PrefKeys.OutfitBought(selectedGun - 1), 1);
         buyButtonObject.SetActive(false);
+        equippButtonObject.SetActive(true);
+        ShowPrices();
+    }
+
+    static bool Owned(int outfit) => Prefs.GetInt(PrefKeys.OutfitBought(outfit - 1)) != 0;
+
+    void ShowPrices()
+    {
+        for (int i = 0; i < priceTexts.Length && i < gunPrices.Length; i++)
+            priceTexts[i].Text = Owned(i + 1) ? DecorTexts.Owned : gunPrices[i] == 0 ? DecorTexts.Free : NumberText.Of(gunPrices[i]);
     }
 
     public void MainMenuButtonClick(Button B)
@@ -90,6 +104,7 @@ public sealed class buySelection : Component
             case "musicoff": Music.Mute = false; break;
             case "gunequip":
                 finalSelectedGun = selectedGun;
+                Prefs.SetInt(PrefKeys.WornOutfit, finalSelectedGun);
                 Wear();
                 break;
         }
@@ -137,6 +152,6 @@ public sealed class buySelection : Component
         var outfit = outfits[finalSelectedGun - 1];
         var mother = GameManager.instance?.momPlayer;
         if (mother is not null) OutfitLook.Dress(mother, outfit);
-        if (wornText is not null) wornText.Text = "Wearing: " + outfit.Name;
+        if (wornText is not null) wornText.Text = DecorTexts.Wearing + outfit.Name;
     }
 }

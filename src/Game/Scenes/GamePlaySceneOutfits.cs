@@ -88,6 +88,7 @@ public static partial class GamePlayScene
     /// <summary>One button per outfit, two to a row, named with the outfit's number.</summary>
     static void OutfitButtons(SceneObject card, buySelection store)
     {
+        store.priceTexts = new UIText[Outfits.All.Length];
         for (int i = 0; i < Outfits.All.Length; i++)
         {
             var outfit = Outfits.All[i];
@@ -101,7 +102,7 @@ public static partial class GamePlayScene
             Words(button.SceneObject, button.Name + " Name", outfit.Name, TopLeft, new Vector2(88f, 10f), new Vector2(186f, 40f), 22f, Ink,
                 TextAlign.Left).Bold = true;
             Ui.Image(button.SceneObject, button.Name + " Star", TopLeft, new Vector2(88f, 52f), new Vector2(30f, 30f), Gold, "star");
-            Words(button.SceneObject, button.Name + " Price", outfit.Price == 0 ? "Free" : Number(outfit.Price), TopLeft,
+            store.priceTexts[i] = Words(button.SceneObject, button.Name + " Price", "", TopLeft,
                 new Vector2(124f, 50f), new Vector2(120f, 34f), 24f, SoftInk, TextAlign.Left);
             button.AddListener(store, nameof(buySelection.storeGunsButtonClick), button);
         }

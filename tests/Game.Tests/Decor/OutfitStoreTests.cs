@@ -38,7 +38,26 @@ public sealed class OutfitStoreTests
         Assert.Equal(starsLeft, house.Stars);
         Assert.Equal(bought ? 1 : 0, house.Store.GetInt("UnlockWeaponNo2"));
         Assert.Equal(!bought, Store.buyButtonObject.ActiveSelf);
-        Assert.False(Store.equippButtonObject.ActiveSelf);
+        // A bought outfit can be worn at once, and its card no longer shows a price.
+        Assert.Equal(bought, house.Shown("gunequip") is not null);
+        Assert.Equal(bought ? "Owned" : "3", house.Game.Component<UIText>("3 Price").Text);
+    }
+
+    [Fact]
+    public void A_bought_outfit_is_worn_at_once_and_still_worn_after_the_game_restarts()
+    {
+        var house = Previewing(5, stars: 9);
+        house.Press(nameof(buySelection.buyButtonClick));
+        house.Press("gunequip");
+        var suit = Outfits.All[4];
+        AssertWears(house, suit);
+
+        var restarted = new HouseGame(over: house.Store);
+        AssertWears(restarted, suit);
+        restarted.Press("store");
+        Assert.Equal("Owned", restarted.Game.Component<UIText>("5 Price").Text);
+        Assert.Equal("Free", restarted.Game.Component<UIText>("1 Price").Text);
+        Assert.Equal("Wearing: " + suit.Name, Store.wornText!.Text);
     }
 
     [Fact]
