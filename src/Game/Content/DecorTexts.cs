@@ -8,4 +8,8 @@ public static class DecorTexts
     public const string Owned = "Owned";
     public const string Free = "Free";
     public const string Wearing = "Wearing: ";
+    public const string Wardrobe = "Wardrobe";
+    public const string StoreNext = "Next";
+    public const string RateUs = "Rate us";
+    public const string More = "More";
 }

@@ -5,8 +5,9 @@ namespace Household.Game;
 
 /// <summary>
 /// The outfit store: outfits previewed one at a time on the preview stand, bought with stars and
-/// worn by the mother; its menu buttons are told apart by their names. Its next step closes the
-/// store and carries the decoration-task track on to the level-complete screen.
+/// worn by the mother; its menu buttons are told apart by their names. Its next step, offered
+/// while a finished decoration task waits to move on, closes the store and carries the track on
+/// to the level-complete screen, once for that task.
 /// </summary>
 public sealed class buySelection : Component
 {
@@ -29,6 +30,8 @@ public sealed class buySelection : Component
     /// <summary>Star price of each outfit, indexed like <see cref="guns"/>.</summary>
     public int[] gunPrices = [];
     public SceneObject buyButtonObject = null!, equippButtonObject = null!;
+    /// <summary>The next step's button, shown only while the step is due.</summary>
+    public SceneObject? storenextButton;
     public int N;
 
     /// <summary>The outfits themselves, indexed like <see cref="guns"/>, and the label that names the one worn.</summary>
@@ -95,10 +98,15 @@ public sealed class buySelection : Component
                 storePanel.SetActive(true);
                 storeObjects.SetActive(true);
                 buyButtonObject.SetActive(false);
+                storenextButton?.SetActive(StepDue);
                 break;
             case "storeback":
                 storePanel.SetActive(false);
                 storeObjects.SetActive(false);
+                break;
+            case "rateus":
+            case "more":
+                WebPage.Open();
                 break;
             case "musicon": Music.Mute = true; break;
             case "musicoff": Music.Mute = false; break;
@@ -112,22 +120,31 @@ public sealed class buySelection : Component
 
     AudioSource Music => GetComponent<AudioSource>()!;
 
-    /// <summary>Closes the store and moves the decoration-task track on.</summary>
+    /// <summary>The next step is due while a finished task waits on its completion panel to move on.</summary>
+    static bool StepDue => UIManage.instance?.TaskAwaitsNext == true;
+
+    /// <summary>
+    /// Closes the store and moves the decoration-task track on. It is the finished task's way on,
+    /// as its completion panel's buttons are: a press when no task waits, or a second one, does nothing.
+    /// </summary>
     public void storenext()
     {
+        if (!StepDue) return;
         storePanel.SetActive(false);
+        storenextButton?.SetActive(false);
         buyButtonObject.SetActive(false);
         // The stand keeps the previewed outfit: the entry after it would show another one, or none past the last.
         if (N + Prefs.GetInt(PrefKeys.UnlockWeaponNo) == 2)
             guns[Math.Clamp(selectedGun, 1, guns.Length) - 1].SetActive(true);
 
-        int task = Prefs.GetInt(PrefKeys.Task) + 1;
-        Prefs.SetInt(PrefKeys.Task, task);
+        var ui = UIManage.instance!;
+        ui.MoveTaskOn();
+        ui.CompleteTaskPanel.SetActive(false);
+        int task = TaskTrack.Current;
         Log.Write(task.ToString(CultureInfo.InvariantCulture));
 
         var gm = GameManager.instance!;
         if (task >= 0 && task < gm.Task.Length) gm.Task[task].SetActive(true);
-        var ui = UIManage.instance!;
         ui.taskPanel.SetActive(true);
         Log.Write("asasasa");
 

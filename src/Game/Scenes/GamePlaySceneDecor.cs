@@ -15,7 +15,7 @@ public static partial class GamePlayScene
     /// the furniture catalogue along the bottom of the screen so the house shows above it, the
     /// purchase's cheer, the task's payout with the reward bar, and the two shortfall notes.
     /// </summary>
-    static Selectt BuildDecor(Scene scene, GameManager gm, UIManage ui, HouseWorld world, Inapp coinStore)
+    static Selectt BuildDecor(Scene scene, GameManager gm, UIManage ui, HouseWorld world, Inapp coinStore, buySelection outfits)
     {
         var canvas = Ui.Canvas(scene, "DecorCanvas", 45);
         TaskStart(ui);
@@ -39,7 +39,7 @@ public static partial class GamePlayScene
 
         var reward = scene.Create("RewardSystem").AddComponent<RewardSystem>();
         reward.uiManage = ui;
-        ui.CompleteTaskPanel = CompleteTaskPanel(canvas, ui, reward);
+        ui.CompleteTaskPanel = CompleteTaskPanel(canvas, ui, reward, outfits);
         ui.GreenSprite = FullBarSprite;
 
         foreach (var root in world.Task)
@@ -203,8 +203,8 @@ public static partial class GamePlayScene
         return screen;
     }
 
-    /// <summary>The task's payout, the reward bar with its claim, and the way on to the next task.</summary>
-    static SceneObject CompleteTaskPanel(SceneObject canvas, UIManage ui, RewardSystem reward)
+    /// <summary>The task's payout, the reward bar with its claim, and the ways on: the next task, or the wardrobe's next step.</summary>
+    static SceneObject CompleteTaskPanel(SceneObject canvas, UIManage ui, RewardSystem reward, buySelection outfits)
     {
         var screen = Screen(canvas, "CompleteTaskPanel");
         var card = Card(screen, "CompleteTaskPanel Card", Center, Vector2.Zero, new Vector2(560f, 440f));
@@ -223,7 +223,8 @@ public static partial class GamePlayScene
             reward, nameof(RewardSystem.GrantReward), 24f);
         Words(card, "RewardTrack Text", DecorTexts.FullBarPays(RewardSystem.FullBarCoins), Top, new Vector2(-60f, 276f), new Vector2(300f, 30f), 22f, SoftInk);
 
-        Action(card, nameof(UIManage.NextTask), "Next task", "play", Green, Bottom, new Vector2(0f, -24f), new Vector2(280f, 72f),
+        MenuButton(card, "store", DecorTexts.Wardrobe, "heart", Purple, Bottom, new Vector2(-146f, -24f), new Vector2(220f, 72f), outfits, 26f);
+        Action(card, nameof(UIManage.NextTask), "Next task", "play", Green, Bottom, new Vector2(120f, -24f), new Vector2(260f, 72f),
             ui, nameof(UIManage.NextTask));
         return screen;
     }

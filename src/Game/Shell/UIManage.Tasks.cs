@@ -136,6 +136,9 @@ public sealed partial class UIManage
 
     bool taskMovedOn;
 
+    /// <summary>A finished task stands on its completion panel and the track has not moved on from it yet.</summary>
+    public bool TaskAwaitsNext => CompleteTaskPanel.ActiveSelf && !taskMovedOn;
+
     /// <summary>On to the next task without wrapping, back on the main menu without a reload.</summary>
     public void NextTask1()
     {

@@ -142,6 +142,8 @@ public sealed class OutfitStoreTests
     public void TheStoresNextStepMovesTheTaskTrackOnAndEndsOnTheCompletionScreen(int n, int previewed)
     {
         var house = AtHome(stars: 0, task: 4);
+        // The step is due once a finished task waits on its completion panel.
+        house.Ui.CompleteTaskPanel.SetActive(true);
         house.Press("store");
         house.Press(previewed.ToString());
         Store.N = n;
@@ -177,5 +179,33 @@ public sealed class OutfitStoreTests
 
         Assert.Equal(opensStore, house.Active("storePanel"));
         Assert.Equal(quits, house.Game.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void The_outfit_step_is_a_finished_tasks_way_on_once_and_is_not_offered_otherwise()
+    {
+        var game = new DecorGame(6, stars: 5);
+        var house = game.House;
+        house.Press("store");
+        Assert.Null(house.Shown(nameof(buySelection.storenext)));
+        house.Press("storeback");
+
+        game.OpenCatalogue();
+        game.Buy(FurnitureCategories.ForTask(6)!, 0);
+        house.Seconds(Selectt.CompleteDelay + 0.1f);
+        house.Press("store");
+        house.Press(nameof(buySelection.storenext));
+        Assert.Equal(7, house.Store.GetInt(PrefKeys.Task));
+        Assert.False(house.Active(nameof(UIManage.CompleteTaskPanel)));
+        house.Seconds(1.6f);
+        Assert.True(house.Active("completePanel"));
+        int coins = house.Coins;
+
+        // A second press that still arrives moves nothing and pays nothing.
+        Assert.False(Store.storenextButton!.ActiveSelf);
+        Store.storenext();
+        house.Seconds(1.6f);
+        Assert.Equal(7, house.Store.GetInt(PrefKeys.Task));
+        Assert.Equal(coins, house.Coins);
     }
 }
