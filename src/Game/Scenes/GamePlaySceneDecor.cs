@@ -198,8 +198,8 @@ public static partial class GamePlayScene
             new Vector2(0f, 86f), new Vector2(460f, 96f), 26f);
         Action(card, nameof(Selectt.hideeee), "OK", "check", Green, Bottom, new Vector2(-120f, -22f), new Vector2(200f, 64f),
             selectt, nameof(Selectt.hideeee));
-        Action(card, nameof(Inapp.panel), DecorTexts.GetCoins, "coin", Orange, Bottom, new Vector2(120f, -22f), new Vector2(200f, 64f),
-            coinStore, nameof(Inapp.panel), 26f).AddListener(selectt, nameof(Selectt.hideeee));
+        Action(card, nameof(Inapp.panel), DecorTexts.GetCoins, "coin", Orange, Bottom, new Vector2(124f, -22f), new Vector2(224f, 64f),
+            coinStore, nameof(Inapp.panel), 24f).AddListener(selectt, nameof(Selectt.hideeee));
         return screen;
     }
 
