@@ -21,8 +21,8 @@ public sealed class PauseKey : Component
         if (!escape && !Input.GetPadButtonDown(PadButton.Start)) return;
         if (escape && exit.exitPanel.ActiveSelf) exit.ExitNo();
         else if (escape && settings.settingPanel.ActiveSelf) settings.Back();
-        else if (escape && catalogue.EnoughPanel.ActiveSelf) catalogue.hideeee();
-        else if (escape && catalogue.paneeell.ActiveInHierarchy) LeaveCatalogue();
+        else if (escape && !uiManage.inApp.ActiveSelf && catalogue.EnoughPanel.ActiveSelf) catalogue.hideeee();
+        else if (escape && !uiManage.inApp.ActiveSelf && catalogue.paneeell.ActiveInHierarchy) LeaveCatalogue();
         else if (escape && uiManage.mainmennu.ActiveSelf) uiManage.hommee();
         else if (escape && uiManage.gamemanager.mainMenuPanel.ActiveSelf && !uiManage.TextPanel.ActiveSelf) exit.Exit();
         else if (uiManage.pausedPanel.ActiveSelf) uiManage.Resume();
