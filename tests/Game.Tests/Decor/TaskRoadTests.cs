@@ -38,6 +38,32 @@ public sealed class TaskRoadTests
         Assert.False(TaskTrack.IsPaid(task));
     }
 
+    public enum Stage { TaskText, Cheer, Completion }
+
+    [Theory]
+    [InlineData(Stage.TaskText)]
+    [InlineData(Stage.Cheer)]
+    [InlineData(Stage.Completion)]
+    public void Escape_during_a_task_never_opens_the_level_pause(Stage stage)
+    {
+        var game = new DecorGame(4);
+        var house = game.House;
+        house.Press(nameof(UIManage.TaskPanel));
+        game.StartTask();
+        if (stage != Stage.TaskText)
+        {
+            house.Press(nameof(UIManage.OkPanel));
+            game.Buy(FurnitureCategories.ForTask(4)!, 0);
+            Assert.True(house.Active("success"));
+        }
+        if (stage == Stage.Completion) house.Seconds(Selectt.CompleteDelay + 0.1f);
+
+        house.Game.Key(Key.Escape);
+
+        Assert.False(house.Active("pausedPanel"));
+        Assert.Equal(1f, GameClock.TimeScale);
+    }
+
     [Fact]
     public void Escape_over_the_coins_short_note_closes_only_the_note()
     {
