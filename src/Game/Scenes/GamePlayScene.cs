@@ -48,6 +48,7 @@ public static partial class GamePlayScene
         escape.settings = settings;
         escape.exit = exit;
         escape.catalogue = catalogue;
+        escape.store = store;
 
         gm.ThingsToTurnOff2 = [.. world.ThingsToTurnOff2, ui.taskPanel, ui.paneeell, .. ui.MainMenuTurnoff];
         startup.ThingsToTurnOn = [world.joyStickCanvas];
