@@ -92,6 +92,12 @@ public sealed class TaskRoadTests
         Assert.True(house.Active("inpanel"));
         Assert.False(house.Active("EnoughPanel"));
         Assert.True(game.Catalogue.ActiveSelf);
+
+        // Escape closes the store alone: the catalogue waits behind it for the coins.
+        house.Game.Key(Key.Escape);
+        Assert.False(house.Active("inpanel"));
+        Assert.True(game.Catalogue.ActiveSelf);
+        Assert.False(house.Active("pausedPanel"));
     }
 
     /// <summary>From the catalogue of the task to its completion panel, bought with the first style.</summary>
