@@ -96,6 +96,16 @@ public static partial class GamePlayScene
         return card;
     }
 
+    /// <summary>The talk at the start of a ride, each sentence with its speaker; its end hands over to the ride's controls.</summary>
+    static SceneObject MiniGameTalk(SceneObject canvas, string name, Line[] lines, SceneObject rideControls)
+    {
+        var card = LevelCard(canvas, name, new Vector2(0f, -24f));
+        var talk = Talk<MiniGameDialogue>(card, card, lines, LevelTalk, speakers: true);
+        talk.panel = card;
+        talk.carCanvas = rideControls;
+        return card;
+    }
+
     static SceneObject Briefing(SceneObject canvas, string name, Line[] lines, SceneObject carControls)
     {
         var card = LevelCard(canvas, name, new Vector2(0f, -24f));
