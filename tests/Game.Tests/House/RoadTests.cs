@@ -33,6 +33,19 @@ public sealed class RoadTests
         Assert.Equal(LevelTable.Rows[level].Countdown - 2, house.Gm.timeCount);
     }
 
+    [Theory]
+    [MemberData(nameof(Roads))]
+    public void TheMissionCardTypesTheWholeErrandOnEveryRoad(Road road)
+    {
+        var house = Walk(road);
+        house.ReachTheMission();
+        string errand = MissionTexts.Levels[house.Level];
+
+        house.Seconds(errand.Length * 0.15f + 1f);
+
+        Assert.Equal(errand, house.Game.Component<UIText>("MissionText").Text);
+    }
+
     // Road, level it lands in, mission card shown, main menu shown, task panel shown, "ready" badge shown.
     [Theory]
     [InlineData(Road.FreshStore, 0, true, false, false, false)]
