@@ -88,10 +88,11 @@ public static partial class GamePlayScene
         return (screen, card);
     }
 
-    /// <summary>A talk card along the bottom of the screen that leaves play around it free.</summary>
+    /// <summary>A talk card along the bottom of the screen; the countdown waits while it is read.</summary>
     static SceneObject LevelCard(SceneObject canvas, string name, Vector2 position)
     {
         var card = Card(canvas, name, Bottom, position, new Vector2(870f, 172f), Color.Hex("#FFF4FA"));
+        card.AddComponent<PlayCover>();
         card.SetActive(false);
         return card;
     }
