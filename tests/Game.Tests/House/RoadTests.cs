@@ -29,6 +29,7 @@ public sealed class RoadTests
         Assert.False(house.Active("taskPanel"));
         Assert.True(house.Gm.momPlayer.ActiveSelf);
         Assert.Equal(house.Gm.momSpawner[level].Transform.Position, house.Gm.momPlayer.Transform.Position);
+        house.ReadTheOpeningTalk();
         house.Seconds(2f);
         Assert.Equal(LevelTable.Rows[level].Countdown - 2, house.Gm.timeCount);
     }
