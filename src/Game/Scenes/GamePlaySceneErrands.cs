@@ -65,7 +65,6 @@ public static partial class GamePlayScene
     static SceneObject LicenceFeeCard(SceneObject canvas, PickPointScript kiosk)
     {
         var screen = Screen(canvas, "LiscenePanel");
-        screen.AddComponent<PlayCover>();
         var card = Card(screen, "LiscenePanel Card", Center, Vector2.Zero, new Vector2(540f, 320f));
         Ribbon(card, "Licence kiosk", Blue, 320f);
         Words(card, "LiscenePanel Text", $"The riding test costs {PickPointScript.LicenceFee} coins. Pay the fee to get on the motorcycle.",

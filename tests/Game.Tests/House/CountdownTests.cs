@@ -22,10 +22,10 @@ public sealed class CountdownTests
 
     /// <summary>
     /// What comes up as the level opens or at its first point, and whether play goes on behind it.
-    /// A card the player reads (a talk, a briefing, the licence kiosk) stands in front of play and
+    /// A card the player reads (a talk, a briefing) stands in front of play and
     /// holds the clock; a hint that stops play stops it too; a hint beside play lets the clock run.
     /// </summary>
-    public enum Shown { NoCard, HintBesidePlay, HintThatStopsPlay, OpeningTalk, LicenceKiosk, TestBriefing, FinalTestBriefing }
+    public enum Shown { NoCard, HintBesidePlay, HintThatStopsPlay, OpeningTalk, TestBriefing, FinalTestBriefing }
 
     [Theory]
     [InlineData(Shown.NoCard, 5, null, "", true)]
@@ -35,7 +35,6 @@ public sealed class CountdownTests
     [InlineData(Shown.HintBesidePlay, 23, "Point", "InterPanel", true)]
     [InlineData(Shown.HintThatStopsPlay, 16, "Point", "InterPanel", false)]
     [InlineData(Shown.OpeningTalk, 2, null, "WifeHusbandDialogue", false)]
-    [InlineData(Shown.LicenceKiosk, 2, "Point", "LiscenePanel", false)]
     [InlineData(Shown.TestBriefing, 8, null, "LisceneDialogue", false)]
     [InlineData(Shown.FinalTestBriefing, 13, null, "LisceneDialogueLevel9", false)]
     public void TheClockRunsWhilePlayGoesOnAndStandsWhileACardCoversIt(Shown shown, int level, string? point, string card, bool runs)
