@@ -147,7 +147,7 @@ public static partial class GamePlayScene
     /// <summary>The decoration task panel of the main menu, with each task's label and the star balance.</summary>
     static SceneObject TaskPanel(SceneObject canvas, GameManager gm, UIManage ui)
     {
-        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 150f), new Vector2(300f, 410f), Color.Hex("#EFFFF4"));
+        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 140f), new Vector2(300f, 400f), Color.Hex("#EFFFF4"));
         Ribbon(panel, "Decorate", Green, 240f);
         ui.TastText = new SceneObject[HouseWorld.TaskCount];
         for (int task = 0; task < ui.TastText.Length; task++)
