@@ -173,10 +173,11 @@ public sealed partial class PickPointScript : Component
         _ => null,
     };
 
-    /// <summary>Hint k: the hint panel comes up with hint k in it; play goes on.</summary>
+    /// <summary>Hint k: the hint panel comes up with hint k alone in it, in place of any earlier one; play goes on.</summary>
     void Hint(int k)
     {
         SetActive(UIManage.instance?.InterPanel, true);
+        foreach (var hint in UIManage.instance?.InterText ?? []) hint.SetActive(false);
         SetActive(HintObject(k), true);
     }
 
