@@ -61,11 +61,11 @@ public static partial class GamePlayScene
         }
     }
 
-    /// <summary>The licence kiosk's card: the fee and the button that pays it.</summary>
+    /// <summary>The licence kiosk's card: the fee and the button that pays it, above the level's talk cards along the bottom.</summary>
     static SceneObject LicenceFeeCard(SceneObject canvas, PickPointScript kiosk)
     {
         var screen = Screen(canvas, "LiscenePanel");
-        var card = Card(screen, "LiscenePanel Card", Center, Vector2.Zero, new Vector2(540f, 320f));
+        var card = Card(screen, "LiscenePanel Card", Center, new Vector2(0f, -40f), new Vector2(540f, 320f));
         Ribbon(card, "Licence kiosk", Blue, 320f);
         Words(card, "LiscenePanel Text", $"The riding test costs {PickPointScript.LicenceFee} coins. Pay the fee to get on the motorcycle.",
             Top, new Vector2(0f, 92f), new Vector2(460f, 110f), 28f);
