@@ -14,8 +14,11 @@ public static partial class GamePlayScene
         gm.totalEarning = Pill(hud, "StarBalance", "star", Gold, TopLeft, new Vector2(24f, 72f));
         gm.coins2Text = Pill(hud, "CoinBalance", "coin", Gold, TopLeft, new Vector2(210f, 72f), 200f);
         gm.timeText = Pill(hud, "Countdown", "clock", Color.White, Top, new Vector2(0f, 72f), 150f);
-        Action(hud, nameof(UIManage.Paused), "", "pause", Orange, TopRight, new Vector2(-24f, 68f), new Vector2(64f, 64f),
+        var pause = Action(hud, nameof(UIManage.Paused), "", "pause", Orange, TopRight, new Vector2(-24f, 68f), new Vector2(64f, 64f),
             ui, nameof(UIManage.Paused));
+        var levelOnly = hud.AddComponent<LevelHud>();
+        levelOnly.uiManage = ui;
+        levelOnly.levelPieces = [gm.timeText.SceneObject.Transform.Parent!.SceneObject, pause.SceneObject];
 
         ui.mygamePlayTurnon = [hud];
         ui.aud = scene.Create("LevelStartSound").AddComponent<AudioSource>();

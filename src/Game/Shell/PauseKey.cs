@@ -47,11 +47,8 @@ public sealed class PauseKey : Component
 
     bool LevelRunning() =>
         !uiManage.TextPanel.ActiveSelf && !uiManage.completePanel.ActiveSelf && !uiManage.failedPanel.ActiveSelf &&
-        !uiManage.InterPanel.ActiveSelf && GameClock.TimeScale > 0f && !TaskInPlay();
-
-    // A decoration task lets time run but is no level: its pause menu's "Again" would reload the
-    // scene in the middle of a purchase.
-    bool TaskInPlay() =>
-        uiManage.taskTextPanel.ActiveSelf || catalogue.paneeell.ActiveInHierarchy || uiManage.success?.ActiveInHierarchy == true ||
-        uiManage.CompleteTaskPanel.ActiveSelf;
+        !uiManage.InterPanel.ActiveSelf && GameClock.TimeScale > 0f &&
+        // A decoration task lets time run but is no level: its pause menu's "Again" would reload
+        // the scene in the middle of a purchase.
+        !uiManage.TaskInPlay;
 }
