@@ -4,7 +4,7 @@ namespace Household.Engine;
 /// A progress store that lives only in memory. Tests use it as the durable store's twin, and the
 /// durable store keeps one as its read cache.
 /// </summary>
-public sealed class MemoryPrefsStore : IPrefsStore
+public sealed class MemoryPrefsStore : IPrefsStore, IFreshStart
 {
     // The boxed type of each value is its kind: int, float or string.
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
@@ -33,6 +33,19 @@ public sealed class MemoryPrefsStore : IPrefsStore
     /// <summary>Every key with its value, boxed as its kind; for the durable store to write back.</summary>
     internal IEnumerable<(string Key, object Value)> Entries(IEnumerable<string>? keys = null) =>
         (keys ?? values.Keys).Select(key => (key, values[key]));
+
+    /// <summary>What the last start over cleared, key by key, boxed as its kind; empty before one.</summary>
+    public IReadOnlyDictionary<string, object> KeptAside { get; private set; } = new Dictionary<string, object>();
+
+    public bool StartOver(out string? keptAt)
+    {
+        KeptAside = new Dictionary<string, object>(values, StringComparer.Ordinal);
+        values.Clear();
+        keptAt = null;
+        return true;
+    }
+
+    internal void Clear() => values.Clear();
 
     public void Save()
     {

@@ -11,7 +11,16 @@ public sealed class Canvas : Component
 {
     public static readonly Vector2 ReferenceResolution = new(1280, 720);
 
+    static Canvas() => AppLifetime.Register(() => InterfaceScale = 1f);
+
     public int SortOrder { get; set; }
+
+    /// <summary>
+    /// The player's interface scale. Every panel grows by it about its anchor as far as the
+    /// window has room for it, and no further: a panel that fills its side of the window keeps
+    /// its size (see <see cref="UIRect.Layout"/>).
+    /// </summary>
+    public static float InterfaceScale { get; set; } = 1f;
 
     /// <summary>Window pixels per reference pixel.</summary>
     public static float Scale(Vector2 screen) =>

@@ -39,13 +39,50 @@ public sealed class UIRect : Component
     /// <summary>The rect in reference pixels of the canvas: top-left corner and size.</summary>
     public (Vector2 Min, Vector2 Size) Resolve(Vector2 canvasSize)
     {
+        var (min, size, _) = Layout(canvasSize);
+        return (min, size);
+    }
+
+    /// <summary>
+    /// The rect and the zoom it is drawn at: the interface scale, for a panel on the canvas as
+    /// far as it still fits inside the canvas (never below its own size), and for what lies in
+    /// it, its panel's zoom, so a card grows with everything on it.
+    /// </summary>
+    public (Vector2 Min, Vector2 Size, float Zoom) Layout(Vector2 canvasSize)
+    {
         var parent = SceneObject.Parent?.GetComponent<UIRect>();
-        var (parentMin, parentSize) = parent is null ? (Vector2.Zero, canvasSize) : parent.Resolve(canvasSize);
+        var (parentMin, parentSize, zoom) = parent is null ? (Vector2.Zero, canvasSize, 1f) : parent.Layout(canvasSize);
+        if (parent is null) zoom = ZoomOnCanvas(canvasSize);
         var anchorMin = parentMin + AnchorMin * parentSize;
         var anchorMax = parentMin + AnchorMax * parentSize;
-        var size = anchorMax - anchorMin + Size;
-        var pivotPoint = Vector2.Lerp(anchorMin, anchorMax, Pivot) + Position;
-        return (pivotPoint - Pivot * size, size);
+        var size = anchorMax - anchorMin + Size * zoom;
+        var pivotPoint = Vector2.Lerp(anchorMin, anchorMax, Pivot) + Position * zoom;
+        return (pivotPoint - Pivot * size, size, zoom);
+    }
+
+    float ZoomOnCanvas(Vector2 canvasSize)
+    {
+        float wanted = Canvas.InterfaceScale;
+        if (wanted <= 1f) return wanted;
+        float room = MathF.Min(Room(canvasSize.X, AnchorMin.X, AnchorMax.X, Pivot.X, Position.X, Size.X),
+            Room(canvasSize.Y, AnchorMin.Y, AnchorMax.Y, Pivot.Y, Position.Y, Size.Y));
+        return Math.Clamp(room, 1f, wanted);
+    }
+
+    /// <summary>
+    /// The largest zoom at which one side of the rect stays inside the canvas: its near edge
+    /// at anchor + zoom × (position − pivot × size), its far edge at anchor + zoom × (position + (1 − pivot) × size).
+    /// </summary>
+    static float Room(float canvas, float anchorMin, float anchorMax, float pivot, float position, float size)
+    {
+        float anchorAt = canvas * (anchorMin + (anchorMax - anchorMin) * pivot);
+        float stretch = canvas * (anchorMax - anchorMin);
+        float near = position - pivot * size, far = position + (1f - pivot) * size;
+        float nearRoom = anchorAt - pivot * stretch, farRoom = canvas - anchorAt - (1f - pivot) * stretch;
+        float room = float.MaxValue;
+        if (near < 0f) room = MathF.Min(room, nearRoom / -near);
+        if (far > 0f) room = MathF.Min(room, farRoom / far);
+        return room;
     }
 
     public bool Contains(Vector2 referencePoint, Vector2 canvasSize)

@@ -59,7 +59,7 @@ public static partial class GamePlayScene
             ui, nameof(UIManage.LevelPanel1));
         Action(menu, nameof(UIManage.TaskPanel), "Decorate", "star", Purple, Top, new Vector2(0f, 282f), entry,
             ui, nameof(UIManage.TaskPanel));
-        var settings = HouseSettings.Build(Ui.Canvas(scene, "SettingsCanvas", 25), gm);
+        var settings = HouseSettings.Build(Ui.Canvas(scene, "SettingsCanvas", 55), gm);
         Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 354f), entry,
             settings, nameof(HouseSettings.Setting));
         var toRestaurant = scene.Create("RestaurantEntry", menu).AddComponent<SceneLoadButton>();

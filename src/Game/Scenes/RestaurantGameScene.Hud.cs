@@ -34,9 +34,10 @@ public static partial class RestaurantGameScene
     static SceneObject PausePanel(Scene scene)
     {
         var panel = Backdrop(scene, "pausePlane", "PAUSED");
-        Button3D(scene, panel, "Btn-Resume", new Vector3(0f, 1.9f, PanelZ - 0.2f), new Vector3(4f, 0.9f, 0.2f), Color.Hex("#2A9D55"), "RESUME");
-        Button3D(scene, panel, "Btn-Restart", new Vector3(0f, 0.7f, PanelZ - 0.2f), new Vector3(4f, 0.9f, 0.2f), Color.Hex("#F4A261"), "RESTART");
-        Button3D(scene, panel, "Btn-Menu", new Vector3(0f, -0.5f, PanelZ - 0.2f), new Vector3(4f, 0.9f, 0.2f), Cherry, "MENU");
+        Button3D(scene, panel, "Btn-Resume", new Vector3(0f, 2.2f, PanelZ - 0.2f), new Vector3(4f, 0.85f, 0.2f), Color.Hex("#2A9D55"), "RESUME");
+        Button3D(scene, panel, "Btn-Restart", new Vector3(0f, 1.1f, PanelZ - 0.2f), new Vector3(4f, 0.85f, 0.2f), Color.Hex("#F4A261"), "RESTART");
+        Button3D(scene, panel, "Setting", new Vector3(0f, 0f, PanelZ - 0.2f), new Vector3(4f, 0.85f, 0.2f), Color.Hex("#4A9DF8"), "SETTINGS");
+        Button3D(scene, panel, "Btn-Menu", new Vector3(0f, -1.1f, PanelZ - 0.2f), new Vector3(4f, 0.85f, 0.2f), Cherry, "MENU");
         return panel;
     }
 
@@ -116,6 +117,17 @@ public static partial class RestaurantGameScene
         if (text.Length > 0) Label(scene, name + "Label", text, new Vector3(0f, 0f, -0.8f), 0.32f, Cream, button);
         button.Transform.SetParent(parent?.Transform);
         return button;
+    }
+
+    /// <summary>The settings screen over the pause panel, on the interface above the 3D world.</summary>
+    static void SettingsScreen(Scene scene, PauseManager pause)
+    {
+        var canvas = Ui.Canvas(scene, "SettingsCanvas", 90);
+        var shade = Ui.Panel(canvas, "settingPanel", Ink.WithAlpha(0.55f));
+        shade.GetComponent<UIImage>()!.CornerRadius = 0f;
+        pause.settings = Game.SettingsScreen.Build(shade, pause, nameof(PauseManager.CloseSettings)).Panel;
+        pause.settingPanel = shade;
+        shade.SetActive(false);
     }
 
     static SceneObject LoadingScreen(Scene scene)

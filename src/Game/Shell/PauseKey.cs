@@ -20,10 +20,15 @@ public sealed class PauseKey : Component
         bool escape = Input.GetKeyDown(Key.Escape);
         if (!escape && !Input.GetPadButtonDown(PadButton.Start)) return;
         if (PurchaseService.Current.Pending is not null) return;
+        // Over the pause panel too the settings screen takes the keys until it is closed.
+        if (settings.settingPanel.ActiveSelf)
+        {
+            if (escape) settings.panel.Escape();
+            return;
+        }
         if (escape && store.RewardedPanel.ActiveSelf) store.hide();
         else if (escape && store.inpanel.ActiveSelf) store.exit();
         else if (escape && exit.exitPanel.ActiveSelf) exit.ExitNo();
-        else if (escape && settings.settingPanel.ActiveSelf) settings.Back();
         else if (escape && uiManage.mainmennu.ActiveSelf) uiManage.hommee();
         else if (escape && uiManage.gamemanager.mainMenuPanel.ActiveSelf && !uiManage.TextPanel.ActiveSelf) exit.Exit();
         else if (uiManage.pausedPanel.ActiveSelf) uiManage.Resume();
