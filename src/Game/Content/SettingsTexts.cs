@@ -42,8 +42,8 @@ public static class SettingsTexts
         KeyAction.WalkLeft => "Walk left",
         KeyAction.WalkRight => "Walk right",
         KeyAction.DriveOn => "Drive on",
-        KeyAction.DriveBack => "Brake and back",
-        KeyAction.Pause => "Pause and back",
+        KeyAction.DriveBack => "Brake, back",
+        KeyAction.Pause => "Pause, back",
         _ => "Confirm",
     };
 

@@ -12,7 +12,7 @@ public static class SettingsScreen
 {
     static readonly Vector2 Top = new(0.5f, 0f);
     static readonly Vector2 CardSize = new(860f, 580f);
-    static readonly Vector2 ValueSize = new(200f, 56f);
+    static readonly Vector2 ValueSize = new(180f, 56f);
 
     /// <summary>The switch slots at the right of the music and sound rows.</summary>
     public sealed record Built(SettingsPanel Panel, SceneObject MusicSwitch, SceneObject SoundSwitch);
@@ -66,7 +66,7 @@ public static class SettingsScreen
         var slider = track.SceneObject.AddComponent<Slider>();
         slider.Fill = fill;
         slider.Changed = changed;
-        var value = Ui.Text(card, name + " Value", "", Top, new Vector2(150f, y), new Vector2(70f, 44f), 30f, ShellTheme.Ink);
+        var value = Ui.Text(card, name + " Value", "", Top, new Vector2(165f, y), new Vector2(70f, 44f), 30f, ShellTheme.Ink);
         value.Bold = true;
         var slot = Ui.Element(card, name + " Switch", Top, new Vector2(300f, y), new Vector2(170f, 56f));
         return (slider, value, slot);
@@ -75,8 +75,8 @@ public static class SettingsScreen
     /// <summary>A setting's name and, beside it, the button that shows its value and moves it on to the next.</summary>
     static UIText Choice(SceneObject card, string operation, string label, Vector2 at, SettingsPanel panel)
     {
-        Label(card, operation + " Caption", label, at + new Vector2(-95f, 0f), 190f);
-        var button = ShellTheme.Pill(card, operation, "", at + new Vector2(100f, 0f), ValueSize, ShellTheme.Sky, 26f, Top);
+        Label(card, operation + " Caption", label, at + new Vector2(-100f, 0f), 210f);
+        var button = ShellTheme.Pill(card, operation, "", at + new Vector2(110f, 0f), ValueSize, ShellTheme.Sky, 26f, Top);
         button.AddListener(panel, operation);
         var value = Ui.Text(button.SceneObject, operation + " Value", "", new Vector2(0.5f), Vector2.Zero, ValueSize, 26f, ShellTheme.Ink);
         value.Bold = true;
@@ -93,8 +93,8 @@ public static class SettingsScreen
             var action = actions[i];
             var at = new Vector2(i < 4 ? -215f : 215f, 104f + (i % 4) * 66f);
             var name = action.ToString();
-            Label(card, name + " Caption", SettingsTexts.Action(action), at + new Vector2(-95f, 0f), 190f);
-            var button = ShellTheme.Pill(card, name, "", at + new Vector2(100f, 0f), ValueSize, ShellTheme.Sky, 26f, Top);
+            Label(card, name + " Caption", SettingsTexts.Action(action), at + new Vector2(-100f, 0f), 210f);
+            var button = ShellTheme.Pill(card, name, "", at + new Vector2(110f, 0f), ValueSize, ShellTheme.Sky, 26f, Top);
             button.AddListener(panel, nameof(SettingsPanel.Remap), action);
             if (i == 0) button.IsMain = true;
             var value = Ui.Text(button.SceneObject, name + " Value", "", new Vector2(0.5f), Vector2.Zero, ValueSize, 26f, ShellTheme.Ink);
@@ -124,7 +124,7 @@ public static class SettingsScreen
         Ui.Text(card, name, text, Top, new Vector2(0f, 22f), new Vector2(700f, 60f), 46f, ShellTheme.Ink).Bold = true;
 
     static void Label(SceneObject card, string name, string text, Vector2 at, float width) =>
-        Ui.Text(card, name, text, Top, at, new Vector2(width, 50f), 28f, ShellTheme.Ink, TextAlign.Left).Bold = true;
+        Ui.Text(card, name, text, Top, at, new Vector2(width, 50f), 26f, ShellTheme.Ink, TextAlign.Left).Bold = true;
 
     static Button Action(SceneObject card, string operation, string label, Vector2 at, Color color, SettingsPanel panel) =>
         ShellTheme.Pill(card, operation, label, at, new Vector2(240f, 66f), color, 28f, Top).AddListener(panel, operation);

@@ -24,8 +24,6 @@ public sealed class PauseManager : Component
     Page currentPage = Page.PLAY;
     // The Escape that closed the settings is let go after they have gone; its release must not resume the shift.
     bool escapeTakenBySettings;
-    // The release that pressed the settings' own back button would also hit the 3D button behind it.
-    bool settingsJustClosed;
 
     protected override void Awake()
     {
@@ -46,8 +44,7 @@ public sealed class PauseManager : Component
             else if (Input.GetKeyUp(Key.Escape)) escapeTakenBySettings = false;
             return;
         }
-        if (settingsJustClosed) settingsJustClosed = false;
-        else touchManager();
+        touchManager();
         bool escapeReleased = Input.GetKeyUp(Key.Escape) && !escapeTakenBySettings;
         if (Input.GetKeyUp(Key.Escape)) escapeTakenBySettings = false;
         if (Input.GetKeyDown(Key.P) || escapeReleased || Input.GetPadButtonDown(PadButton.Start)) toggle();
@@ -62,11 +59,7 @@ public sealed class PauseManager : Component
         settings.Open();
     }
 
-    public void CloseSettings()
-    {
-        settingPanel?.SetActive(false);
-        settingsJustClosed = true;
-    }
+    public void CloseSettings() => settingPanel?.SetActive(false);
 
     protected override void OnApplicationPause(bool paused)
     {
