@@ -44,15 +44,18 @@ public sealed class UIRect : Component
     }
 
     /// <summary>
-    /// The rect and the zoom it is drawn at: the interface scale, for a panel on the canvas as
-    /// far as it still fits inside the canvas (never below its own size), and for what lies in
-    /// it, its panel's zoom, so a card grows with everything on it.
+    /// The rect and the zoom it is drawn at: its canvas's zoom (<see cref="Canvas.Zoom"/>),
+    /// by which sizes and offsets grow from their anchors, as if the canvas were that much
+    /// smaller and then drawn that much larger.
     /// </summary>
-    public (Vector2 Min, Vector2 Size, float Zoom) Layout(Vector2 canvasSize)
+    public (Vector2 Min, Vector2 Size, float Zoom) Layout(Vector2 canvasSize) => Layout(canvasSize, null);
+
+    internal (Vector2 Min, Vector2 Size, float Zoom) Layout(Vector2 canvasSize, float? canvasZoom)
     {
         var parent = SceneObject.Parent?.GetComponent<UIRect>();
-        var (parentMin, parentSize, zoom) = parent is null ? (Vector2.Zero, canvasSize, 1f) : parent.Layout(canvasSize);
-        if (parent is null) zoom = ZoomOnCanvas(canvasSize);
+        var (parentMin, parentSize, zoom) = parent is not null
+            ? parent.Layout(canvasSize, canvasZoom)
+            : (Vector2.Zero, canvasSize, canvasZoom ?? SceneObject.Parent?.GetComponent<Canvas>()?.Zoom(canvasSize) ?? 1f);
         var anchorMin = parentMin + AnchorMin * parentSize;
         var anchorMax = parentMin + AnchorMax * parentSize;
         var size = anchorMax - anchorMin + Size * zoom;
@@ -60,30 +63,8 @@ public sealed class UIRect : Component
         return (pivotPoint - Pivot * size, size, zoom);
     }
 
-    float ZoomOnCanvas(Vector2 canvasSize)
-    {
-        float wanted = Canvas.InterfaceScale;
-        if (wanted <= 1f) return wanted;
-        float room = MathF.Min(Room(canvasSize.X, AnchorMin.X, AnchorMax.X, Pivot.X, Position.X, Size.X),
-            Room(canvasSize.Y, AnchorMin.Y, AnchorMax.Y, Pivot.Y, Position.Y, Size.Y));
-        return Math.Clamp(room, 1f, wanted);
-    }
-
-    /// <summary>
-    /// The largest zoom at which one side of the rect stays inside the canvas: its near edge
-    /// at anchor + zoom × (position − pivot × size), its far edge at anchor + zoom × (position + (1 − pivot) × size).
-    /// </summary>
-    static float Room(float canvas, float anchorMin, float anchorMax, float pivot, float position, float size)
-    {
-        float anchorAt = canvas * (anchorMin + (anchorMax - anchorMin) * pivot);
-        float stretch = canvas * (anchorMax - anchorMin);
-        float near = position - pivot * size, far = position + (1f - pivot) * size;
-        float nearRoom = anchorAt - pivot * stretch, farRoom = canvas - anchorAt - (1f - pivot) * stretch;
-        float room = float.MaxValue;
-        if (near < 0f) room = MathF.Min(room, nearRoom / -near);
-        if (far > 0f) room = MathF.Min(room, farRoom / far);
-        return room;
-    }
+    /// <summary>Pinned at one point rather than stretched along a side: such a rect is a panel of its own.</summary>
+    internal bool Pinned => AnchorMin == AnchorMax;
 
     public bool Contains(Vector2 referencePoint, Vector2 canvasSize)
     {

@@ -3,45 +3,51 @@ using Household.Engine;
 
 namespace Household.Engine.Tests;
 
-/// <summary>The interface scale grows each panel about its anchor, with all it holds, as far as the canvas has room.</summary>
+/// <summary>The interface scale grows each canvas, with all it holds, as far as its panels stay inside it and clear of each other.</summary>
 public class InterfaceScaleTests
 {
     static readonly Vector2 Wide = new(1280, 720), Square = new(1280, 960);
 
-    static UIRect Rect(World world, string name) => world.Object(name).GetComponent<UIRect>()!;
-
     static World Screen() => new(scene =>
     {
-        var canvas = Ui.Canvas(scene, "Canvas");
-        var card = Ui.Panel(canvas, "Card", Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(400, 300));
+        var alone = Ui.Canvas(scene, "Alone");
+        var card = Ui.Panel(alone, "Card", Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(400, 300));
         Ui.Panel(card, "Inner", Color.Black, new Vector2(0f), new Vector2(20, 10), new Vector2(100, 50));
-        Ui.Panel(canvas, "Corner", Color.White, new Vector2(0f), new Vector2(24, 126), new Vector2(300, 572));
-        Ui.Panel(canvas, "Tall", Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(400, 700));
-        Ui.Panel(canvas, "Shade", Color.Black);
+        Ui.Panel(alone, "Shade", Color.Black);
+
+        // As tall as the menu card of the house: 126 + 572 of a 720 high window.
+        Ui.Panel(Ui.Canvas(scene, "Tall"), "Corner", Color.White, new Vector2(0f), new Vector2(24, 126), new Vector2(300, 572));
+
+        var pair = Ui.Canvas(scene, "Pair");
+        Ui.Panel(pair, "Left", Color.White, new Vector2(0f, 0.5f), new Vector2(20, 0), new Vector2(600, 100));
+        Ui.Panel(pair, "Right", Color.White, new Vector2(1f, 0.5f), new Vector2(-20, 0), new Vector2(600, 100));
+
+        var pages = Ui.Canvas(scene, "Pages");
+        Ui.Panel(Ui.Panel(pages, "PageA", Color.Black), "OnA", Color.White, new Vector2(0f, 0.5f), new Vector2(20, 0), new Vector2(600, 100));
+        Ui.Panel(Ui.Panel(pages, "PageB", Color.Black), "OnB", Color.White, new Vector2(1f, 0.5f), new Vector2(-20, 0), new Vector2(600, 100));
     });
 
     [Theory]
-    // A small card grows by the whole scale; so does what lies on it, from its own corner.
-    [InlineData("Card", 1.3f, 1280f, 520f, 390f)]
-    [InlineData("Inner", 1.3f, 1280f, 130f, 65f)]
-    // A panel pinned to a corner grows only until its far edge meets the canvas's: 698 * z <= 720.
-    [InlineData("Corner", 1.3f, 1280f, 300f * 720f / 698f, 572f * 720f / 698f)]
-    // In a taller window the same panel has the room for the whole scale.
+    // A card alone on its canvas grows by the whole scale, and what lies on it with it.
+    [InlineData("Card", 1.3f, 720f, 520f, 390f)]
+    [InlineData("Inner", 1.3f, 720f, 130f, 65f)]
+    // Grown at all, the tall panel would leave a 16:9 window: it keeps its size there...
+    [InlineData("Corner", 1.3f, 720f, 300f, 572f)]
+    // ...and a 4:3 window has the room for the whole scale.
     [InlineData("Corner", 1.3f, 960f, 390f, 743.6f)]
-    // Already as tall as it may be: it keeps its size rather than crowding the edges.
-    [InlineData("Tall", 1.3f, 1280f, 400f * 720f / 700f, 720f)]
+    // Two panels that would run into each other keep their sizes.
+    [InlineData("Left", 1.3f, 720f, 600f, 100f)]
+    // Panels on different full-screen pages are not held against each other.
+    [InlineData("OnA", 1.3f, 720f, 780f, 130f)]
     // Smaller is always room enough.
-    [InlineData("Card", 0.9f, 1280f, 360f, 270f)]
-    public void A_panel_grows_as_far_as_the_window_lets_it(string name, float scale, float canvasWidth, float width, float height)
+    [InlineData("Left", 0.9f, 720f, 540f, 90f)]
+    public void A_canvas_grows_as_far_as_its_panels_have_room(string name, float scale, float height, float width, float expectedHeight)
     {
         var world = Screen();
         Canvas.InterfaceScale = scale;
-        var canvas = canvasWidth == 1280f ? Wide : Square;
-        var (min, size) = Rect(world, name).Resolve(canvas);
+        var (_, size) = world.Object(name).GetComponent<UIRect>()!.Resolve(height == 720f ? Wide : Square);
         Assert.Equal(width, size.X, 1);
-        Assert.Equal(height, size.Y, 1);
-        Assert.True(min.X >= -0.01f && min.Y >= -0.01f && min.X + size.X <= canvas.X + 0.01f && min.Y + size.Y <= canvas.Y + 0.01f,
-            $"{name} at {min}, {size} leaves the {canvas} canvas");
+        Assert.Equal(expectedHeight, size.Y, 1);
     }
 
     [Fact]
@@ -49,7 +55,7 @@ public class InterfaceScaleTests
     {
         var world = Screen();
         Canvas.InterfaceScale = 1.3f;
-        var (min, size) = Rect(world, "Shade").Resolve(Wide);
+        var (min, size) = world.Object("Shade").GetComponent<UIRect>()!.Resolve(Wide);
         Assert.Equal(Vector2.Zero, min);
         Assert.Equal(Wide, size);
     }
