@@ -30,7 +30,7 @@ public sealed class GameWindow : IDisposable
     readonly MessageBox message;
     readonly FrameTimes? frameTimes;
     IAudioBackend audio = new NullAudioBackend();
-    readonly RaylibDisplay display = new();
+    readonly RaylibDisplay display;
     GameSession? session;
     Runtime? runtime;
     string? fault;
@@ -42,6 +42,7 @@ public sealed class GameWindow : IDisposable
     {
         this.options = options;
         this.placement = placement;
+        display = new RaylibDisplay(placement);
         this.input = input;
         this.screenshots = screenshots;
         textures = new Textures(art.Pixels);

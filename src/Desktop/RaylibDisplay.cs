@@ -8,7 +8,7 @@ namespace Household.Desktop;
 /// window's size are the window's own state, which <see cref="WindowMemory"/> keeps between
 /// runs; the frame cap is applied by the window each frame.
 /// </summary>
-public sealed class RaylibDisplay : IDisplayHost
+public sealed class RaylibDisplay(WindowMemory placement) : IDisplayHost
 {
     bool vsync;
     float masterVolume = 1f;
@@ -25,7 +25,11 @@ public sealed class RaylibDisplay : IDisplayHost
     /// <summary>Setting it leaves full screen and centres the window on its screen at the new size.</summary>
     public PixelSize WindowSize
     {
-        get => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        get
+        {
+            var (width, height) = placement.WindowedSize;
+            return new PixelSize(width, height);
+        }
         set
         {
             FullScreen = false;

@@ -55,13 +55,16 @@ public sealed class UIRect : Component
         var parent = SceneObject.Parent?.GetComponent<UIRect>();
         var (parentMin, parentSize, zoom) = parent is not null
             ? parent.Layout(canvasSize, canvasZoom)
-            : (Vector2.Zero, canvasSize, canvasZoom ?? SceneObject.Parent?.GetComponent<Canvas>()?.Zoom(canvasSize) ?? 1f);
+            : (Vector2.Zero, canvasSize, canvasZoom ?? CanvasZoom(canvasSize));
         var anchorMin = parentMin + AnchorMin * parentSize;
         var anchorMax = parentMin + AnchorMax * parentSize;
         var size = anchorMax - anchorMin + Size * zoom;
         var pivotPoint = Vector2.Lerp(anchorMin, anchorMax, Pivot) + Position * zoom;
         return (pivotPoint - Pivot * size, size, zoom);
     }
+
+    float CanvasZoom(Vector2 canvasSize) =>
+        Canvas.InterfaceScale == 1f ? 1f : SceneObject.Parent?.GetComponent<Canvas>()?.Zoom(canvasSize) ?? 1f;
 
     /// <summary>Pinned at one point rather than stretched along a side: such a rect is a panel of its own.</summary>
     internal bool Pinned => AnchorMin == AnchorMax;
