@@ -23,6 +23,8 @@ public sealed class SettingsPanel : Component
     public BoundOperation? soundChanged;
 
     KeyAction? waitingFor;
+    // The frame the list began to wait: the key that chose the action then is not its new key.
+    int waitingSince;
     int shownMusic = -1, shownSound = -1;
     bool shownFullScreen;
     PixelSize shownSize;
@@ -112,7 +114,10 @@ public sealed class SettingsPanel : Component
     /// <summary>Waits for the next key pressed, which becomes the action's key.</summary>
     public void Remap(KeyAction action)
     {
+        // Pressed again from the keyboard while it waits, the key that pressed it is the one wanted.
+        if (waitingFor == action) return;
         waitingFor = action;
+        waitingSince = GameClock.FrameCount;
         keysHint.Text = SettingsTexts.KeysHint;
         ShowKeys();
     }
@@ -170,7 +175,7 @@ public sealed class SettingsPanel : Component
     /// <summary>After every Update, so the key that a host's Escape saw this frame is still the key list's.</summary>
     protected override void LateUpdate()
     {
-        if (waitingFor is not { } action) return;
+        if (waitingFor is not { } action || GameClock.FrameCount == waitingSince) return;
         var key = Input.PressedKey;
         // The pause key, or the pad's B, leaves the key as it was; the pause action itself takes its key.
         if (action != KeyAction.Pause && Input.GetKeyDown(Key.Escape) && key != Engine.KeyBindings.Of(action))

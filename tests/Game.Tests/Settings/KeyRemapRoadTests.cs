@@ -85,6 +85,29 @@ public sealed class KeyRemapRoadTests : IDisposable
     }
 
     [Fact]
+    public void The_key_list_is_played_from_the_keyboard_and_the_key_that_chose_an_action_is_not_its_new_key()
+    {
+        var house = Home();
+        house.Press(nameof(HouseSettings.Setting));
+        house.Press(nameof(SettingsPanel.KeyBindings));
+        Assert.Equal(nameof(KeyAction.WalkForward), UiFocus.Focused?.Name);
+        house.Game.Key(Key.Down);
+        Assert.Equal(nameof(KeyAction.WalkBack), UiFocus.Focused?.Name);
+
+        house.Game.Key(Key.Enter);
+        Assert.Equal(SettingsTexts.PressAKey, house.Game.Component<UIText>("WalkBack Value").Text);
+        Assert.Equal(Key.Enter, KeyBindings.Of(KeyAction.Confirm));
+        house.Game.Key(Key.K);
+        Assert.Equal(Key.K, KeyBindings.Of(KeyAction.WalkBack));
+
+        // Enter pressed on the row that waits is what the player wants on it.
+        house.Game.Key(Key.Enter);
+        house.Game.Key(Key.Enter);
+        Assert.Equal(Key.Enter, KeyBindings.Of(KeyAction.WalkBack));
+        Assert.Equal(Key.K, KeyBindings.Of(KeyAction.Confirm));
+    }
+
+    [Fact]
     public void Escape_while_a_key_is_awaited_keeps_the_old_key_and_the_screen_open()
     {
         var house = Home();
