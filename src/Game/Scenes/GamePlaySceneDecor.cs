@@ -66,7 +66,7 @@ public static partial class GamePlayScene
         twinkle.Enabled = false;
         ui.anim = twinkle;
         Action(ui.taskPanel, nameof(UIManage.DoitAnimation), "Start", "play", Green, Bottom, new Vector2(0f, -20f), new Vector2(220f, 64f),
-            ui, nameof(UIManage.DoitAnimation), 26f);
+            ui, nameof(UIManage.DoitAnimation), 26f).IsMain = true;
     }
 
     static SceneObject TaskTextPanel(SceneObject canvas, UIManage ui)
@@ -79,7 +79,7 @@ public static partial class GamePlayScene
         ui.checkDone = Ui.Image(panel, "checkDone", TopRight, new Vector2(-44f, 44f), new Vector2(56f, 56f), Green, "check").SceneObject;
         ui.checkDone.SetActive(false);
         Action(panel, nameof(UIManage.OkPanel), "Open catalogue", "check", Green, Bottom, new Vector2(0f, -22f), new Vector2(300f, 68f),
-            ui, nameof(UIManage.OkPanel), 26f);
+            ui, nameof(UIManage.OkPanel), 26f).IsMain = true;
         return screen;
     }
 
@@ -91,7 +91,7 @@ public static partial class GamePlayScene
         Words(card, "enoughPanel Text", "Win levels to earn stars, then come back to decorate.", Top, new Vector2(0f, 90f),
             new Vector2(460f, 90f), 28f);
         Action(card, nameof(UIManage.enough), "OK", "check", Green, Bottom, new Vector2(-120f, -24f), new Vector2(200f, 68f),
-            ui, nameof(UIManage.enough));
+            ui, nameof(UIManage.enough)).IsMain = true;
         Action(card, nameof(UIManage.LevelEnoughPanel), "Play", "play", Blue, Bottom, new Vector2(120f, -24f), new Vector2(200f, 68f),
             ui, nameof(UIManage.LevelEnoughPanel)).AddListener(ui, nameof(UIManage.enough));
         return screen;
@@ -155,7 +155,7 @@ public static partial class GamePlayScene
             selectt, category.BuyCheckOp, 26f);
         confirm = Layer(page, category.ConfirmButton, active: false);
         Action(confirm, nameof(Selectt.Complete), "Confirm", "check", Green, side, new Vector2(-40f, 184f), new Vector2(200f, 64f),
-            selectt, nameof(Selectt.Complete), 26f);
+            selectt, nameof(Selectt.Complete), 26f).IsMain = true;
         return page;
     }
 
@@ -166,6 +166,7 @@ public static partial class GamePlayScene
         string name = category.ChooseOp + index.ToString(CultureInfo.InvariantCulture);
         var tile = Ui.Button(page, name, "", Top, position, StyleTile, Color.Hex("#FFFFFF"));
         tile.AddListener(selectt, category.ChooseOp, index);
+        tile.IsMain = index == 0;
         var image = tile.GetComponent<UIImage>()!;
         image.CornerRadius = 20f;
         image.Outline = 3f;
@@ -195,7 +196,7 @@ public static partial class GamePlayScene
         Words(card, "EnoughPanel Text", "This style costs more coins than you have. Pick another or win more levels.", Top,
             new Vector2(0f, 86f), new Vector2(460f, 96f), 26f);
         Action(card, nameof(Selectt.hideeee), "OK", "check", Green, Bottom, new Vector2(0f, -22f), new Vector2(200f, 64f),
-            selectt, nameof(Selectt.hideeee));
+            selectt, nameof(Selectt.hideeee)).IsMain = true;
         return screen;
     }
 
@@ -219,7 +220,7 @@ public static partial class GamePlayScene
             reward, nameof(RewardSystem.GrantReward), 24f);
 
         Action(card, nameof(UIManage.NextTask), "Next task", "play", Green, Bottom, new Vector2(0f, -24f), new Vector2(280f, 72f),
-            ui, nameof(UIManage.NextTask));
+            ui, nameof(UIManage.NextTask)).IsMain = true;
         return screen;
     }
 }

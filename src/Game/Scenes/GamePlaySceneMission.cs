@@ -54,7 +54,7 @@ public static partial class GamePlayScene
         Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 74f), new Vector2(260f, 60f), 24f, SoftInk);
         var entry = new Vector2(240f, 60f);
         Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 138f), entry,
-            ui, nameof(UIManage.LevelPanel));
+            ui, nameof(UIManage.LevelPanel)).IsMain = true;
         Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, new Vector2(0f, 210f), entry,
             ui, nameof(UIManage.LevelPanel1));
         Action(menu, nameof(UIManage.TaskPanel), "Decorate", "star", Purple, Top, new Vector2(0f, 282f), entry,
@@ -89,7 +89,7 @@ public static partial class GamePlayScene
         ui.paneellll = Card(canvas, "paneellll", Center, Vector2.Zero, new Vector2(460f, 240f));
         Words(ui.paneellll, "paneellll Text", "The catalogue is closed for now.", Center, new Vector2(0f, -30f), new Vector2(400f, 80f), 28f);
         Action(ui.paneellll, nameof(UIManage.exitt), "Close", "cross", Pink, Bottom, new Vector2(0f, -20f), new Vector2(200f, 64f),
-            ui, nameof(UIManage.exitt));
+            ui, nameof(UIManage.exitt)).IsMain = true;
         ui.paneellll.SetActive(false);
         return (settings, exit);
     }
@@ -134,6 +134,7 @@ public static partial class GamePlayScene
                     color, 20f);
                 tile.GetComponent<UIImage>()!.CornerRadius = 10f;
                 tile.AddListener(ui, nameof(UIManage.PlayLevel), level);
+                tile.IsMain = level == current;
                 continue;
             }
             var locked = Ui.Panel(card, name, Color.Hex("#D9CCBF"), Top, position, new Vector2(40f, 40f));

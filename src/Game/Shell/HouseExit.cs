@@ -30,16 +30,17 @@ public sealed class HouseExit : Component
         Ui.Text(card, "ExitTitle", ShellTexts.ExitQuestion, new Vector2(0.5f, 0f), new Vector2(0f, 118f), new Vector2(480f, 56f), 34f,
             Color.Hex("#4A3552")).Bold = true;
         Answer(card, nameof(ExitYes), ShellTexts.ExitYes, -120f, Color.Hex("#FF6F9C"), exit);
-        Answer(card, nameof(ExitNo), ShellTexts.ExitNo, 120f, Color.Hex("#33C27A"), exit);
+        Answer(card, nameof(ExitNo), ShellTexts.ExitNo, 120f, Color.Hex("#33C27A"), exit).IsMain = true;
         panel.SetActive(false);
         exit.exitPanel = panel;
         return exit;
     }
 
-    static void Answer(SceneObject card, string operation, string label, float x, Color color, HouseExit exit)
+    static Button Answer(SceneObject card, string operation, string label, float x, Color color, HouseExit exit)
     {
         var button = Ui.Button(card, operation, label, new Vector2(0.5f, 1f), new Vector2(x, -28f), new Vector2(200f, 70f), color, 32f);
         button.GetComponent<UIImage>()!.CornerRadius = 28f;
         button.AddListener(exit, operation);
+        return button;
     }
 }
