@@ -38,8 +38,8 @@ public static partial class GamePlayScene
         MenuButton(card, "musicon", "Quiet", "music", SoftInk, new Vector2(1f, 1f), new Vector2(-200f, -22f), new Vector2(160f, 56f), store, 24f);
         MenuButton(card, "musicoff", "Music", "sound", Blue, new Vector2(1f, 1f), new Vector2(-22f, -22f), new Vector2(160f, 56f), store, 24f);
 
-        // Beside the balances at the top, clear of the menu's neighbours on either side.
-        MenuButton(gm.mainMenuPanel, "store", "Wardrobe", "heart", Purple, TopLeft, new Vector2(856f, -80f), new Vector2(280f, 58f), store);
+        // In the home menu with its other entries: a button standing on its own at the top met the countdown in wide windows.
+        MenuButton(gm.mainMenuPanel, "store", "Wardrobe", "heart", Purple, Top, MenuEntryAt(6), MenuEntrySize, store);
     }
 
     /// <summary>A button that hands itself to the store, which tells the menu buttons apart by name.</summary>
