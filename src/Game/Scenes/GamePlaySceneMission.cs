@@ -56,7 +56,7 @@ public static partial class GamePlayScene
 
         var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 132f), new Vector2(300f, 566f), Color.Hex("#FFEFF5"));
         Ribbon(menu, "My Home", Purple, 240f);
-        Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 68f), new Vector2(260f, 54f), 24f, SoftInk);
+        Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 66f), new Vector2(260f, 52f), 21f, SoftInk);
         var entry = MenuEntrySize;
         Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, MenuEntryAt(0), entry,
             ui, nameof(UIManage.LevelPanel)).IsMain = true;
