@@ -46,7 +46,11 @@ public static class UiFocus
         focused = button;
     }
 
-    internal static void MainHidden(Button button) => shownMains.Remove(button);
+    internal static void MainHidden(Button button)
+    {
+        shownMains.Remove(button);
+        if (focused == button) focused = shownMains.Count > 0 ? shownMains[^1] : null;
+    }
 
     internal static void Process(Runtime runtime)
     {
