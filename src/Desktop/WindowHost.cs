@@ -36,15 +36,12 @@ public static class WindowHost
         try
         {
             using var window = new GameWindow(options, placement, art, input, screenshots);
-            // The window shows only once it has a frame to show, and shows the loading bar at
-            // once: on a loaded machine the fonts, the textures and the first scene can take
-            // seconds, and a window shown before them stayed black all that while.
-            window.ShowLoading(start.Progress);
-            // A size asked for on the command line wins over the one remembered.
-            if (options.WindowSize == WindowSize.Default) placement.Restore();
-            else Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-            window.ShowLoading(start.Progress);
-            started = start.Finish(window.ShowLoading);
+            started = WindowOpening.Open(start, window.ShowLoading, () =>
+            {
+                // A size asked for on the command line wins over the one remembered.
+                if (options.WindowSize == WindowSize.Default) placement.Restore();
+                else Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            });
             return window.Run(started, error);
         }
         finally
