@@ -35,13 +35,16 @@ public static class WindowHost
         SessionStart.Started? started = null;
         try
         {
-            using var window = new GameWindow(options, placement, art, input, screenshots);
-            started = WindowOpening.Open(start, window.ShowLoading, () =>
+            // The bar alone needs no fonts: it shows while they, the textures and the scene are made.
+            WindowOpening.Show(start, new LoadingScreen(null).Draw, () =>
             {
                 // A size asked for on the command line wins over the one remembered.
                 if (options.WindowSize == WindowSize.Default) placement.Restore();
                 else Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             });
+            using var window = new GameWindow(options, placement, art, input, screenshots);
+            window.ShowLoading(start.Progress);
+            started = start.Finish(window.ShowLoading);
             return window.Run(started, error);
         }
         finally

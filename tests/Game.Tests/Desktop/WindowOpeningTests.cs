@@ -27,13 +27,13 @@ public sealed class WindowOpeningTests : IDisposable
             new NextScreenshot(), () => new System.Numerics.Vector2(1280, 720));
 
         var frames = new List<string>();
-        var started = WindowOpening.Open(start,
-            progress =>
-            {
-                frames.Add(progress < 1f ? "loading" : "loaded");
-                if (frames.Count(frame => frame == "loading") == 5) building.Set();
-            },
-            () => frames.Add("shown"));
+        void Draw(float progress)
+        {
+            frames.Add(progress < 1f ? "loading" : "loaded");
+            if (frames.Count(frame => frame == "loading") == 5) building.Set();
+        }
+        WindowOpening.Show(start, Draw, () => frames.Add("shown"));
+        var started = start.Finish(Draw);
         try
         {
             Assert.Null(started.Fault);
