@@ -33,6 +33,9 @@ public sealed class KeyRoadsTests
     public void After_Home_and_its_advert_closed_with_the_cross_Enter_plays_on_and_never_opens_the_banner()
     {
         var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
+        // A publisher with no pacing set, so the advert shows on the first Home.
+        var network = (LocalAdNetwork)AdService.Network;
+        network.FirstInterstitialSeconds = network.InterstitialGapSeconds = 0f;
         house.Seconds(1f);
         house.StartLevel();
         house.Win();

@@ -97,6 +97,8 @@ public sealed class PanelFocusWalkTests
     {
         if (panel.Name is "InterstitialAd" or "RewardedVideoAd")
         {
+            var network = (LocalAdNetwork)AdService.Network;
+            network.FirstInterstitialSeconds = network.InterstitialGapSeconds = 0f;
             game.Seconds(LocalAdNetwork.LoadSeconds + 0.1f);
             var ads = VorelAdsManager.instance!;
             if (panel.Name == "InterstitialAd") ads.showInterstitialAd();
