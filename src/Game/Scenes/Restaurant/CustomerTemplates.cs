@@ -118,6 +118,7 @@ public static class CustomerTemplates
         customer.availableIngredients = ingredients;
         customer.availableSideReqs = sideRequests;
         customer.money3dText = RestaurantGameScene.PaymentText;
+        customer.wrongOrderText = RestaurantGameScene.LossText;
         customer.orderIsOkSfx = sounds.OrderIsOk;
         customer.orderIsNotOkSfx = sounds.OrderIsNotOk;
         customer.receivedSomethingGoodSfx = sounds.ReceivedSomethingGood;
