@@ -85,6 +85,12 @@ public sealed class CustomerController : Component
     /// <summary>The plate content this customer accepts, bottom to top.</summary>
     public IReadOnlyList<int> ExpectedIngredients => productIngredientsIDs;
 
+    /// <summary>The plate it wanted has come.</summary>
+    public bool MainOrderServed => mainOrderIsFulfilled;
+
+    /// <summary>The side request it asked for has come; true for a customer who asked for none.</summary>
+    public bool SideRequestServed => customerSideReq == -1 || sideRequestIsFulfilled;
+
     /// <summary>Its main order was served and it has not paid yet: it still waits for its side request.</summary>
     public bool AwaitsPayment => mainOrderIsFulfilled && !isLeaving;
 
