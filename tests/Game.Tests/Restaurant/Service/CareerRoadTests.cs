@@ -9,7 +9,7 @@ namespace Household.Game.Tests.Restaurant.Service;
 /// Career levels played from the map as a person plays them: each drag takes 1.5 to 2 seconds,
 /// and only a seated customer's order, shown in its bubble, is worked on.
 /// </summary>
-public sealed class CareerRoadTests
+public sealed class CareerRoadTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     [Theory]
     [InlineData(1, 1)]
@@ -39,6 +39,7 @@ public sealed class CareerRoadTests
             bot.ServeNext();
         }
 
+        output.WriteLine($"level {levelId}: ${MainGameController.totalMoneyMade} of ${level.Goal} in {GameClock.TimeSinceSceneLoad:0.0} s of {level.TimeLimit} s");
         Assert.Equal(DinerTexts.LevelComplete, game.Component<TextLabel3D>("endGameTitle").Text);
         Assert.Equal(levelId, game.Store.GetInt(PrefKeys.UserLevelAdvance));
         Assert.True(MainGameController.totalMoneyMade >= level.Goal);
