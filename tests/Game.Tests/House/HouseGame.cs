@@ -93,11 +93,30 @@ public sealed class HouseGame
         Frames(1);
     }
 
+    /// <summary>Reads through a talk or briefing that opens the level, pressing on as each sentence stands typed.</summary>
+    public void ReadTheOpeningTalk()
+    {
+        for (int frame = 0; PlayCover.AnyUp() && frame < 60 * 60; frame++)
+        {
+            if (Shown(nameof(Dialogue.NextSentence)) is not null) Press(nameof(Dialogue.NextSentence));
+            else Frames(1);
+        }
+    }
+
     /// <summary>Wins the running level as the finish point would, and waits for the completion screen.</summary>
     public void Win()
     {
         Ui.Complete();
         Seconds(1.6f);
+    }
+
+    /// <summary>Plays automation script lines to their end, as a player would, and fails on the first that does not hold.</summary>
+    public void Play(string name, IEnumerable<string> lines)
+    {
+        var runner = new ScriptRunner(Script.Parse(name, string.Join('\n', lines)), Game.Runtime);
+        for (int frame = 0; frame < 60 * 240 && !runner.BeforeFrame(); frame++) Frames(1);
+        Assert.True(runner.Finished, $"{name} did not finish within four minutes of play");
+        Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
     }
 
     /// <summary>Lets a reload asked for during the last frame happen.</summary>
