@@ -19,16 +19,3 @@ public interface IDisplayHost
     /// <summary>Every sound's loudness, 0 to 1.</summary>
     float MasterVolume { get; set; }
 }
-
-public readonly record struct PixelSize(int Width, int Height)
-{
-    public override string ToString() => $"{Width}x{Height}";
-}
-
-/// <summary>The display in use, the headless twin until a window installs its own.</summary>
-public static class Display
-{
-    static Display() => AppLifetime.Register(() => Host = new HeadlessDisplay());
-
-    public static IDisplayHost Host { get; set; } = new HeadlessDisplay();
-}

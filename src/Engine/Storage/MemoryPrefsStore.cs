@@ -34,12 +34,9 @@ public sealed class MemoryPrefsStore : IPrefsStore, IFreshStart
     internal IEnumerable<(string Key, object Value)> Entries(IEnumerable<string>? keys = null) =>
         (keys ?? values.Keys).Select(key => (key, values[key]));
 
-    /// <summary>What the last start over cleared, key by key, boxed as its kind; empty before one.</summary>
-    public IReadOnlyDictionary<string, object> KeptAside { get; private set; } = new Dictionary<string, object>();
-
+    /// <summary>Clears every key; with no file there is nothing to keep aside.</summary>
     public bool StartOver(out string? keptAt)
     {
-        KeptAside = new Dictionary<string, object>(values, StringComparer.Ordinal);
         values.Clear();
         keptAt = null;
         return true;
