@@ -139,6 +139,7 @@ public static partial class GamePlayScene
 
         var next = Action(card, nameof(Dialogue.NextSentence), "", "arrow-right", Green, TopLeft, layout.ButtonAt,
             new Vector2(layout.ButtonSize, layout.ButtonSize), dialogue, nameof(Dialogue.NextSentence));
+        next.IsMain = true;
         next.SceneObject.SetActive(false);
         dialogue.continueButton = next.SceneObject;
         return dialogue;
