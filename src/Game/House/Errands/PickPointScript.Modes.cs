@@ -186,6 +186,8 @@ public sealed partial class PickPointScript
         SetActive(LiscenePanel, false);
         Prefs.SetInt(PrefKeys.Coins, coins - LicenceFee);
         Hint(27);
+        // The fee is paid once: passing the kiosk again on the way to the street asks for nothing more.
+        PointOff();
     }
 
     /// <summary>Back to the normal controller and the pose of the entry; the point goes, the effects stop.</summary>
