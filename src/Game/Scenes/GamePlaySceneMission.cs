@@ -149,7 +149,7 @@ public static partial class GamePlayScene
     {
         var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 150f), new Vector2(300f, 410f), Color.Hex("#EFFFF4"));
         Ribbon(panel, "Decorate", Green, 240f);
-        ui.TastText = new SceneObject[HouseWorld.TaskCount];
+        ui.TastText = new SceneObject[TaskTrack.TaskNumbers];
         for (int task = 0; task < ui.TastText.Length; task++)
         {
             var label = Words(panel, "TastText" + task.ToString(CultureInfo.InvariantCulture),

@@ -23,7 +23,7 @@ public static partial class GamePlayScene
         ui.panel4 = PausePanel(canvas, "panel4", "Hold your daughter close and give her the biggest hug.", ui, nameof(UIManage.ok15));
 
         var taskTexts = Layer(canvas, "TaskTexts");
-        gm.TaskText = new SceneObject[HouseWorld.TaskCount];
+        gm.TaskText = new SceneObject[TaskTrack.TaskNumbers];
         for (int task = 0; task < gm.TaskText.Length; task++)
         {
             var text = StoryCard(taskTexts, "TaskText" + task.ToString(CultureInfo.InvariantCulture), TaskTexts.Tasks[task]);

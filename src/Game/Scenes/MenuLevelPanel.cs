@@ -6,7 +6,6 @@ namespace Household.Game;
 /// <summary>The level-selection panel: one button per level of the level table, with its lock.</summary>
 public static class MenuLevelPanel
 {
-    public const int LevelCount = 60;
     const int Columns = 10;
     static readonly Vector2 ButtonSize = new(92f, 64f);
     static readonly Vector2 Spacing = new(106f, 78f);
@@ -24,7 +23,7 @@ public static class MenuLevelPanel
         ShellTheme.IconButton(card, nameof(LevelManager.BackBtn), "arrow-left", Vector2.Zero, new Vector2(24f, 20f), 72f, ShellTheme.Coral)
             .AddListener(levels, nameof(LevelManager.BackBtn));
 
-        for (int level = 0; level < LevelCount; level++) LevelButton(card, levels, level);
+        for (int level = 0; level < LevelTable.LevelCount; level++) LevelButton(card, levels, level);
         panel.SetActive(false);
         return panel;
     }
