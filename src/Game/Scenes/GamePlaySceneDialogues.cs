@@ -21,7 +21,7 @@ public static partial class GamePlayScene
     /// </summary>
     static void BuildDialogues(Scene scene, GameManager gm, UIManage ui)
     {
-        var canvas = Ui.Canvas(scene, "DialogueCanvas", 32);
+        var canvas = InterfaceLayers.Canvas(scene, "DialogueCanvas", InterfaceLayer.Dialogue);
 
         var living = StoryScreen(canvas, "livingPanel", "Family meeting", Blue);
         var meeting = Talk<LivingDialogue>(living.Screen, living.Card, Dialogues.Living, StoryTalk, speakers: true);

@@ -15,7 +15,7 @@ public static partial class GamePlayScene
         ui.obj = world.obj;
         ui.level12cloths = world.level12cloths;
 
-        var canvas = Ui.Canvas(scene, "ActivityCanvas", 32);
+        var canvas = InterfaceLayers.Canvas(scene, "ActivityCanvas", InterfaceLayer.Activity);
         var waiting = Card(canvas, "cookingWaitPanel", Top, new Vector2(0f, 210f), new Vector2(420f, 70f), Color.Hex("#FFF4C7"));
         waiting.GetComponent<UIImage>()!.RaycastTarget = false;
         Ui.Image(waiting, "cookingWaitPanel Icon", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(44f, 44f), Orange, "clock");

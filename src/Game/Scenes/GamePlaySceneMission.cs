@@ -13,7 +13,7 @@ public static partial class GamePlayScene
     /// </summary>
     static void BuildMission(Scene scene, GameManager gm, UIManage ui)
     {
-        var canvas = Ui.Canvas(scene, "MissionCanvas", 10);
+        var canvas = InterfaceLayers.Canvas(scene, "MissionCanvas", InterfaceLayer.Mission);
         ui.TextPanel = Screen(canvas, "TextPanel", active: true);
         var card = Card(ui.TextPanel, "MissionCard", Center, new Vector2(0f, 30f), new Vector2(580f, 440f));
         Ribbon(card, "Your Mission", Pink);
@@ -47,7 +47,7 @@ public static partial class GamePlayScene
     /// <summary>The in-house main menu, its level screen, the task panel and the small panels beside them.</summary>
     static (HouseSettings Settings, HouseExit Exit) BuildMenus(Scene scene, GameManager gm, UIManage ui, buySelection outfits)
     {
-        var canvas = Ui.Canvas(scene, "MenuCanvas", 20);
+        var canvas = InterfaceLayers.Canvas(scene, "MenuCanvas", InterfaceLayer.HouseMenu);
 
         var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 126f), new Vector2(300f, 572f), Color.Hex("#FFEFF5"));
         Ribbon(menu, "My Home", Purple, 240f);
@@ -59,14 +59,14 @@ public static partial class GamePlayScene
             ui, nameof(UIManage.LevelPanel1));
         Action(menu, nameof(UIManage.TaskPanel), "Decorate", "star", Purple, Top, new Vector2(0f, 282f), entry,
             ui, nameof(UIManage.TaskPanel));
-        var settings = HouseSettings.Build(Ui.Canvas(scene, "SettingsCanvas", 25), gm);
+        var settings = HouseSettings.Build(InterfaceLayers.Canvas(scene, "SettingsCanvas", InterfaceLayer.Settings), gm);
         Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 354f), entry,
             settings, nameof(HouseSettings.Setting));
         var toRestaurant = scene.Create("RestaurantEntry", menu).AddComponent<SceneLoadButton>();
         toRestaurant.sceneName = RestaurantMenuScene.Name;
         Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, new Vector2(0f, 426f), entry,
             toRestaurant, nameof(SceneLoadButton.LoadTarget));
-        var exit = HouseExit.Build(Ui.Canvas(scene, "ExitCanvas", 26), outfits);
+        var exit = HouseExit.Build(InterfaceLayers.Canvas(scene, "ExitCanvas", InterfaceLayer.Exit), outfits);
         Action(menu, nameof(HouseExit.Exit), ShellTexts.Exit, "cross", SoftInk, Top, new Vector2(0f, 498f), entry,
             exit, nameof(HouseExit.Exit));
         menu.SetActive(false);

@@ -16,7 +16,7 @@ public static partial class GamePlayScene
     /// </summary>
     static void BuildOutfitStore(Scene scene, GameManager gm, buySelection store)
     {
-        var canvas = Ui.Canvas(scene, "OutfitCanvas", 50);
+        var canvas = InterfaceLayers.Canvas(scene, "OutfitCanvas", InterfaceLayer.OutfitStore);
         store.outfits = Outfits.All;
         store.gunPrices = Array.ConvertAll(Outfits.All, outfit => outfit.Price);
 

@@ -11,7 +11,7 @@ public static partial class GamePlayScene
     /// <summary>Completion, failure and pause: modal cards over a shade.</summary>
     static void BuildEndScreens(Scene scene, GameManager gm, UIManage ui, Inapp store)
     {
-        var canvas = Ui.Canvas(scene, "ScreensCanvas", 40);
+        var canvas = InterfaceLayers.Canvas(scene, "ScreensCanvas", InterfaceLayer.EndScreens);
         ui.completePanel = CompleteScreen(canvas, gm, ui);
         ui.failedPanel = FailedScreen(canvas, gm, ui, store);
         ui.pausedPanel = PausedScreen(canvas, ui);

@@ -13,7 +13,7 @@ public static partial class GamePlayScene
     /// </summary>
     static void BuildStoryPanels(Scene scene, GameManager gm, UIManage ui)
     {
-        var canvas = Ui.Canvas(scene, "StoryCanvas", 30);
+        var canvas = InterfaceLayers.Canvas(scene, "StoryCanvas", InterfaceLayer.Story);
 
         BuildDialogues(scene, gm, ui);
 
@@ -55,7 +55,7 @@ public static partial class GamePlayScene
     /// <summary>The hint bubble the pick points fill; its confirm lets play go on.</summary>
     static void BuildHints(Scene scene, UIManage ui)
     {
-        var canvas = Ui.Canvas(scene, "HintCanvas", 35);
+        var canvas = InterfaceLayers.Canvas(scene, "HintCanvas", InterfaceLayer.Hints);
         var panel = Card(canvas, "InterPanel", Bottom, new Vector2(0f, -24f), new Vector2(760f, 150f), Color.Hex("#FFFDF5"));
         Ui.Image(panel, "InterPanel Portrait", new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(80f, 80f), Pink, "heart");
         ui.InterText = new SceneObject[HintTexts.All.Length];

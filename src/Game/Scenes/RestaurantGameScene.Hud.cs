@@ -120,7 +120,7 @@ public static partial class RestaurantGameScene
 
     static SceneObject LoadingScreen(Scene scene)
     {
-        var canvas = Ui.Canvas(scene, "LoadingCanvas", 100);
+        var canvas = InterfaceLayers.Canvas(scene, "LoadingCanvas", InterfaceLayer.Loading);
         var panel = Ui.Panel(canvas, "loadingScene", Ink);
         Ui.Text(panel, "LoadingText", "Loading...", new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 80f), 44f, Cream);
         panel.SetActive(false);

@@ -30,7 +30,7 @@ public static class ShellTheme
         var camera = scene.Create("Main Camera");
         camera.Tag = "MainCamera";
         camera.AddComponent<Camera>().Background = background;
-        return Ui.Canvas(scene, "Canvas");
+        return InterfaceLayers.Canvas(scene, "Canvas", InterfaceLayer.Screen);
     }
 
     /// <summary>A dimmed layer over the whole screen that keeps presses from reaching what lies beneath.</summary>
