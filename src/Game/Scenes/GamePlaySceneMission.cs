@@ -53,21 +53,24 @@ public static partial class GamePlayScene
         Ribbon(menu, "My Home", Purple, 240f);
         Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 74f), new Vector2(260f, 60f), 24f, SoftInk);
         var entry = new Vector2(240f, 60f);
-        Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 138f), entry,
+        // One entry under another below the welcome, 12 px apart.
+        const float FirstEntry = 138f, EntryStride = 72f;
+        static Vector2 Row(int row) => new(0f, FirstEntry + row * EntryStride);
+        Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, Row(0), entry,
             ui, nameof(UIManage.LevelPanel));
-        Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, new Vector2(0f, 210f), entry,
+        Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, Row(1), entry,
             ui, nameof(UIManage.LevelPanel1));
-        Action(menu, nameof(UIManage.TaskPanel), "Decorate", "star", Purple, Top, new Vector2(0f, 282f), entry,
+        Action(menu, nameof(UIManage.TaskPanel), "Decorate", "star", Purple, Top, Row(2), entry,
             ui, nameof(UIManage.TaskPanel));
         var settings = HouseSettings.Build(InterfaceLayers.Canvas(scene, "SettingsCanvas", InterfaceLayer.Settings), gm);
-        Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 354f), entry,
+        Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, Row(3), entry,
             settings, nameof(HouseSettings.Setting));
         var toRestaurant = scene.Create("RestaurantEntry", menu).AddComponent<SceneLoadButton>();
         toRestaurant.sceneName = RestaurantMenuScene.Name;
-        Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, new Vector2(0f, 426f), entry,
+        Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, Row(4), entry,
             toRestaurant, nameof(SceneLoadButton.LoadTarget));
         var exit = HouseExit.Build(InterfaceLayers.Canvas(scene, "ExitCanvas", InterfaceLayer.Exit), outfits);
-        Action(menu, nameof(HouseExit.Exit), ShellTexts.Exit, "cross", SoftInk, Top, new Vector2(0f, 498f), entry,
+        Action(menu, nameof(HouseExit.Exit), ShellTexts.Exit, "cross", SoftInk, Top, Row(5), entry,
             exit, nameof(HouseExit.Exit));
         menu.SetActive(false);
         gm.mainMenuPanel = menu;
