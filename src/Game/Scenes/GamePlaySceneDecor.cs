@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Household.Engine;
-using static Household.Game.GamePlaySceneStyle;
+using static Household.Game.InterfaceKit;
+using static Household.Game.InterfacePalette;
 
 namespace Household.Game;
 
