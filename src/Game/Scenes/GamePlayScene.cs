@@ -38,7 +38,7 @@ public static partial class GamePlayScene
         BuildOutfitStore(scene, gm, outfits);
         var store = CoinStorePanel.Build(InterfaceLayers.Canvas(scene, "StoreCanvas", InterfaceLayer.CoinStore));
         ui.inApp = store.inpanel;
-        BuildEndScreens(scene, gm, ui, store);
+        BuildEndScreens(scene, gm, ui, store, settings);
         BuildHints(scene, ui);
         BuildErrands(scene, gm, ui, world, finish);
         var catalogue = BuildDecor(scene, gm, ui, world, store, outfits);

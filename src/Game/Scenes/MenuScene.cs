@@ -4,8 +4,9 @@ using Household.Engine;
 namespace Household.Game;
 
 /// <summary>
-/// The level menu: the menu panel (play, levels, settings, exit), the settings panel with the
-/// music and sound switches, the exit question, the level-selection panel and the loading screen.
+/// The level menu: the menu panel (play, levels, settings, exit), the settings screen with the
+/// music and sound switches beside their sliders, the exit question, the level-selection panel
+/// and the loading screen.
 /// </summary>
 public static class MenuScene
 {
@@ -28,7 +29,7 @@ public static class MenuScene
         Ui.Image(canvas, "Glow", new Vector2(0.5f), new Vector2(0f, 60f), new Vector2(1000f), InterfacePalette.Glow, "circle");
 
         manager.menuPanel = BuildMenuPanel(canvas, manager, entry);
-        manager.settingPanel = BuildSettingPanel(canvas, manager);
+        manager.settingPanel = BuildSettingPanel(canvas, manager, music);
         manager.exitPanel = BuildExitPanel(canvas, manager);
         entry.menuPanel = manager.menuPanel;
         entry.levelPanel = levelManager.levelPanel = MenuLevelPanel.Build(canvas, levelManager);
@@ -61,33 +62,29 @@ public static class MenuScene
         return panel;
     }
 
-    static SceneObject BuildSettingPanel(SceneObject canvas, MenuManager manager)
+    static SceneObject BuildSettingPanel(SceneObject canvas, MenuManager manager, AudioSource music)
     {
         var panel = Container(canvas, "settingPanel");
-        var card = InterfaceKit.Card(panel, "SettingsCard", InterfaceKit.Center, Vector2.Zero, new Vector2(640f, 470f), InterfacePalette.Paper);
-        InterfaceKit.Heading(card, "SettingsTitle", ShellTexts.Settings, new Vector2(0f, 30f), 56f);
-        manager.musicOffBtn = SwitchRow(card, "music", ShellTexts.Music, -70f, manager, nameof(MenuManager.MusicOn), nameof(MenuManager.MusicOff));
-        manager.soundOffBtn = SwitchRow(card, "sound", ShellTexts.Sound, 30f, manager, nameof(MenuManager.SoundOn), nameof(MenuManager.SoundOff));
+        var built = SettingsScreen.Build(panel, manager, nameof(MenuManager.Back), music);
+        manager.settings = built.Panel;
+        built.Panel.soundChanged = new BoundOperation(manager, nameof(MenuManager.ShowSwitches));
+        manager.musicOffBtn = Switch(built.MusicSwitch, manager, nameof(MenuManager.MusicOn), nameof(MenuManager.MusicOff));
+        manager.soundOffBtn = Switch(built.SoundSwitch, manager, nameof(MenuManager.SoundOn), nameof(MenuManager.SoundOff));
         manager.musicOffBtn.SceneObject.SetActive(SoundSettings.MusicWillPlay);
         manager.soundOffBtn.SceneObject.SetActive(SoundSettings.SoundWillPlay);
-        InterfaceKit.PillButton(card, nameof(MenuManager.Back), ShellTexts.Back, new Vector2(0f, -36f), new Vector2(240f, 76f), InterfacePalette.Teal,
-            32f, new Vector2(0.5f, 1f)).AddListener(manager, nameof(MenuManager.Back));
         panel.SetActive(false);
         return panel;
     }
 
     /// <summary>
-    /// One setting: the switch-off button is drawn over the switch-on button, so hiding it
-    /// reveals the way back on. Returns the switch-off button.
+    /// One on and off switch: the switch-off button is drawn over the switch-on button, so hiding
+    /// it reveals the way back on. Returns the switch-off button.
     /// </summary>
-    static Button SwitchRow(SceneObject card, string icon, string label, float y, MenuManager manager, string onOperation, string offOperation)
+    static Button Switch(SceneObject slot, MenuManager manager, string onOperation, string offOperation)
     {
-        Ui.Image(card, label + " Icon", new Vector2(0.5f), new Vector2(-210f, y), new Vector2(60f), InterfacePalette.Coral, icon);
-        Ui.Text(card, label + " Label", label, new Vector2(0.5f), new Vector2(-60f, y), new Vector2(200f, 50f), 38f, InterfacePalette.Ink,
-            TextAlign.Left).Bold = true;
-        InterfaceKit.PillButton(card, onOperation, ShellTexts.Off, new Vector2(170f, y), new Vector2(170f, 70f), InterfacePalette.Muted, 32f)
-            .AddListener(manager, onOperation);
-        var off = InterfaceKit.PillButton(card, offOperation, ShellTexts.On, new Vector2(170f, y), new Vector2(170f, 70f), InterfacePalette.Teal, 32f);
+        var size = new Vector2(150f, 56f);
+        InterfaceKit.PillButton(slot, onOperation, ShellTexts.Off, Vector2.Zero, size, InterfacePalette.Muted, 28f).AddListener(manager, onOperation);
+        var off = InterfaceKit.PillButton(slot, offOperation, ShellTexts.On, Vector2.Zero, size, InterfacePalette.Teal, 28f);
         off.AddListener(manager, offOperation);
         return off;
     }

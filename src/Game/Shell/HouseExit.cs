@@ -19,14 +19,15 @@ public sealed class HouseExit : Component
     public static HouseExit Build(SceneObject canvas, buySelection menu)
     {
         var exit = canvas.Scene.Create("HouseExit", canvas).AddComponent<HouseExit>();
-        var panel = InterfaceKit.Screen(canvas, "exitPanel");
+        var panel = InterfaceKit.Screen(canvas, "exitPanel", active: true);
         var card = InterfaceKit.Card(panel, "ExitCard", InterfaceKit.Center, Vector2.Zero, new Vector2(520f, 300f));
         Ui.Image(card, "ExitIcon", new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(72f, 72f), InterfacePalette.Pink, "home");
         Ui.Text(card, "ExitTitle", ShellTexts.ExitQuestion, new Vector2(0.5f, 0f), new Vector2(0f, 118f), new Vector2(480f, 56f), 34f,
             InterfacePalette.Ink).Bold = true;
         var yes = Answer(card, "exityes", ShellTexts.ExitYes, -120f, InterfacePalette.Pink);
         yes.AddListener(menu, nameof(buySelection.MainMenuButtonClick), yes);
-        Answer(card, nameof(ExitNo), ShellTexts.ExitNo, 120f, InterfacePalette.Green).AddListener(exit, nameof(ExitNo));
+        Answer(card, nameof(ExitNo), ShellTexts.ExitNo, 120f, InterfacePalette.Green).AddListener(exit, nameof(ExitNo)).IsMain = true;
+        panel.SetActive(false);
         exit.exitPanel = panel;
         return exit;
     }

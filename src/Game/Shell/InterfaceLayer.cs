@@ -17,7 +17,6 @@ public enum InterfaceLayer
     VehicleControls,
     Mission,
     HouseMenu,
-    Settings,
     Exit,
     Story,
     Dialogue,
@@ -28,6 +27,8 @@ public enum InterfaceLayer
     OutfitStore,
     /// <summary>The catalogue's word that the coins are too few.</summary>
     CatalogueAlert,
+    /// <summary>The settings, over every panel they may be opened from.</summary>
+    Settings,
     CoinStore,
     /// <summary>The diner's loading cover, over everything of its scene.</summary>
     Loading,
