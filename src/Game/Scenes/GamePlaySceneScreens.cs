@@ -1,6 +1,7 @@
 using System.Numerics;
 using Household.Engine;
-using static Household.Game.GamePlaySceneStyle;
+using static Household.Game.InterfaceKit;
+using static Household.Game.InterfacePalette;
 
 namespace Household.Game;
 
@@ -11,7 +12,7 @@ public static partial class GamePlayScene
     /// <summary>Completion, failure and pause: modal cards over a shade.</summary>
     static void BuildEndScreens(Scene scene, GameManager gm, UIManage ui, Inapp store, HouseSettings settings)
     {
-        var canvas = Ui.Canvas(scene, "ScreensCanvas", 40);
+        var canvas = InterfaceLayers.Canvas(scene, "ScreensCanvas", InterfaceLayer.EndScreens);
         ui.completePanel = CompleteScreen(canvas, gm, ui);
         ui.failedPanel = FailedScreen(canvas, gm, ui, store);
         ui.pausedPanel = PausedScreen(canvas, ui, settings);

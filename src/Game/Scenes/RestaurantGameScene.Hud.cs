@@ -125,7 +125,7 @@ public static partial class RestaurantGameScene
     /// <summary>The settings screen over the pause panel, on the interface above the 3D world.</summary>
     static void SettingsScreen(Scene scene, PauseManager pause)
     {
-        var canvas = Ui.Canvas(scene, "SettingsCanvas", 90);
+        var canvas = InterfaceLayers.Canvas(scene, "SettingsCanvas", InterfaceLayer.Settings);
         var shade = Ui.Panel(canvas, "settingPanel", Ink.WithAlpha(0.55f));
         shade.GetComponent<UIImage>()!.CornerRadius = 0f;
         pause.settings = Game.SettingsScreen.Build(shade, pause, nameof(PauseManager.CloseSettings)).Panel;
@@ -135,7 +135,7 @@ public static partial class RestaurantGameScene
 
     static SceneObject LoadingScreen(Scene scene)
     {
-        var canvas = Ui.Canvas(scene, "LoadingCanvas", 100);
+        var canvas = InterfaceLayers.Canvas(scene, "LoadingCanvas", InterfaceLayer.Loading);
         var panel = Ui.Panel(canvas, "loadingScene", Ink);
         Ui.Text(panel, "LoadingText", "Loading...", new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 80f), 44f, Cream);
         panel.SetActive(false);

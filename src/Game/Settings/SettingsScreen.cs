@@ -30,7 +30,7 @@ public static class SettingsScreen
 
     static (SceneObject Music, SceneObject Sound) MainCard(SceneObject parent, SettingsPanel panel)
     {
-        var card = ShellTheme.Card(parent, "SettingsCard", CardSize, ShellTheme.Cream);
+        var card = InterfaceKit.Card(parent, "SettingsCard", InterfaceKit.Center, Vector2.Zero, CardSize, InterfacePalette.Paper);
         panel.settingsCard = card;
         Title(card, "SettingsTitle", SettingsTexts.Title);
 
@@ -46,9 +46,9 @@ public static class SettingsScreen
         panel.vSyncValue = Choice(card, nameof(SettingsPanel.VSync), SettingsTexts.VSync, new Vector2(215f, 326f), panel);
         panel.interfaceScaleValue = Choice(card, nameof(SettingsPanel.InterfaceScale), SettingsTexts.InterfaceScale, new Vector2(-215f, 396f), panel);
 
-        Action(card, nameof(SettingsPanel.KeyBindings), SettingsTexts.KeyBindings, new Vector2(-270f, 490f), ShellTheme.Sun, panel);
-        Action(card, nameof(SettingsPanel.StartOver), SettingsTexts.StartOver, new Vector2(0f, 490f), ShellTheme.Coral, panel);
-        Action(card, nameof(SettingsPanel.Back), SettingsTexts.Back, new Vector2(270f, 490f), ShellTheme.Teal, panel);
+        Action(card, nameof(SettingsPanel.KeyBindings), SettingsTexts.KeyBindings, new Vector2(-270f, 490f), InterfacePalette.Sun, panel);
+        Action(card, nameof(SettingsPanel.StartOver), SettingsTexts.StartOver, new Vector2(0f, 490f), InterfacePalette.Coral, panel);
+        Action(card, nameof(SettingsPanel.Back), SettingsTexts.Back, new Vector2(270f, 490f), InterfacePalette.Teal, panel);
         return (musicSwitch, soundSwitch);
     }
 
@@ -60,13 +60,13 @@ public static class SettingsScreen
         var trackImage = track.GetComponent<UIImage>()!;
         trackImage.CornerRadius = 18f;
         trackImage.Outline = 2f;
-        var fill = Ui.Image(track.SceneObject, name + " Fill", new Vector2(0.5f), Vector2.Zero, Vector2.Zero, ShellTheme.Teal);
+        var fill = Ui.Image(track.SceneObject, name + " Fill", new Vector2(0.5f), Vector2.Zero, Vector2.Zero, InterfacePalette.Teal);
         fill.GetComponent<UIRect>()!.Fill(4f);
         fill.CornerRadius = 14f;
         var slider = track.SceneObject.AddComponent<Slider>();
         slider.Fill = fill;
         slider.Changed = changed;
-        var value = Ui.Text(card, name + " Value", "", Top, new Vector2(165f, y), new Vector2(70f, 44f), 30f, ShellTheme.Ink);
+        var value = Ui.Text(card, name + " Value", "", Top, new Vector2(165f, y), new Vector2(70f, 44f), 30f, InterfacePalette.Ink);
         value.Bold = true;
         var slot = Ui.Element(card, name + " Switch", Top, new Vector2(300f, y), new Vector2(170f, 56f));
         return (slider, value, slot);
@@ -76,16 +76,16 @@ public static class SettingsScreen
     static UIText Choice(SceneObject card, string operation, string label, Vector2 at, SettingsPanel panel)
     {
         Label(card, operation + " Caption", label, at + new Vector2(-100f, 0f), 210f);
-        var button = ShellTheme.Pill(card, operation, "", at + new Vector2(110f, 0f), ValueSize, ShellTheme.Sky, 26f, Top);
+        var button = InterfaceKit.PillButton(card, operation, "", at + new Vector2(110f, 0f), ValueSize, InterfacePalette.Sky, 26f, Top);
         button.AddListener(panel, operation);
-        var value = Ui.Text(button.SceneObject, operation + " Value", "", new Vector2(0.5f), Vector2.Zero, ValueSize, 26f, ShellTheme.Ink);
+        var value = Ui.Text(button.SceneObject, operation + " Value", "", new Vector2(0.5f), Vector2.Zero, ValueSize, 26f, InterfacePalette.Ink);
         value.Bold = true;
         return value;
     }
 
     static SceneObject KeyList(SceneObject parent, SettingsPanel panel)
     {
-        var card = ShellTheme.Card(parent, "keyBindingsPanel", CardSize, ShellTheme.Cream);
+        var card = InterfaceKit.Card(parent, "keyBindingsPanel", InterfaceKit.Center, Vector2.Zero, CardSize, InterfacePalette.Paper);
         Title(card, "KeysTitle", SettingsTexts.KeyBindings);
         var actions = Enum.GetValues<KeyAction>();
         for (int i = 0; i < actions.Length; i++)
@@ -94,38 +94,38 @@ public static class SettingsScreen
             var at = new Vector2(i < 4 ? -215f : 215f, 104f + (i % 4) * 66f);
             var name = action.ToString();
             Label(card, name + " Caption", SettingsTexts.Action(action), at + new Vector2(-100f, 0f), 210f);
-            var button = ShellTheme.Pill(card, name, "", at + new Vector2(110f, 0f), ValueSize, ShellTheme.Sky, 26f, Top);
+            var button = InterfaceKit.PillButton(card, name, "", at + new Vector2(110f, 0f), ValueSize, InterfacePalette.Sky, 26f, Top);
             button.AddListener(panel, nameof(SettingsPanel.Remap), action);
             if (i == 0) button.IsMain = true;
-            var value = Ui.Text(button.SceneObject, name + " Value", "", new Vector2(0.5f), Vector2.Zero, ValueSize, 26f, ShellTheme.Ink);
+            var value = Ui.Text(button.SceneObject, name + " Value", "", new Vector2(0.5f), Vector2.Zero, ValueSize, 26f, InterfacePalette.Ink);
             value.Bold = true;
             panel.keyValues[action] = value;
         }
-        panel.keysHint = Ui.Text(card, "KeysHint", SettingsTexts.KeysHint, Top, new Vector2(0f, 380f), new Vector2(760f, 70f), 24f, ShellTheme.Muted);
-        Action(card, nameof(SettingsPanel.ResetKeys), SettingsTexts.ResetKeys, new Vector2(-150f, 490f), ShellTheme.Sun, panel);
-        Action(card, nameof(SettingsPanel.KeysBack), SettingsTexts.Back, new Vector2(150f, 490f), ShellTheme.Teal, panel);
+        panel.keysHint = Ui.Text(card, "KeysHint", SettingsTexts.KeysHint, Top, new Vector2(0f, 380f), new Vector2(760f, 70f), 24f, InterfacePalette.Muted);
+        Action(card, nameof(SettingsPanel.ResetKeys), SettingsTexts.ResetKeys, new Vector2(-150f, 490f), InterfacePalette.Sun, panel);
+        Action(card, nameof(SettingsPanel.KeysBack), SettingsTexts.Back, new Vector2(150f, 490f), InterfacePalette.Teal, panel);
         card.SetActive(false);
         return card;
     }
 
     static SceneObject StartOverQuestion(SceneObject parent, SettingsPanel panel)
     {
-        var card = ShellTheme.Card(parent, "startOverPanel", new Vector2(720f, 420f), ShellTheme.Cream);
+        var card = InterfaceKit.Card(parent, "startOverPanel", InterfaceKit.Center, Vector2.Zero, new Vector2(720f, 420f), InterfacePalette.Paper);
         Title(card, "StartOverTitle", SettingsTexts.StartOverQuestion);
         panel.startOverNotice = Ui.Text(card, "StartOverNotice", SettingsTexts.StartOverLoss, Top, new Vector2(0f, 110f), new Vector2(640f, 170f),
-            28f, ShellTheme.Ink);
-        Action(card, nameof(SettingsPanel.StartOverYes), SettingsTexts.StartOverYes, new Vector2(-150f, 320f), ShellTheme.Coral, panel);
-        Action(card, nameof(SettingsPanel.StartOverNo), SettingsTexts.StartOverNo, new Vector2(150f, 320f), ShellTheme.Teal, panel).IsMain = true;
+            28f, InterfacePalette.Ink);
+        Action(card, nameof(SettingsPanel.StartOverYes), SettingsTexts.StartOverYes, new Vector2(-150f, 320f), InterfacePalette.Coral, panel);
+        Action(card, nameof(SettingsPanel.StartOverNo), SettingsTexts.StartOverNo, new Vector2(150f, 320f), InterfacePalette.Teal, panel).IsMain = true;
         card.SetActive(false);
         return card;
     }
 
     static void Title(SceneObject card, string name, string text) =>
-        Ui.Text(card, name, text, Top, new Vector2(0f, 22f), new Vector2(700f, 60f), 46f, ShellTheme.Ink).Bold = true;
+        Ui.Text(card, name, text, Top, new Vector2(0f, 22f), new Vector2(700f, 60f), 46f, InterfacePalette.Ink).Bold = true;
 
     static void Label(SceneObject card, string name, string text, Vector2 at, float width) =>
-        Ui.Text(card, name, text, Top, at, new Vector2(width, 50f), 26f, ShellTheme.Ink, TextAlign.Left).Bold = true;
+        Ui.Text(card, name, text, Top, at, new Vector2(width, 50f), 26f, InterfacePalette.Ink, TextAlign.Left).Bold = true;
 
     static Button Action(SceneObject card, string operation, string label, Vector2 at, Color color, SettingsPanel panel) =>
-        ShellTheme.Pill(card, operation, label, at, new Vector2(240f, 66f), color, 28f, Top).AddListener(panel, operation);
+        InterfaceKit.PillButton(card, operation, label, at, new Vector2(240f, 66f), color, 28f, Top).AddListener(panel, operation);
 }

@@ -60,7 +60,7 @@ public sealed class HouseSettings : Component
 
     static UIText Switch(SceneObject slot, string operation, HouseSettings settings)
     {
-        var button = ShellTheme.Pill(slot, operation, "", Vector2.Zero, new Vector2(170f, 56f), ShellTheme.Teal, 24f);
+        var button = InterfaceKit.PillButton(slot, operation, "", Vector2.Zero, new Vector2(170f, 56f), InterfacePalette.Teal, 24f);
         button.AddListener(settings, operation);
         var label = Ui.Text(button.SceneObject, operation + " Label", "", new Vector2(0.5f), Vector2.Zero, new Vector2(160f, 50f), 24f);
         label.Bold = true;
