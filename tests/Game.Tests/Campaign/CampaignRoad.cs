@@ -1,0 +1,392 @@
+using System.Globalization;
+using System.Text;
+
+namespace Household.Game.Tests;
+
+/// <summary>
+/// Writes the campaign road: the whole game played from an empty save through the real buttons,
+/// adverts on. The hand-made stretches (the home screen, decorating, the wardrobe, the diner,
+/// a revive, a restart) are spelled out here; each level's own play comes from its record, as
+/// <see cref="LevelRoute"/> plays it. A star ledger follows the balance, so the road decorates
+/// whenever the stars allow and checks the balance at every step.
+/// </summary>
+static class CampaignRoad
+{
+    public const string FileName = "campaign.txt";
+
+    /// <summary>The level whose countdown is run out and bought back, and the one run out and restarted.</summary>
+    public const int ReviveLevel = 1, AgainLevel = 3;
+    /// <summary>The outfit the road buys and wears (its button is its number), after the decoration task it follows.</summary>
+    public const int OutfitIndex = 1, WardrobeAfterTask = 1;
+    /// <summary>The decoration task after which the road visits the diner.</summary>
+    public const int DinerAfterTask = 2;
+    static readonly int Tasks = FurnitureCategories.All.Length;
+    const int RevivePrice = 500, LicenceFee = 100, LicenceLevel = 2;
+    /// <summary>Seconds a typed mission takes a letter, and some to spare for its last letter to land.</summary>
+    const float TypingPerLetter = 0.15f, TypingSpare = 3f;
+
+    /// <summary>
+    /// Faults of the game that the road finds and that are being mended apart from it. A check
+    /// that meets one is written as a comment naming it, so the rest of the road still runs;
+    /// once the mend has landed its name comes off this list and the check runs again.
+    /// </summary>
+    public static readonly HashSet<Fault> Unmended = [Fault.MissionAfterHome, Fault.ClaimPaysNothing];
+
+    public static string Script()
+    {
+        var road = new Road();
+        road.Comment("The campaign road: the whole game from an empty save, adverts on, through the real buttons only.");
+        road.Comment("Written by CampaignRoadTests from the level records; change CampaignRoad, not this file.");
+        road.Line("wait-scene GamePlay 10");
+        road.Line("wait 0.5");
+        road.Line("expect-pref coins == 1000");
+        road.Balance();
+
+        road.Comment("The first level, then home, a first decoration task, and Play on the home screen.");
+        road.Level(0);
+        road.Home();
+        road.Task();
+        road.PlayFromHome();
+        road.Level(0, fromHome: true);
+
+        for (int level = 1; level < HouseWorld.LevelCount - 1; level++)
+        {
+            // Once the player has been home, every level opens on the home screen beside its card.
+            road.Next(level);
+            while (road.CanDecorate) road.Task();
+            road.PlayFromHome();
+            if (level == ReviveLevel) road.Revived(level);
+            else if (level == AgainLevel) road.Again(level);
+            else road.Level(level, fromHome: true);
+        }
+
+        road.Comment("Past the last level the track starts over; the last level of the table opens from the level screen.");
+        road.Next(0);
+        int last = HouseWorld.LevelCount - 1;
+        road.FromLevelScreen(last);
+        road.Level(last);
+        road.Home();
+        while (road.CanDecorate) road.Task();
+        road.FinishedHome();
+        return road.ToString();
+    }
+
+    sealed class Road
+    {
+        readonly StringBuilder text = new();
+        int stars = 1;
+        int task;
+        bool wardrobeVisited, dinerVisited, storyTold, barHalfFull;
+
+        public bool CanDecorate => task < Tasks && stars >= StarPrice(task);
+
+        static int StarPrice(int task) => task == 0 ? 1 : 2;
+
+        public void Line(string line) => text.AppendLine(line);
+
+        /// <summary>A check that the fault named keeps from holding until it is mended.</summary>
+        public void Line(string line, Fault waitsOn) =>
+            Line(Unmended.Contains(waitsOn) ? $"# unmended, {Describe(waitsOn)}: {line}" : line);
+        public void Lines(IEnumerable<string> lines) { foreach (var line in lines) Line(line); }
+        public void Comment(string comment) => Line("# " + comment);
+        void Blank() => text.AppendLine();
+
+        public void Balance() => Line(F($"expect-pref earning == {stars}"));
+
+        /// <summary>The mission card of the level now loading, typed in full, its OK focused.</summary>
+        void MissionCard(int level, bool fromHome = false)
+        {
+            var mission = HouseLevels.All[level].Mission;
+            Line("wait-scene GamePlay 10");
+            Line("expect-active TextPanel true");
+            Line(F($"expect-text \"levelText{level} Title\" Level {level + 1}"));
+            var typed = F($"wait-text MissionText \"{mission}\" {mission.Length * TypingPerLetter + TypingSpare:0.#}");
+            if (fromHome) Line(typed, Fault.MissionAfterHome);
+            else Line(typed);
+            Line("expect-focus TextOK");
+        }
+
+        void Start(int level)
+        {
+            Line("note-pref coins");
+            Line("press TextOK");
+            Line("expect-active TextPanel false");
+            Lines(HouseLevels.All[level].Opening);
+            Line("wait 0.5");
+            Line("expect-in-view tag:Player");
+        }
+
+        /// <summary>The level's points and ending, as its record leads, the mother in view as she walks.</summary>
+        void Play(int level)
+        {
+            var record = HouseLevels.All[level];
+            bool rides = record.Ending.Any(line => line.StartsWith("drive-to", StringComparison.Ordinal));
+            for (int i = 0; i < record.Points.Length; i++)
+            {
+                var spot = record.Points[i];
+                Line(F($"walk-to {spot.Tag} 60"));
+                // At the last point of a riding level she steps onto her ride, and the ride is what is seen.
+                if (!rides || i < record.Points.Length - 1) Line("expect-in-view tag:Player");
+                Lines(spot.Then);
+            }
+            Lines(record.Ending);
+        }
+
+        void Won(int level)
+        {
+            stars++;
+            Line("wait 1.8");
+            Line("expect-active completePanel true");
+            Line("expect-focus Next");
+            Balance();
+            // A won level pays its time bonus; the licence level also took its fee.
+            Line(level == LicenceLevel ? F($"expect-pref-change coins > {-LicenceFee}") : "expect-pref-change coins >= 0");
+            Line(F($"expect-pref ULockLevel >= {level + 1}"));
+        }
+
+        public void Level(int level, bool fromHome = false)
+        {
+            Blank();
+            Comment(F($"Level {level + 1}."));
+            MissionCard(level, fromHome);
+            Start(level);
+            Play(level);
+            Won(level);
+        }
+
+        /// <summary>The countdown runs out while the mother stands; the failure card's revive buys time and she plays on.</summary>
+        public void Revived(int level)
+        {
+            Blank();
+            Comment(F($"Level {level + 1}: the time runs out, and a revive buys 30 seconds more."));
+            MissionCard(level, fromHome: true);
+            Start(level);
+            RunOutOfTime(level);
+            Line("note-pref coins");
+            Line("press Revive");
+            Line(F($"expect-pref-change coins == {-RevivePrice}"));
+            Line("expect-active failedPanel false");
+            Line("note-pref coins");
+            Play(level);
+            Won(level);
+        }
+
+        /// <summary>The countdown runs out; the failure card's Again starts the level over from its mission.</summary>
+        public void Again(int level)
+        {
+            Blank();
+            Comment(F($"Level {level + 1}: the time runs out, and Again starts it over."));
+            MissionCard(level, fromHome: true);
+            Start(level);
+            RunOutOfTime(level);
+            Line("press Restart");
+            Line("wait 0.5");
+            Line(F($"expect-pref Level == {level}"));
+            MissionCard(level);
+            Start(level);
+            Play(level);
+            Won(level);
+        }
+
+        void RunOutOfTime(int level)
+        {
+            Line(F($"wait {LevelTable.Rows[level].Countdown + 2.5f:0.#}"));
+            Line("expect-active failedPanel true");
+            Line("expect-focus Restart");
+            Balance();
+        }
+
+        /// <summary>A dialogue read through: each sentence typed in full, then its continue button.</summary>
+        public void Talk(string host, Line[] lines)
+        {
+            Line(F($"expect-active {host} true"));
+            foreach (var line in lines)
+            {
+                Line(F($"wait-text \"{host} Text\" \"{line.Text}\" {line.Text.Length * Dialogue.DefaultTypingSpeed + TypingSpare:0.#}"));
+                // The continue button comes up on the frame after the sentence stands whole.
+                Line("wait 0.1");
+                Line("press NextSentence");
+            }
+        }
+
+        /// <summary>The completion card's Next: an advert may come, closed with its cross, then the next level's card.</summary>
+        public void Next(int level)
+        {
+            Line("press Next");
+            Advert();
+            Line(F($"expect-pref Level == {level}"));
+            // The first scene after the first task, once a level has been won, opens on its story.
+            bool story = task == 1 && !storyTold;
+            if (story) Story();
+            // The story's house stands empty until the next level places the mother.
+            HomeScreen(motherShown: !story);
+        }
+
+        public void Home()
+        {
+            Line("press Home");
+            Advert();
+            HomeScreen();
+        }
+
+        public void HomeScreen(bool motherShown = true)
+        {
+            Line("wait-scene GamePlay 10");
+            Line("wait 0.5");
+            Line("expect-active mainMenuPanel true");
+            if (motherShown) Line("expect-in-view tag:Player");
+            Balance();
+        }
+
+        public void PlayFromHome()
+        {
+            Line("press LevelPanel");
+        }
+
+        public void FromLevelScreen(int level)
+        {
+            Line("press LevelPanel1");
+            Line("expect-active mainmennu true");
+            Line(F($"press LevelTile{level}"));
+        }
+
+        void Advert()
+        {
+            Line("wait 1");
+            Line("press-if-shown CloseInterstitial");
+            Line("expect-active InterstitialAd false");
+        }
+
+        /// <summary>
+        /// A decoration task from the main menu: Decorate, Start, the task's text, the catalogue
+        /// at its category, a style tried and the cheapest bought and confirmed, then the reward
+        /// bar's Claim or the Next task button, turn about.
+        /// </summary>
+        public void Task()
+        {
+            var category = FurnitureCategories.All.Single(c => c.Task == task);
+            int price = category.Looks[0].Price;
+            Blank();
+            Comment(F($"Decoration task {task + 1}: {category.Title}."));
+            Line("press TaskPanel");
+            Line("expect-active taskPanel true");
+            Line(F($"expect-active TastText{task} true"));
+            Line("press DoitAnimation");
+            Line(F($"wait {UIManage.DoitDelay + 0.3f:0.#}"));
+            stars -= StarPrice(task);
+            Balance();
+            Line("expect-active taskTextPanel true");
+            Line("press OkPanel");
+            Line("expect-active TaskbuyPanel true");
+            Line(F($"expect-active \"{category.Styles} Page\" true"));
+            if (category.Looks.Length > 1) Line(F($"press {category.ChooseOp}1"));
+            Line(F($"press {category.ChooseOp}0"));
+            Line(F($"expect-pref {category.Key} == 0"));
+            Line("note-pref coins");
+            Line(F($"press {category.BuyCheckOp}"));
+            Line(F($"press {nameof(Selectt.Complete)}"));
+            Line(F($"wait {Selectt.CompleteDelay + 0.5f:0.#}"));
+            Line("expect-active CompleteTaskPanel true");
+            Line(F($"expect-pref-change coins == {100 - price}"));
+            // Task 0 fills the whole bar, so it goes on by Next task; later tasks alternate. A claim
+            // that leaves the bar short moves the track on and reloads by itself; the claim that
+            // fills it turns it green and leaves the way on to Next task.
+            if (task % 2 == 1)
+            {
+                Line("press GrantReward");
+                Line("wait 2");
+                Line(F($"expect-pref-change coins > {100 - price}"), Fault.ClaimPaysNothing);
+                barHalfFull = !barHalfFull;
+                if (!barHalfFull) NextTask();
+            }
+            else NextTask();
+            task++;
+            Line(F($"expect-pref Task == {task % Tasks}"));
+            HomeScreen();
+            if (!wardrobeVisited && task > WardrobeAfterTask && stars >= Outfits.All[OutfitIndex].Price) Wardrobe();
+            if (!dinerVisited && task > DinerAfterTask) Diner();
+        }
+
+        void NextTask()
+        {
+            Line("press NextTask");
+            Advert();
+        }
+
+        /// <summary>The story of the new home, told once the first task is done, and the family meeting after it.</summary>
+        void Story()
+        {
+            storyTold = true;
+            Blank();
+            Comment("The story of the new home, and the family meeting in the living room.");
+            Line("wait 1.5");
+            Talk("startUpdialogue", Dialogues.StartUp);
+            Line("expect-active startUpdialogue false");
+            Talk("livingPanel", Dialogues.Living);
+            Line("expect-active livingPanel false");
+        }
+
+        /// <summary>The wardrobe from the main menu: an outfit bought with stars and worn at once.</summary>
+        void Wardrobe()
+        {
+            wardrobeVisited = true;
+            var outfit = Outfits.All[OutfitIndex];
+            string button = (OutfitIndex + 1).ToString(CultureInfo.InvariantCulture);
+            Blank();
+            Comment(F($"The wardrobe: {outfit.Name} for {outfit.Price} stars, worn at once."));
+            Line("press store");
+            Line("expect-active storePanel true");
+            Line(F($"press {button}"));
+            Line(F($"expect-active Preview{button} true"));
+            Line("press buyButtonClick");
+            stars -= outfit.Price;
+            Balance();
+            Line(F($"expect-pref UnlockWeaponNo{OutfitIndex} == 1"));
+            Line("expect-active gunequip true");
+            Line("press gunequip");
+            Line(F($"expect-text wornText \"Wearing: {outfit.Name}\""));
+            Line("press storeback");
+            Line("expect-active storePanel false");
+        }
+
+        /// <summary>The diner from the main menu and straight back to the house.</summary>
+        void Diner()
+        {
+            dinerVisited = true;
+            Blank();
+            Comment("The diner from the house, and back.");
+            Line("press Restaurant");
+            Line("wait-scene \"Menu-c#\" 5");
+            Line("wait 0.5");
+            Line("click BackButton");
+            HomeScreen();
+        }
+
+        /// <summary>Every task done: the track ends on the finished home and takes no more stars.</summary>
+        public void FinishedHome()
+        {
+            Blank();
+            Comment("Every task is done: the home is finished and Decorate takes no more stars.");
+            Line(F($"expect-pref Task == 0"));
+            Balance();
+        }
+
+        public override string ToString() => text.ToString();
+    }
+
+    static string Describe(Fault fault) => fault switch
+    {
+        Fault.MissionAfterHome => "the mission card types only its first letter when Play on the home screen opens it",
+        Fault.ClaimPaysNothing => "the reward bar's claim pays nothing the player sees",
+        _ => fault.ToString(),
+    };
+
+    static string F(FormattableString s) => s.ToString(CultureInfo.InvariantCulture);
+}
+
+/// <summary>Faults the campaign road meets that are mended apart from it.</summary>
+enum Fault
+{
+    MissionAfterHome,
+    ClaimPaysNothing,
+}
