@@ -248,6 +248,8 @@ static class CampaignRoad
             Line("press LevelPanel1");
             Line("expect-active mainmennu true");
             Line(F($"press LevelTile{level}"));
+            // The tile reloads the scene it stands in.
+            Line("wait 0.5");
         }
 
         void Advert()
@@ -349,6 +351,14 @@ static class CampaignRoad
             Line("expect-active storePanel false");
         }
 
+        /// <summary>After a reload the wardrobe still shows the outfit she wears.</summary>
+        void WornStill()
+        {
+            Line("press store");
+            Line(F($"expect-text wornText \"Wearing: {Outfits.All[OutfitIndex].Name}\""));
+            Line("press storeback");
+        }
+
         /// <summary>The diner from the main menu and straight back to the house.</summary>
         void Diner()
         {
@@ -360,14 +370,18 @@ static class CampaignRoad
             Line("wait 0.5");
             Line("click BackButton");
             HomeScreen();
+            if (wardrobeVisited) WornStill();
         }
 
         /// <summary>Every task done: the track ends on the finished home and takes no more stars.</summary>
         public void FinishedHome()
         {
             Blank();
-            Comment("Every task is done: the home is finished and Decorate takes no more stars.");
-            Line(F($"expect-pref Task == 0"));
+            Comment("Every task is done: the track has started over, as Next task does after the last, on a task that can be played.");
+            Line("expect-pref Task == 0");
+            Line("press TaskPanel");
+            Line("expect-active taskPanel true");
+            Line("expect-active TastText0 true");
             Balance();
         }
 
