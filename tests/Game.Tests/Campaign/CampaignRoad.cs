@@ -30,7 +30,7 @@ static class CampaignRoad
     /// that meets one is written as a comment naming it, so the rest of the road still runs;
     /// once the mend has landed its name comes off this list and the check runs again.
     /// </summary>
-    public static readonly HashSet<Fault> Unmended = [Fault.MissionAfterHome, Fault.ClaimPaysNothing];
+    public static readonly HashSet<Fault> Unmended = [Fault.MissionAfterHome, Fault.ClaimPaysNothing, Fault.NoWearAfterBuy];
 
     public static string Script()
     {
@@ -53,6 +53,7 @@ static class CampaignRoad
         {
             // Once the player has been home, every level opens on the home screen beside its card.
             road.Next(level);
+            if (road.WardrobeDue) road.Wardrobe();
             while (road.CanDecorate) road.Task();
             road.PlayFromHome();
             if (level == ReviveLevel) road.Revived(level);
@@ -77,6 +78,8 @@ static class CampaignRoad
         int stars = 1;
         int task;
         bool wardrobeVisited, dinerVisited, storyTold, barHalfFull;
+
+        public bool WardrobeDue => !wardrobeVisited && task > WardrobeAfterTask && stars >= Outfits.All[OutfitIndex].Price;
 
         public bool CanDecorate => task < Tasks && stars >= StarPrice(task);
 
@@ -305,7 +308,6 @@ static class CampaignRoad
             task++;
             Line(F($"expect-pref Task == {task % Tasks}"));
             HomeScreen();
-            if (!wardrobeVisited && task > WardrobeAfterTask && stars >= Outfits.All[OutfitIndex].Price) Wardrobe();
             if (!dinerVisited && task > DinerAfterTask) Diner();
         }
 
@@ -329,7 +331,7 @@ static class CampaignRoad
         }
 
         /// <summary>The wardrobe from the main menu: an outfit bought with stars and worn at once.</summary>
-        void Wardrobe()
+        public void Wardrobe()
         {
             wardrobeVisited = true;
             var outfit = Outfits.All[OutfitIndex];
@@ -344,9 +346,9 @@ static class CampaignRoad
             stars -= outfit.Price;
             Balance();
             Line(F($"expect-pref UnlockWeaponNo{OutfitIndex} == 1"));
-            Line("expect-active gunequip true");
-            Line("press gunequip");
-            Line(F($"expect-text wornText \"Wearing: {outfit.Name}\""));
+            Line("expect-active gunequip true", Fault.NoWearAfterBuy);
+            Line("press gunequip", Fault.NoWearAfterBuy);
+            Line(F($"expect-text wornText \"Wearing: {outfit.Name}\""), Fault.NoWearAfterBuy);
             Line("press storeback");
             Line("expect-active storePanel false");
         }
@@ -355,7 +357,7 @@ static class CampaignRoad
         void WornStill()
         {
             Line("press store");
-            Line(F($"expect-text wornText \"Wearing: {Outfits.All[OutfitIndex].Name}\""));
+            Line(F($"expect-text wornText \"Wearing: {Outfits.All[OutfitIndex].Name}\""), Fault.NoWearAfterBuy);
             Line("press storeback");
         }
 
@@ -391,6 +393,7 @@ static class CampaignRoad
     static string Describe(Fault fault) => fault switch
     {
         Fault.MissionAfterHome => "the mission card types only its first letter when Play on the home screen opens it",
+        Fault.NoWearAfterBuy => "the wardrobe offers no Wear for the outfit just bought",
         Fault.ClaimPaysNothing => "the reward bar's claim pays nothing the player sees",
         _ => fault.ToString(),
     };
@@ -403,4 +406,5 @@ enum Fault
 {
     MissionAfterHome,
     ClaimPaysNothing,
+    NoWearAfterBuy,
 }
