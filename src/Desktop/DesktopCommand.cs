@@ -24,6 +24,10 @@ public static class DesktopCommand
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the last frame as a PNG (window only)", HelpName = "FILE" };
         var script = new Option<string?>("--script") { Description = "Run an automation script, then quit", HelpName = "FILE" };
         var ads = new Option<string>("--ads") { Description = "Adverts: on, off (never ready) or fail (loads fail)", HelpName = "on|off|fail", DefaultValueFactory = _ => "on" };
+        var adPacing = new Option<(float First, float Gap)?>("--ad-pacing")
+        {
+            Description = "Interstitial pacing: seconds of play before the first, and between two (default 60,120)", HelpName = "FIRST,GAP",
+        };
         var frameTimes = new Option<bool>("--frame-times") { Description = "Print the mean frame rate and frame time at the end, frame cap lifted (window only)" };
         var seed = new Option<int?>("--seed") { Description = "Seed of the game's random choices, so a run repeats", HelpName = "N" };
         var verbose = new Option<bool>("--verbose") { Description = "Print every log line, not only warnings and errors" };
@@ -38,6 +42,7 @@ public static class DesktopCommand
         });
         frames.CustomParser = result => WholeNumber(result, "--frames", NumberStyles.None, "a number of frames (0 or more)");
         seed.CustomParser = result => WholeNumber(result, "--seed", NumberStyles.AllowLeadingSign, "a whole number");
+        adPacing.CustomParser = AdPacing;
         windowSize.CustomParser = result =>
         {
             var token = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
@@ -53,7 +58,7 @@ public static class DesktopCommand
 
         var root = new RootCommand("Household: a cosy life-simulation game. In the window, F11 toggles full screen.")
         {
-            dataDir, firstScene, scene, headless, fixedStep, frames, screenshot, script, ads, seed, frameTimes, verbose, windowSize,
+            dataDir, firstScene, scene, headless, fixedStep, frames, screenshot, script, ads, adPacing, seed, frameTimes, verbose, windowSize,
         };
         root.SetAction(parsed => GameHost.Run(new HostOptions
         {
@@ -66,6 +71,7 @@ public static class DesktopCommand
             Screenshot = parsed.GetValue(screenshot),
             Script = parsed.GetValue(script),
             Ads = Enum.Parse<AdsMode>(parsed.GetValue(ads)!, ignoreCase: true),
+            AdPacing = parsed.GetValue(adPacing),
             Seed = parsed.GetValue(seed),
             FrameTimes = parsed.GetValue(frameTimes),
             Verbose = parsed.GetValue(verbose),
@@ -87,6 +93,18 @@ public static class DesktopCommand
         if (int.TryParse(token, styles, CultureInfo.InvariantCulture, out var value)) return value;
         result.AddError($"{option}: \"{token}\" is not {expected}.");
         return null;
+    }
+
+    static (float, float)? AdPacing(ArgumentResult result)
+    {
+        var token = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        var parts = token.Split(',');
+        if (parts.Length == 2 && Seconds(parts[0]) is { } first && Seconds(parts[1]) is { } gap) return (first, gap);
+        result.AddError($"--ad-pacing: \"{token}\" is not two numbers of seconds (0 or more), such as 60,120.");
+        return null;
+
+        static float? Seconds(string text) =>
+            float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var value) ? value : null;
     }
 
     static void OneOf(Option<string> option, string[] allowed) =>

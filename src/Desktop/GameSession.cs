@@ -46,6 +46,11 @@ public sealed class GameSession : IDisposable
             Prefs.Use(store);
             Audio.Backend = audio;
             AdService.Mode = options.Ads;
+            if (options.AdPacing is { } pacing && AdService.Network is LocalAdNetwork ads)
+            {
+                ads.FirstInterstitialSeconds = pacing.First;
+                ads.InterstitialGapSeconds = pacing.Gap;
+            }
             if (options.Seed is { } seed) GameRandom.Seed(seed);
             var script = options.Script is { } path ? ScriptRunner.Load(path, runtime, screenshots, screenSize) : null;
             return new GameSession(runtime, store, script);

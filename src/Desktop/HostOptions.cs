@@ -15,6 +15,8 @@ public sealed record HostOptions
     public string? Screenshot { get; init; }
     public string? Script { get; init; }
     public AdsMode Ads { get; init; } = AdsMode.On;
+    /// <summary>The local ad network's interstitial pacing in seconds of play, or null for its own.</summary>
+    public (float First, float Gap)? AdPacing { get; init; }
     public int? Seed { get; init; }
     /// <summary>Prints the mean frame rate at the end, with the frame cap lifted (window only).</summary>
     public bool FrameTimes { get; init; }

@@ -47,6 +47,7 @@ public static partial class GamePlayScene
         escape.uiManage = ui;
         escape.settings = settings;
         escape.exit = exit;
+        escape.store = store;
 
         gm.ThingsToTurnOff2 = [.. world.ThingsToTurnOff2, ui.taskPanel, ui.paneeell, .. ui.MainMenuTurnoff];
         startup.ThingsToTurnOn = [world.joyStickCanvas];

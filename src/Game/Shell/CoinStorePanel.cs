@@ -5,8 +5,9 @@ namespace Household.Game;
 
 /// <summary>
 /// Builds the coin store on a canvas: the store panel "inpanel" with the six coin packs (each
-/// bought through the purchase service's confirm sheet), the 250-coin video and the close button,
-/// and the "RewardedPanel" that confirms a paid video. Both start hidden.
+/// bought through the purchase service's confirm sheet and paid by <see cref="CoinPacks"/>), the
+/// 250-coin video and the close button, and the "RewardedPanel" that confirms a paid video. Both
+/// start hidden; the store stands the level's clock still while it is open.
 /// </summary>
 public static class CoinStorePanel
 {
@@ -28,6 +29,7 @@ public static class CoinStorePanel
     static SceneObject BuildStore(SceneObject root, Inapp inapp)
     {
         var panel = ShellTheme.Shade(root, "inpanel");
+        panel.AddComponent<ClockStop>();
         var card = ShellTheme.Card(panel, "StoreCard", new Vector2(1000f, 640f), ShellTheme.Cream, new Vector2(0f, 20f));
         ShellTheme.Heading(card, "StoreTitle", ShellTexts.CoinStore, new Vector2(0f, 24f));
 
@@ -40,7 +42,7 @@ public static class CoinStorePanel
         for (int i = 0; i < CoinPacks.All.Length; i++)
         {
             var position = new Vector2((i % 3 - 1) * 310f, -125f + i / 3 * 190f);
-            PackTile(card, CoinPacks.All[i], position, inapp);
+            PackTile(card, CoinPacks.All[i], position);
         }
 
         var video = ShellTheme.Pill(card, nameof(Inapp.rewardedClick), ShellTexts.WatchVideo, new Vector2(0f, 230f), new Vector2(560f, 76f),
@@ -54,7 +56,7 @@ public static class CoinStorePanel
         return panel;
     }
 
-    static void PackTile(SceneObject card, CoinPacks.Pack pack, Vector2 position, Inapp inapp)
+    static void PackTile(SceneObject card, CoinPacks.Pack pack, Vector2 position)
     {
         bool starter = pack.Operation == nameof(Inapp.StarterPack);
         var tile = Ui.Button(card, pack.Operation, "", new Vector2(0.5f), position, TileSize, starter ? ShellTheme.Rose : Color.White);
@@ -63,7 +65,6 @@ public static class CoinStorePanel
         image.Outline = 3f;
         var buyer = tile.SceneObject.AddComponent<PurchaseButton>();
         buyer.productId = pack.ProductId;
-        buyer.OnPurchaseComplete(inapp, pack.Operation);
         tile.AddListener(buyer, nameof(PurchaseButton.Purchase));
 
         var face = tile.SceneObject;

@@ -4,7 +4,7 @@ namespace Household.Game;
 
 /// <summary>
 /// The coin store panel: opens and closes the store, credits each coin pack once the purchase
-/// service reports it bought, and offers a rewarded video for 250 coins.
+/// service reports it bought (<see cref="CoinPacks"/>), and offers a rewarded video for 250 coins.
 /// </summary>
 public sealed class Inapp : Component
 {
@@ -41,12 +41,13 @@ public sealed class Inapp : Component
         VorelAdsManager.instance?.showBannerAd();
     }
 
-    public void OneKCoins() => AddCoins(1000);
-    public void threeKCoins() => AddCoins(3000);
-    public void threefiveKCoins() => AddCoins(35000);
-    public void onetenKCoins() => AddCoins(10000);
-    public void lacCoins() => AddCoins(10000);
-    public void StarterPack() => AddCoins(10000);
+    // The packs pay through the purchase service, which outlives this scene: they need no store on screen.
+    public static void OneKCoins() => AddCoins(1000);
+    public static void threeKCoins() => AddCoins(3000);
+    public static void threefiveKCoins() => AddCoins(35000);
+    public static void onetenKCoins() => AddCoins(10000);
+    public static void lacCoins() => AddCoins(10000);
+    public static void StarterPack() => AddCoins(10000);
 
     public void rewardedClick()
     {

@@ -6,19 +6,23 @@ namespace Household.Game;
 /// Escape in the house goes back one step: it closes the card on top, asks whether to quit on
 /// the home screen, and pauses a running level or, pressed again, resumes it. The pad's Start
 /// pauses and resumes; the window losing focus pauses too, and the pause panel waits for the
-/// player's return.
+/// player's return. While a purchase waits on its sheet the keys are the sheet's.
 /// </summary>
 public sealed class PauseKey : Component
 {
     public UIManage uiManage = null!;
     public HouseSettings settings = null!;
     public HouseExit exit = null!;
+    public Inapp store = null!;
 
     protected override void Update()
     {
         bool escape = Input.GetKeyDown(Key.Escape);
         if (!escape && !Input.GetPadButtonDown(PadButton.Start)) return;
-        if (escape && exit.exitPanel.ActiveSelf) exit.ExitNo();
+        if (PurchaseService.Current.Pending is not null) return;
+        if (escape && store.RewardedPanel.ActiveSelf) store.hide();
+        else if (escape && store.inpanel.ActiveSelf) store.exit();
+        else if (escape && exit.exitPanel.ActiveSelf) exit.ExitNo();
         else if (escape && settings.settingPanel.ActiveSelf) settings.Back();
         else if (escape && uiManage.mainmennu.ActiveSelf) uiManage.hommee();
         else if (escape && uiManage.gamemanager.mainMenuPanel.ActiveSelf && !uiManage.TextPanel.ActiveSelf) exit.Exit();

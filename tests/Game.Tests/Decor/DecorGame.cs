@@ -5,7 +5,7 @@ namespace Household.Game.Tests;
 /// <summary>The gameplay scene opened on the in-house main menu, with helpers for the decoration-task road.</summary>
 public sealed class DecorGame
 {
-    public DecorGame(int task, int stars = 10, int coins = 5000, IPrefsStore? store = null)
+    public DecorGame(int task, int stars = 10, int coins = 5000, IPrefsStore? store = null, AdsMode ads = AdsMode.Off)
     {
         House = new HouseGame(s =>
         {
@@ -14,7 +14,7 @@ public sealed class DecorGame
             s.SetInt(PrefKeys.Task, task);
             s.SetInt(PrefKeys.Earning, stars);
             s.SetInt(PrefKeys.Coins, coins);
-        }, over: store);
+        }, ads, store);
     }
 
     public HouseGame House { get; }

@@ -10,6 +10,9 @@ public sealed class DesktopCommandTests : IDisposable
     [InlineData("--bogus")]
     [InlineData("--first-scene", "menu")]
     [InlineData("--ads", "sometimes")]
+    [InlineData("--ad-pacing", "60")]
+    [InlineData("--ad-pacing", "60,soon")]
+    [InlineData("--ad-pacing", "-1,120")]
     [InlineData("--frames", "many")]
     [InlineData("--frames", "-1")]
     [InlineData("--seed", "seven")]
@@ -41,7 +44,7 @@ public sealed class DesktopCommandTests : IDisposable
     public void Help_lists_the_options_and_exits_with_0()
     {
         Assert.Equal(0, run.Run("--help"));
-        foreach (var option in new[] { "--data-dir", "--first-scene", "--scene", "--headless", "--fixed-step", "--frames", "--screenshot", "--script", "--ads", "--seed", "--verbose", "--window-size" })
+        foreach (var option in new[] { "--data-dir", "--first-scene", "--scene", "--headless", "--fixed-step", "--frames", "--screenshot", "--script", "--ads", "--ad-pacing", "--seed", "--verbose", "--window-size" })
             Assert.Contains(option, run.Output);
     }
 }

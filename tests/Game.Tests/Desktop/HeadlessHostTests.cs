@@ -76,6 +76,18 @@ public sealed class HeadlessHostTests : IDisposable
     }
 
     [Theory]
+    [InlineData(new string[0], LocalAdNetwork.DefaultFirstInterstitialSeconds, LocalAdNetwork.DefaultInterstitialGapSeconds)]
+    [InlineData(new[] { "--ad-pacing", "0,0" }, 0f, 0f)]
+    [InlineData(new[] { "--ad-pacing", "5,12.5" }, 5f, 12.5f)]
+    public void The_ad_pacing_choice_reaches_the_local_ad_network(string[] args, float first, float gap)
+    {
+        run.RunHeadless(["--scene", "Counting", "--frames", "1", .. args]);
+
+        var ads = (LocalAdNetwork)AdService.Network;
+        Assert.Equal((first, gap), (ads.FirstInterstitialSeconds, ads.InterstitialGapSeconds));
+    }
+
+    [Theory]
     [InlineData("Broken", "could not read its scene data", "names no operation")]
     [InlineData("Crashing", "stopped after an unexpected error", "The kettle has no water.")]
     public void A_fault_is_told_in_one_clear_line_and_leaves_the_progress_alone(string scene, string kind, string detail)

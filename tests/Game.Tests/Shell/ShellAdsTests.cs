@@ -104,7 +104,7 @@ public sealed class ShellAdsTests
     [Fact]
     public void An_interstitial_opens_closes_and_the_next_one_loads()
     {
-        var game = new ShellGame().Load(SceneNames.Menu);
+        var game = new ShellGame().Unpaced().Load(SceneNames.Menu);
         game.Seconds(Loaded);
         int mark = game.AdLog().Count;
 
@@ -123,7 +123,7 @@ public sealed class ShellAdsTests
     [Fact]
     public void Pressing_the_adverts_reports_the_clicks()
     {
-        var game = new ShellGame().Load(SceneNames.Menu);
+        var game = new ShellGame().Unpaced().Load(SceneNames.Menu);
         game.Seconds(Loaded);
         int mark = game.AdLog().Count;
 
@@ -142,13 +142,62 @@ public sealed class ShellAdsTests
     [Fact]
     public void An_interstitial_asked_for_before_it_is_ready_only_loads()
     {
-        var game = new ShellGame().Load(SceneNames.Menu);
+        var game = new ShellGame().Unpaced().Load(SceneNames.Menu);
 
         Ads.showInterstitialAd();
         game.Frames(1);
         Assert.False(game.Active("InterstitialAd"));
 
         game.Seconds(Loaded);
+        Ads.showInterstitialAd();
+        Assert.True(game.Active("InterstitialAd"));
+    }
+
+    /// <summary>
+    /// The two pacing settings against interstitials asked for at these seconds of play (each shown
+    /// one closed at once): which of them showed.
+    /// </summary>
+    public static TheoryData<float, float, float[], bool[]> Pacings => new()
+    {
+        { 0f, 0f, [1f, 2f, 3f], [true, true, true] },
+        { 10f, 0f, [5f, 9.5f, 11f, 12f], [false, false, true, true] },
+        { 0f, 30f, [1f, 20f, 30.5f, 32f, 61f], [true, false, false, true, false] },
+        { 60f, 120f, [1f, 59f, 61f, 120f, 180f, 182f], [false, false, true, false, false, true] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pacings))]
+    public void Interstitials_keep_to_the_networks_pacing_settings(float first, float gap, float[] askedAt, bool[] shown)
+    {
+        var game = new ShellGame().Load(SceneNames.Menu);
+        var ads = (LocalAdNetwork)AdService.Network;
+        ads.FirstInterstitialSeconds = first;
+        ads.InterstitialGapSeconds = gap;
+        float played = 0f;
+        var showed = new List<bool>();
+        foreach (float at in askedAt)
+        {
+            game.Seconds(at - played);
+            played = at;
+            Ads.showInterstitialAd();
+            showed.Add(ads.InterstitialShowing);
+            if (ads.InterstitialShowing) game.Press("CloseInterstitial");
+        }
+        Assert.Equal(shown, showed);
+    }
+
+    [Fact]
+    public void Time_with_the_app_paused_is_not_play_time_for_the_pacing()
+    {
+        var game = new ShellGame().Load(SceneNames.Menu);
+        game.Seconds(LocalAdNetwork.LoadSeconds + 0.05f);
+        game.Game.Runtime.SetApplicationPaused(true);
+        game.Seconds(LocalAdNetwork.DefaultFirstInterstitialSeconds);
+        game.Game.Runtime.SetApplicationPaused(false);
+
+        Ads.showInterstitialAd();
+        Assert.False(game.Active("InterstitialAd"));
+        game.Seconds(LocalAdNetwork.DefaultFirstInterstitialSeconds);
         Ads.showInterstitialAd();
         Assert.True(game.Active("InterstitialAd"));
     }

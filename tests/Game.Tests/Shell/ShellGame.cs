@@ -33,6 +33,15 @@ public sealed class ShellGame
     public IPrefsStore Store => Game.Store;
     public string SceneName => Game.SceneName;
 
+    /// <summary>Lets every interstitial asked for show, as a publisher with no pacing set would.</summary>
+    public ShellGame Unpaced()
+    {
+        var ads = (LocalAdNetwork)AdService.Network;
+        ads.FirstInterstitialSeconds = 0f;
+        ads.InterstitialGapSeconds = 0f;
+        return this;
+    }
+
     public ShellGame Load(string scene)
     {
         Game.Load(scene);

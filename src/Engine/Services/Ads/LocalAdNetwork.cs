@@ -4,32 +4,45 @@ namespace Household.Engine;
 /// Our own ad network: it serves house adverts drawn by <see cref="LocalAdView"/>. Loads finish
 /// after <see cref="LoadSeconds"/> of real time, a rewarded video runs <see cref="VideoSeconds"/>,
 /// and the callbacks come in the order a mediation network raises them. <see cref="AdService.Mode"/>
-/// decides, at each load, whether adverts come, never come, or fail to load.
+/// decides, at each load, whether adverts come, never come, or fail to load. Interstitials are
+/// paced as a publisher sets them on a mediation network, by the app's play time: none before
+/// <see cref="FirstInterstitialSeconds"/>, then at most one in every <see cref="InterstitialGapSeconds"/>;
+/// a show asked for sooner fails as capped and the loaded advert waits for a later one.
 /// </summary>
 public sealed class LocalAdNetwork : IAdNetwork
 {
     public const float LoadSeconds = 0.5f;
     public const float VideoSeconds = 5f;
+    public const float DefaultFirstInterstitialSeconds = 60f;
+    public const float DefaultInterstitialGapSeconds = 120f;
 
     static readonly AdError NotInitialised = new(508, "init was not called for this ad unit");
     static readonly AdError NoFill = new(509, "no ads to show");
     static readonly AdError NothingReady = new(520, "no ad is ready to show");
+    static readonly AdError Capped = new(524, "the interstitial is capped by its pacing");
 
     readonly LocalAdView view;
     readonly HashSet<AdUnit> units = new();
     readonly List<(float At, Action Run)> scheduled = new();
     readonly List<Action> dueNow = new();
-    float clock;
+    float clock; // the app's play time: real seconds, not counted while the app is paused
     bool paused;
 
     bool bannerLoading, bannerLoaded, bannerHidden;
     bool interstitialLoading, interstitialReady, interstitialShowing;
+    float? interstitialShownAt;
     bool rewardedLoading, rewardedAvailable;
     AdPlacement? video;
     float videoPlayed;
     bool videoFinished;
 
     public LocalAdNetwork(Runtime runtime) => view = LocalAdView.Build(runtime.Persistent, this);
+
+    /// <summary>Play time, in seconds, before the first interstitial may show.</summary>
+    public float FirstInterstitialSeconds { get; set; } = DefaultFirstInterstitialSeconds;
+
+    /// <summary>Play time, in seconds, from one shown interstitial before the next may show.</summary>
+    public float InterstitialGapSeconds { get; set; } = DefaultInterstitialGapSeconds;
 
     public event Action? BannerAdLoaded;
     public event Action<AdError>? BannerAdLoadFailed;
@@ -111,12 +124,21 @@ public sealed class LocalAdNetwork : IAdNetwork
             InterstitialAdShowFailed?.Invoke(NothingReady);
             return;
         }
+        if (InterstitialCapped())
+        {
+            InterstitialAdShowFailed?.Invoke(Capped);
+            return;
+        }
         interstitialReady = false;
         interstitialShowing = true;
+        interstitialShownAt = clock;
         view.Refresh();
         InterstitialAdOpened?.Invoke();
         InterstitialAdShowSucceeded?.Invoke();
     }
+
+    bool InterstitialCapped() =>
+        clock < FirstInterstitialSeconds || (interstitialShownAt is { } shown && clock - shown < InterstitialGapSeconds);
 
     public bool IsRewardedVideoAvailable() => rewardedAvailable;
 

@@ -181,7 +181,7 @@ public sealed partial class PickPointScript
         // Paying only what the balance covers keeps it from going below zero.
         if (coins < LicenceFee)
         {
-            SetActive(ui?.inApp, true);
+            Inapp.instance?.panel();
             return;
         }
         SetActive(LiscenePanel, false);
