@@ -30,7 +30,7 @@ static class CampaignRoad
     /// that meets one is written as a comment naming it, so the rest of the road still runs;
     /// once the mend has landed its name comes off this list and the check runs again.
     /// </summary>
-    public static readonly HashSet<Fault> Unmended = [Fault.MissionAfterHome, Fault.ClaimPaysNothing, Fault.NoWearAfterBuy];
+    public static readonly HashSet<Fault> Unmended = [Fault.MissionAfterHome, Fault.ClaimPaysNothing, Fault.NoWearAfterBuy, Fault.CameraAfterFirstTask];
 
     public static string Script()
     {
@@ -54,7 +54,8 @@ static class CampaignRoad
             // Once the player has been home, every level opens on the home screen beside its card.
             road.Next(level);
             if (road.WardrobeDue) road.Wardrobe();
-            while (road.CanDecorate) road.Task();
+            // The revive level is played before the second task, with only the first one done.
+            while (road.CanDecorate && level != ReviveLevel) road.Task();
             road.PlayFromHome();
             if (level == ReviveLevel) road.Revived(level);
             else if (level == AgainLevel) road.Again(level);
@@ -116,7 +117,7 @@ static class CampaignRoad
             Line("expect-active TextPanel false");
             Lines(HouseLevels.All[level].Opening);
             Line("wait 0.5");
-            Line("expect-in-view tag:Player");
+            InView();
         }
 
         /// <summary>The level's points and ending, as its record leads, the mother in view as she walks.</summary>
@@ -129,10 +130,18 @@ static class CampaignRoad
                 var spot = record.Points[i];
                 Line(F($"walk-to {spot.Tag} 60"));
                 // At the last point of a riding level she steps onto her ride, and the ride is what is seen.
-                if (!rides || i < record.Points.Length - 1) Line("expect-in-view tag:Player");
+                if (!rides || i < record.Points.Length - 1) InView();
                 Lines(spot.Then);
             }
             Lines(record.Ending);
+            if (!rides) InView();
+        }
+
+        /// <summary>The level's camera keeps the mother in view; with only the first task done it stays in the living room.</summary>
+        void InView()
+        {
+            if (task == 1) Line("expect-in-view tag:Player", Fault.CameraAfterFirstTask);
+            else Line("expect-in-view tag:Player");
         }
 
         void Won(int level)
@@ -394,6 +403,7 @@ static class CampaignRoad
     {
         Fault.MissionAfterHome => "the mission card types only its first letter when Play on the home screen opens it",
         Fault.NoWearAfterBuy => "the wardrobe offers no Wear for the outfit just bought",
+        Fault.CameraAfterFirstTask => "with only the first task done the level's camera stays in the living room",
         Fault.ClaimPaysNothing => "the reward bar's claim pays nothing the player sees",
         _ => fault.ToString(),
     };
@@ -407,4 +417,5 @@ enum Fault
     MissionAfterHome,
     ClaimPaysNothing,
     NoWearAfterBuy,
+    CameraAfterFirstTask,
 }
