@@ -1,4 +1,5 @@
 using Household.Engine;
+using Xunit.Abstractions;
 
 namespace Household.Game.Tests;
 
@@ -6,7 +7,7 @@ namespace Household.Game.Tests;
 /// The campaign road, as kept in tests/scripts for the window, written from the level records
 /// and played headless from an empty save with adverts on.
 /// </summary>
-public sealed class CampaignRoadTests
+public sealed class CampaignRoadTests(ITestOutputHelper output)
 {
     /// <summary>Game time the whole road may take: sixty levels, their missions typed, 29 tasks.</summary>
     const int MaxFrames = 60 * 60 * 150;
@@ -30,7 +31,9 @@ public sealed class CampaignRoadTests
         var runner = new ScriptRunner(Script.Parse(CampaignRoad.FileName, CampaignRoad.Script()), game.Runtime);
         game.Runtime.LoadSceneNow(SceneNames.GamePlay);
 
-        for (int frame = 0; frame < MaxFrames && !runner.BeforeFrame(); frame++) game.Frames(1);
+        int frames = 0;
+        for (; frames < MaxFrames && !runner.BeforeFrame(); frames++) game.Frames(1);
+        output.WriteLine($"the road took {frames / 60f / 60f:0.0} minutes of play");
 
         Assert.True(runner.Finished, "the road did not finish within its time");
         Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
