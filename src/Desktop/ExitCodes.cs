@@ -9,4 +9,6 @@ public static class ExitCodes
     public const int BadUsage = 2;
     /// <summary>The game ran, but a screenshot it was asked for could not be written.</summary>
     public const int ScreenshotFailed = 4;
+    /// <summary>Another copy of the game is running on the same data folder; nothing was changed.</summary>
+    public const int DataFolderInUse = 5;
 }

@@ -34,7 +34,7 @@ public sealed class GameWindow : IDisposable
     string? fault;
     bool closeRequested;
     int appliedFrameCap = int.MinValue;
-    bool everFocused, pauseReported;
+    bool everFocused, pauseReported, storeNoticeShown;
 
     public GameWindow(HostOptions options, WindowMemory placement, StartupArt art, RaylibInput input, NextScreenshot screenshots)
     {
@@ -133,14 +133,15 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Tells the player about their saved progress when the store has news, one message at a
-    /// time and never over a fault. It stays until the player closes it: it may say that
-    /// nothing is being saved.
+    /// Tells the player about their saved progress when the store has news, never over a fault.
+    /// It stays until the player closes it, since it may say that nothing is being saved, but
+    /// newer news about the save takes its place: saving has worked again since, say.
     /// </summary>
     void ShowStoreNotice()
     {
-        if (message.Visible || fault is not null || session?.TakeStoreNotice() is not { } notice) return;
+        if (fault is not null || (message.Visible && !storeNoticeShown) || session?.TakeStoreNotice() is not { } notice) return;
         message.Show("Saved progress", notice, "OK", seconds: null, dimGame: false);
+        storeNoticeShown = true;
     }
 
     void Draw(bool tally)

@@ -3,4 +3,6 @@ using Household.Game;
 
 NativeHeap.Tune();
 StartupProfile.Begin();
-return DesktopCommand.Run(args, GameScenes.CreateRegistry(), Console.Out, Console.Error);
+int code = DesktopCommand.Run(args, GameScenes.CreateRegistry(), Console.Out, Console.Error);
+StartupProfile.Keep();
+return code;

@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime;
+using Household.Engine;
 
 namespace Household.Desktop;
 
@@ -7,25 +10,92 @@ namespace Household.Desktop;
 /// the shipped build cannot hold ready-made), kept in the user's cache folder. The next start
 /// compiles them on a spare core before they are first called, which takes a tenth or more
 /// off the time to the first frame; the very first start goes without.
+/// The runtime reads its note on a thread of its own and stops the process on one it cannot
+/// parse, and it rewrites the file in place as it quits, where another copy of the game may be
+/// reading it. So it is never handed the kept file itself: each copy gives it a file of its
+/// own, filled only from a kept note that passes its check, and keeps what it recorded by
+/// moving a whole new note into place at quit.
 /// </summary>
 static class StartupProfile
 {
     const string FileName = "start.jitprofile";
+    const string RunPrefix = "run-";
+    const string RunSuffix = ".jitprofile";
 
-    /// <summary>Call first thing; a cache folder that cannot be made only means no head start.</summary>
+    static string? kept, recording;
+
+    /// <summary>Call first thing; a cache folder that cannot be used only means no head start.</summary>
     public static void Begin()
     {
         if (Folder() is not { } folder) return;
+        string own = Path.Combine(folder, RunPrefix + Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + RunSuffix);
         try
         {
             Directory.CreateDirectory(folder);
+            ClearLeftovers(folder);
+            if (CheckedFile.Read(Path.Combine(folder, FileName)) is { } note) File.WriteAllBytes(own, note);
+            else File.Delete(own);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return;
         }
+        kept = Path.Combine(folder, FileName);
+        recording = own;
         ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile(FileName);
+        ProfileOptimization.StartProfile(Path.GetFileName(own));
+    }
+
+    /// <summary>
+    /// Call as the game quits: has the runtime write what it recorded, and keeps it for the next
+    /// start. A copy that crashes or is killed never gets here and leaves the kept note as it was.
+    /// </summary>
+    public static void Keep()
+    {
+        if (recording is null || kept is null) return;
+        // Starting no profile stops the recording and writes it out before returning.
+        ProfileOptimization.StartProfile(null);
+        try
+        {
+            if (File.Exists(recording)) CheckedFile.Write(kept, File.ReadAllBytes(recording));
+            File.Delete(recording);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The kept note stays as it was, and the next start goes on from it.
+        }
+        recording = null;
+    }
+
+    /// <summary>The files of copies that were killed before they could tidy up after themselves.</summary>
+    static void ClearLeftovers(string folder)
+    {
+        foreach (string file in Directory.EnumerateFiles(folder))
+        {
+            string name = Path.GetFileName(file);
+            int? owner = name.StartsWith(RunPrefix, StringComparison.Ordinal) && name.EndsWith(RunSuffix, StringComparison.Ordinal)
+                ? ProcessId(name[RunPrefix.Length..^RunSuffix.Length])
+                : name.StartsWith(FileName + ".", StringComparison.Ordinal) && name.EndsWith(".tmp", StringComparison.Ordinal)
+                    ? ProcessId(name[(FileName.Length + 1)..^".tmp".Length])
+                    : null;
+            if (owner is { } id && id != Environment.ProcessId && !IsRunning(id)) File.Delete(file);
+        }
+    }
+
+    static int? ProcessId(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int id) ? id : null;
+
+    static bool IsRunning(int id)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(id);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The cache folder's "Household/startup": XDG's on Linux, the local application data elsewhere.</summary>

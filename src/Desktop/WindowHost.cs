@@ -49,6 +49,36 @@ public static class WindowHost
         }
     }
 
+    /// <summary>
+    /// A window holding only a message, until the player closes it (or the frame limit): for a
+    /// copy that will not run the game. Without a display the caller's line on the terminal is all.
+    /// </summary>
+    public static void Tell(HostOptions options, string heading, string text)
+    {
+        if (!DisplayCheck.CanOpenWindow()) return;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        OpenWindow(options.WindowSize);
+        if (Raylib.IsWindowReady())
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            using var fonts = new Fonts(Fonts.Rasterize());
+            var message = new MessageBox(new TextPainter(fonts));
+            var screenshots = new NextScreenshot();
+            message.Show(heading, text, "Close", seconds: null, dimGame: false);
+            for (int frame = 0; !Raylib.WindowShouldClose() && frame != options.Frames; frame++)
+            {
+                if (message.Update(Raylib.GetFrameTime(), GameWindow.Screen)) break;
+                if (frame + 1 == options.Frames && options.Screenshot is { } file) screenshots.Save(file);
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Palette.Night);
+                message.Draw(GameWindow.Screen);
+                screenshots.WriteIfAsked();
+                Raylib.EndDrawing();
+            }
+        }
+        Raylib.CloseWindow();
+    }
+
     /// <summary>The window's size, or until it is open the size it opens at.</summary>
     static Vector2 ScreenSize(WindowSize opening) =>
         Raylib.IsWindowReady() ? GameWindow.Screen : new Vector2(opening.Width, opening.Height);

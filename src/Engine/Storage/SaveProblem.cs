@@ -8,15 +8,21 @@ internal static class SaveProblem
     private const string Unwritable = "the file or its folder cannot be written";
     private const string AllowWriting = "Allow writing to the file and its folder.";
 
-    // SQLite's result codes, with what each means for a player.
+    private const string DiskFull = "the disk is full";
+    private const string FreeSpace = "Free some space on the disk.";
+
+    // SQLite's result codes, with what each means for a player; an extended code before its
+    // primary one, which it would otherwise be taken for.
     private static readonly (int Code, string Reason, string Advice)[] Causes =
     [
         (3, Unwritable, AllowWriting), // SQLITE_PERM
         (5, "another program is using the file", "Close any other copy of the game."), // SQLITE_BUSY
         (6, "another program is using the file", "Close any other copy of the game."), // SQLITE_LOCKED
         (8, "the file is read-only", AllowWriting), // SQLITE_READONLY
+        // The index beside the log could not grow: what a full disk reports when a save is opened.
+        (4874, DiskFull, FreeSpace), // SQLITE_IOERR_SHMSIZE
         (10, "the disk reported an error", "Check the disk."), // SQLITE_IOERR
-        (13, "the disk is full", "Free some space on the disk."), // SQLITE_FULL
+        (13, DiskFull, FreeSpace), // SQLITE_FULL
         (14, Unwritable, AllowWriting), // SQLITE_CANTOPEN
     ];
 
@@ -26,11 +32,15 @@ internal static class SaveProblem
         return $"Your progress is not being saved: {reason} ({filePath}). {advice} The game plays on and saves again as soon as it can.";
     }
 
+    /// <summary>What the player is told once a write reaches the file again after a problem.</summary>
+    public static string Resumed(string filePath) =>
+        $"Your progress is being saved again ({filePath}): everything played since the problem is saved.";
+
     private static (string Reason, string Advice) Cause(Exception error)
     {
         foreach (var cause in Causes)
         {
-            if (error is SqliteException sqlite && sqlite.SqliteErrorCode == cause.Code)
+            if (error is SqliteException sqlite && (sqlite.SqliteExtendedErrorCode == cause.Code || sqlite.SqliteErrorCode == cause.Code))
             {
                 return (cause.Reason, cause.Advice);
             }

@@ -135,7 +135,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return LeaveAlone(path, $"{reason.TrimEnd('.')}, and it could not be moved aside: {error.Message}");
+            return LeaveAlone(path, $"{reason.TrimEnd('.')}, and it could not be moved aside: {error.Message}", UnreadableFile.CopyOf(path));
         }
 
         Log.Write($"{path} could not be used: {reason.TrimEnd('.')}.");
@@ -144,10 +144,11 @@ public sealed class SqlitePrefsStore : IPrefsStore
         return store;
     }
 
-    private static SqlitePrefsStore LeaveAlone(string path, string reason)
+    private static SqlitePrefsStore LeaveAlone(string path, string reason, string? copy = null)
     {
         var store = new SqlitePrefsStore(path, new MemoryPrefsStore(), movedAsidePath: null, mayWrite: false);
-        store.SavingProblem = $"Your saved progress could not be opened: {reason.TrimEnd('.')}. It was left as it was at {path}; progress is not being saved this time.";
+        string kept = copy is null ? "" : $", and a copy of it is kept at {copy}";
+        store.SavingProblem = $"Your saved progress could not be opened: {reason.TrimEnd('.')}. It was left as it was at {path}{kept}; progress is not being saved this time.";
         store.Tell(store.SavingProblem);
         return store;
     }
@@ -225,10 +226,11 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
 
         unsaved.Clear();
-        if (SavingProblem is not null)
+        if (SavingProblem is { } solved)
         {
             SavingProblem = null;
-            Log.Write($"Progress is being saved again to {FilePath}.");
+            Withdraw(solved);
+            Tell(SaveProblem.Resumed(FilePath));
         }
     }
 
@@ -242,6 +244,14 @@ public sealed class SqlitePrefsStore : IPrefsStore
         SavingProblem = SaveProblem.Describe(error, FilePath);
         Log.Write($"{FilePath} cannot be written: {error.Message}");
         Tell(SavingProblem);
+    }
+
+    /// <summary>A notice not yet shown that is no longer true is never shown.</summary>
+    private void Withdraw(string notice)
+    {
+        var still = notices.Where(queued => queued != notice).ToList();
+        notices.Clear();
+        still.ForEach(notices.Enqueue);
     }
 
     private void Tell(string notice)

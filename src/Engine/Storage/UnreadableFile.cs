@@ -25,7 +25,7 @@ internal static class UnreadableFile
             }
             else if (File.Exists(source))
             {
-                File.Move(source, keptPath + suffix);
+                MoveFile(source, keptPath + suffix, filePath, suffix);
             }
             else
             {
@@ -36,6 +36,53 @@ internal static class UnreadableFile
         }
 
         return first ?? keptPath;
+    }
+
+    /// <summary>
+    /// The copy kept of the file as it is now, from this start or an earlier one whose move
+    /// failed the same way, or null when there is none.
+    /// </summary>
+    public static string? CopyOf(string filePath) =>
+        File.Exists(filePath) ? KeptFiles(filePath, "").FirstOrDefault(kept => SameBytes(kept, filePath)) : null;
+
+    /// <summary>
+    /// A file the system lets us copy but not unlink (an immutable one) is moved by copying it,
+    /// and the move then fails with the copy in place. One whole copy of each damaged file is
+    /// worth keeping; one made at every start, or one cut short, is not.
+    /// </summary>
+    private static void MoveFile(string source, string destination, string filePath, string suffix)
+    {
+        try
+        {
+            File.Move(source, destination);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && File.Exists(source) && File.Exists(destination))
+        {
+            bool unwanted = !SameBytes(destination, source)
+                || KeptFiles(filePath, suffix).Any(kept => kept != destination && SameBytes(kept, source));
+            if (unwanted)
+            {
+                File.Delete(destination);
+            }
+
+            throw;
+        }
+    }
+
+    private static IEnumerable<string> KeptFiles(string filePath, string suffix) =>
+        Directory.EnumerateFiles(Path.GetDirectoryName(filePath)!, Path.GetFileName(filePath) + ".unreadable-*" + suffix)
+            .Where(kept => suffix.Length > 0 || !SaveFiles.CompanionSuffixes.Any(companion => kept.EndsWith(companion, StringComparison.Ordinal)));
+
+    private static bool SameBytes(string one, string other)
+    {
+        try
+        {
+            return new FileInfo(one).Length == new FileInfo(other).Length && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static string FreeName(string wanted)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Household.Game;
 
 /// <summary>What each decoration task asks the player to choose, by task number; task 29 buys nothing.</summary>
@@ -36,4 +38,12 @@ public static class TaskTexts
         /* 28 */ "Lay a new floor in the dining room.",
         /* 29 */ "Enjoy your finished home!",
     ];
+
+    public const string ChooseAStyle = "Open the catalogue and choose a style.";
+
+    /// <summary>The task text's line once the task's start has taken its stars.</summary>
+    public static string StarsPaid(int paid, int left) =>
+        $"{Stars(paid)} paid, {(left == 0 ? "none" : left.ToString(CultureInfo.InvariantCulture))} left. {ChooseAStyle}";
+
+    static string Stars(int count) => count == 1 ? "1 star" : $"{count.ToString(CultureInfo.InvariantCulture)} stars";
 }

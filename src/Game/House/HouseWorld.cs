@@ -19,8 +19,12 @@ public sealed class HouseWorld
     public const int LevelCount = 60;
     public const int TaskCount = 30;
 
-    /// <summary>Where she stands before a level places her: by the sofa, facing the room.</summary>
-    public static readonly Vector3 MotherHomePosition = new(-6f, 0f, -5.5f);
+    /// <summary>
+    /// Where she stands before a level places her, as on the home screen: on the open floor west
+    /// of the sofa and the coffee table, so neither the view behind her nor the living-room view
+    /// shows her in a piece of furniture, whatever its style.
+    /// </summary>
+    public static readonly Vector3 MotherHomePosition = new(-8.2f, 0f, -5.4f);
 
     public SceneObject? momPlayer;
 

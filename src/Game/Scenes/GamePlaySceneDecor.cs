@@ -74,7 +74,7 @@ public static partial class GamePlayScene
         var screen = Screen(canvas, "taskTextPanel");
         var panel = Card(screen, "taskTextPanel Card", Center, new Vector2(0f, 40f), new Vector2(520f, 260f));
         Ribbon(panel, "New task", Green, 300f);
-        Words(panel, "taskTextPanel Text", "Your stars are spent. Open the catalogue and choose a style.", Top, new Vector2(0f, 80f),
+        ui.starsPaidText = Words(panel, "taskTextPanel Text", TaskTexts.ChooseAStyle, Top, new Vector2(0f, 80f),
             new Vector2(440f, 80f), 26f);
         ui.checkDone = Ui.Image(panel, "checkDone", TopRight, new Vector2(-44f, 44f), new Vector2(56f, 56f), Green, "check").SceneObject;
         ui.checkDone.SetActive(false);

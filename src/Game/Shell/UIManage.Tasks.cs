@@ -16,6 +16,8 @@ public sealed partial class UIManage
     public SceneObject[] turnnn = [];
     public SceneObject? carCanvasLiscene;
     public UIText coinss1 = null!;
+    /// <summary>The task text's line on the stars the start took and the stars left.</summary>
+    public UIText? starsPaidText;
     /// <summary>Scratch value of the start step: the star price less the balance.</summary>
     public int earning;
     /// <summary>Shown, with its animation, when the catalogue's purchase goes through.</summary>
@@ -62,6 +64,7 @@ public sealed partial class UIManage
         taskPanel.SetActive(false);
         earning = gamemanager.starsToDeduct - stars;
         Prefs.SetInt(PrefKeys.Earning, stars - gamemanager.starsToDeduct);
+        if (starsPaidText is not null) starsPaidText.Text = TaskTexts.StarsPaid(gamemanager.starsToDeduct, stars - gamemanager.starsToDeduct);
         ShowEntry(gamemanager.Task, task);
         ShowEntry(gamemanager.TaskText, task);
         taskTextPanel.SetActive(true);

@@ -60,6 +60,8 @@ public sealed partial class UIManage : Component
 
     /// <summary>The level has been won: it pays and ends once, and play is no longer paused or failed.</summary>
     bool won;
+    /// <summary>How the level's ride stood when the time ran out: its canvas up, and she aboard it.</summary>
+    bool rideCanvasWasUp, wasRiding;
 
     static int Level => Prefs.GetInt(PrefKeys.Level);
 
@@ -170,9 +172,12 @@ public sealed partial class UIManage : Component
         stop?.Stop();
     }
 
-    /// <summary>The countdown ran out.</summary>
+    /// <summary>The countdown ran out: remembers how the level's ride stood before the time-out takes its controls.</summary>
     public void Failed()
     {
+        int level = Level;
+        rideCanvasWasUp = LevelCanvas(level)?.ActiveSelf ?? false;
+        wasRiding = LevelRide(level) is { } ride && ride.IsActiveAndEnabled && ride.HasControl;
         if (!completePanel.ActiveSelf) Invoke(nameof(FailWait), 1f);
     }
 
@@ -197,16 +202,22 @@ public sealed partial class UIManage : Component
             // The bought seconds can run out again, and then the level fails again.
             gamemanager.failBool = false;
             GameClock.TimeScale = 1f;
-            PutVehicleBack(level);
+            GoOnFromTheTimeOut(level);
             return;
         }
         inApp.SetActive(true);
         LevelCanvas(level)?.SetActive(false);
     }
 
-    void PutVehicleBack(int level)
+    /// <summary>
+    /// Gives back what the time-out took: a rider gets her controls again, on the ride put back
+    /// at its last checkpoint; before she has boarded nothing of the ride comes up or moves, so
+    /// she goes on on foot to board it where it waits.
+    /// </summary>
+    void GoOnFromTheTimeOut(int level)
     {
-        LevelCanvas(level)?.SetActive(true);
+        LevelCanvas(level)?.SetActive(rideCanvasWasUp);
+        if (!wasRiding) return;
         switch (level)
         {
             case 2: CheckPoint.ReturnToLast(bikeLevel2); break;
@@ -215,6 +226,15 @@ public sealed partial class UIManage : Component
             case 4: checkPointSkate.ReturnToLast(skateLevel5); break;
         }
     }
+
+    ArcadeVehicle? LevelRide(int level) => (level switch
+    {
+        2 => bikeLevel2,
+        8 => bikeLevel8,
+        13 => bikeLevel13,
+        4 => skateLevel5,
+        _ => null,
+    })?.GetComponent<ArcadeVehicle>();
 
     SceneObject? LevelCanvas(int level) => level switch
     {

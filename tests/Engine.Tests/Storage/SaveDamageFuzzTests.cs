@@ -3,8 +3,9 @@ using static Household.Engine.Tests.Storage.SaveFixtures;
 namespace Household.Engine.Tests.Storage;
 
 /// <summary>
-/// Saves damaged at random, the same way on every run: whatever the damage, opening never
-/// throws, the game can play on the store, and a file the store does not use is kept byte for byte.
+/// Saves and cache files damaged at random, the same way on every run: whatever the damage,
+/// opening never throws, the game can play on the store, a file the store does not use is kept
+/// byte for byte, and a cache file is read whole as it was written or not at all.
 /// </summary>
 public sealed class SaveDamageFuzzTests : IDisposable
 {
@@ -59,11 +60,41 @@ public sealed class SaveDamageFuzzTests : IDisposable
             using var reopened = SqlitePrefsStore.Open(path);
             Assert.True(reopened.MovedAsidePath is null, context);
             Assert.True(!saved || reopened.GetInt("coins") == 77, context);
+
+            DamagedCacheIsNeverReadAndIsMadeAnew(Path.Combine(Path.GetDirectoryName(path)!, "start.jitprofile"), random, context);
         }
 
         // Both ways out must be taken, or the damage is too mild or too harsh to test anything.
         Assert.InRange(used, Cases / 20, Cases);
         Assert.InRange(kept, Cases / 4, Cases);
+    }
+
+    /// <summary>
+    /// A cache file beside the save, damaged: it reads as missing, unless the damage happened to
+    /// change no byte, and once written anew it reads back whole.
+    /// </summary>
+    private static void DamagedCacheIsNeverReadAndIsMadeAnew(string cachePath, Random random, string context)
+    {
+        var contents = new byte[random.Next(100, 3 * PageSize)];
+        random.NextBytes(contents);
+        CheckedFile.Write(cachePath, contents);
+        byte[] whole = File.ReadAllBytes(cachePath);
+        byte[] damaged = Damage(whole, random, isMainFile: true);
+        File.WriteAllBytes(cachePath, damaged);
+
+        byte[]? read = CheckedFile.Read(cachePath);
+
+        if (damaged.AsSpan().SequenceEqual(whole))
+        {
+            Assert.True(read is not null && read.AsSpan().SequenceEqual(contents), context);
+        }
+        else
+        {
+            Assert.True(read is null, $"{context}: a damaged cache file was read");
+        }
+
+        CheckedFile.Write(cachePath, contents);
+        Assert.True(CheckedFile.Read(cachePath)?.AsSpan().SequenceEqual(contents) == true, context);
     }
 
     /// <summary>A save's files as a kill would leave them: with its log, or closed and folded into the main file.</summary>

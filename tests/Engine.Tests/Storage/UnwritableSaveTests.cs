@@ -85,4 +85,39 @@ public sealed class UnwritableSaveTests : IDisposable
 
         Assert.Equal($"Your progress is not being saved: the disk is full ({StorePath}). Free some space on the disk. The game plays on and saves again as soon as it can.", told);
     }
+
+    [Theory]
+    [InlineData(13, 13, "the disk is full", "Free some space on the disk.")] // SQLITE_FULL
+    [InlineData(10, 4874, "the disk is full", "Free some space on the disk.")] // SQLITE_IOERR_SHMSIZE, a full disk at open
+    [InlineData(10, 778, "the disk reported an error", "Check the disk.")] // SQLITE_IOERR_WRITE
+    [InlineData(8, 1032, "the file is read-only", "Allow writing to the file and its folder.")] // SQLITE_READONLY_DBMOVED
+    public void TheDiskProblemIsNamedFromSqlitesCode(int code, int extendedCode, string reason, string advice)
+    {
+        string told = SaveProblem.Describe(new SqliteException("disk I/O error", code, extendedCode), StorePath);
+
+        Assert.StartsWith($"Your progress is not being saved: {reason} ({StorePath}). {advice} ", told);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePlayerIsToldWhenSavingWorksAgainAndNeverShownAProblemThatIsOver(bool problemShownFirst)
+    {
+        GoodSave(StorePath);
+        Patch(StorePath, bytes => bytes[18] = 3);
+
+        using var store = SqlitePrefsStore.Open(StorePath);
+        string problem = store.SavingProblem!;
+        if (problemShownFirst)
+        {
+            Assert.Equal(problem, store.TakeNotice());
+        }
+
+        Patch(StorePath, bytes => bytes[18] = 2);
+        store.SetInt("coins", 1200);
+
+        Assert.Null(store.SavingProblem);
+        Assert.Equal($"Your progress is being saved again ({StorePath}): everything played since the problem is saved.", store.TakeNotice());
+        Assert.Null(store.TakeNotice());
+    }
 }

@@ -23,6 +23,21 @@ public sealed class TaskScreenTests
         Assert.False(house.Gm.momPlayer.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0, 1, "1 star paid, none left.")]
+    [InlineData(1, 3, "2 stars paid, 1 left.")]
+    [InlineData(7, 5, "2 stars paid, 3 left.")]
+    [InlineData(12, 2, "2 stars paid, none left.")]
+    public void The_task_text_tells_the_stars_paid_and_the_stars_left(int task, int stars, string told)
+    {
+        var game = new DecorGame(task, stars: stars);
+        game.House.Press(nameof(UIManage.TaskPanel));
+        game.StartTask();
+
+        Assert.True(game.House.Active("taskTextPanel"));
+        Assert.StartsWith(told, game.House.Game.Component<UIText>("taskTextPanel Text").Text);
+    }
+
     [Fact]
     public void Too_few_stars_show_the_panel_and_change_nothing()
     {

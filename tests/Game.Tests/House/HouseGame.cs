@@ -100,6 +100,15 @@ public sealed class HouseGame
         Seconds(1.6f);
     }
 
+    /// <summary>Plays automation script lines to their end, as a player would, and fails on the first that does not hold.</summary>
+    public void Play(string name, IEnumerable<string> lines)
+    {
+        var runner = new ScriptRunner(Script.Parse(name, string.Join('\n', lines)), Game.Runtime);
+        for (int frame = 0; frame < 60 * 240 && !runner.BeforeFrame(); frame++) Frames(1);
+        Assert.True(runner.Finished, $"{name} did not finish within four minutes of play");
+        Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
+    }
+
     /// <summary>Lets a reload asked for during the last frame happen.</summary>
     public void Reloaded() => Frames(2);
 }

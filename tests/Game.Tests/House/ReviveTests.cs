@@ -4,7 +4,7 @@ namespace Household.Game.Tests;
 
 public sealed class ReviveTests
 {
-    static HouseGame FailedLevel(int coins, int level = 3)
+    static HouseGame FailedLevel(int coins, int level = 3, Action<HouseGame>? meanwhile = null)
     {
         var house = new HouseGame(s =>
         {
@@ -12,6 +12,7 @@ public sealed class ReviveTests
             s.SetInt(PrefKeys.Coins, coins);
         });
         house.StartLevel();
+        meanwhile?.Invoke(house);
         house.Seconds(LevelTable.Rows[level].Countdown + 2f);
         Assert.True(house.Active("failedPanel"));
         return house;
@@ -62,7 +63,12 @@ public sealed class ReviveTests
     [Fact]
     public void ARevivedRidePutsTheSkateboardBackAtItsLastCheckpoint()
     {
-        var house = FailedLevel(600, level: 4);
+        // She is aboard when the time runs out: the skateboard and its controls are up.
+        var house = FailedLevel(600, level: 4, meanwhile: h =>
+        {
+            h.Ui.skateLevel5.SetActive(true);
+            h.Ui.skateCanvas.SetActive(true);
+        });
         var gate = new System.Numerics.Vector3(3f, 0f, 9f);
         checkPointSkate.TriggerCheckPoint = gate;
         house.Ui.skateLevel5.Transform.Position = new System.Numerics.Vector3(-20f, 0f, -20f);

@@ -29,8 +29,8 @@ public sealed partial class PickPointScript
 
     static readonly Vector3 WireInHand = new(0.196f, 1.188f, 0.289f);
     static readonly Vector3 WireInHandAngles = new(2.574f, -165.368f, -16.596f);
-    static readonly Vector3 WireByToaster = new(13.17f, 1.618f, -1.917f);
-    static readonly Vector3 WireByToasterAngles = new(-10.543f, -76.076f, -13.347f);
+    /// <summary>Flat on the east counter's worktop, from the toaster's side to its plug in the wall socket.</summary>
+    static readonly Vector3 WireByToaster = new(11.53f, 0.95f, -2.05f);
 
     static int Level => Prefs.GetInt(PrefKeys.Level);
 
@@ -123,7 +123,7 @@ public sealed partial class PickPointScript
         if (Wire is null) return;
         Wire.Transform.SetParent(null);
         Wire.Transform.LocalPosition = WireByToaster;
-        Wire.Transform.LocalRotation = EulerMath.FromEuler(WireByToasterAngles.X, WireByToasterAngles.Y, WireByToasterAngles.Z);
+        Wire.Transform.LocalRotation = Quaternion.Identity;
         Invoke(nameof(Waitt), 2f);
     }
 

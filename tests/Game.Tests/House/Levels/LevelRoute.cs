@@ -16,17 +16,25 @@ static class LevelRoute
         script.AppendLine(CultureInfo.InvariantCulture, $"# Level {level.Number}: {level.Mission}");
         script.AppendLine("wait-scene GamePlay 10");
         script.AppendLine("wait 0.5");
-        script.AppendLine("press TextOK");
-        script.AppendLine("wait 0.2");
-        foreach (var line in level.Opening) script.AppendLine(line);
-        foreach (var spot in level.Points)
-        {
-            script.AppendLine(CultureInfo.InvariantCulture, $"walk-to {spot.Tag} 60");
-            foreach (var line in spot.Then) script.AppendLine(line);
-        }
-        foreach (var line in level.Ending) script.AppendLine(line);
-        script.AppendLine("wait 1.8");
-        script.AppendLine("expect-active completePanel true");
+        foreach (var line in Steps(level)) script.AppendLine(line);
+        script.AppendLine(Won);
         return script.ToString();
     }
+
+    /// <summary>What the player does from the mission card to the level's end, a script line each.</summary>
+    public static List<string> Steps(HouseLevel level)
+    {
+        var steps = new List<string> { "press TextOK", "wait 0.2" };
+        steps.AddRange(level.Opening);
+        foreach (var spot in level.Points)
+        {
+            steps.Add(string.Create(CultureInfo.InvariantCulture, $"walk-to {spot.Tag} 60"));
+            steps.AddRange(spot.Then);
+        }
+        steps.AddRange(level.Ending);
+        return steps;
+    }
+
+    /// <summary>The lines that wait for the completion screen after the level's end.</summary>
+    public const string Won = "wait 1.8\nexpect-active completePanel true";
 }
