@@ -14,8 +14,11 @@ static class CampaignRoad
 {
     public const string FileName = "campaign.txt";
 
-    /// <summary>The level whose countdown is run out and bought back, and the one run out and restarted.</summary>
-    public const int ReviveLevel = 1, AgainLevel = 3;
+    /// <summary>
+    /// The levels whose countdown is run out and bought back (on foot, and on foot before the
+    /// skateboard is boarded), and the one run out and restarted.
+    /// </summary>
+    public const int ReviveLevel = 1, RideReviveLevel = 4, AgainLevel = 3;
     /// <summary>The outfit the road buys and wears (its button is its number), after the decoration task it follows.</summary>
     public const int OutfitIndex = 1, WardrobeAfterTask = 1;
     /// <summary>The decoration task after which the road visits the diner.</summary>
@@ -57,7 +60,7 @@ static class CampaignRoad
             // The revive level is played before the second task, with only the first one done.
             while (road.CanDecorate && level != ReviveLevel) road.Task();
             road.PlayFromHome();
-            if (level == ReviveLevel) road.Revived(level);
+            if (level is ReviveLevel or RideReviveLevel) road.Revived(level);
             else if (level == AgainLevel) road.Again(level);
             else road.Level(level, fromHome: true);
         }
@@ -290,6 +293,7 @@ static class CampaignRoad
             stars -= StarPrice(task);
             Balance();
             Line("expect-active taskTextPanel true");
+            Line(F($"expect-text \"taskTextPanel Text\" \"{TaskTexts.StarsPaid(StarPrice(task), stars)}\""));
             Line("press OkPanel");
             Line("expect-active TaskbuyPanel true");
             Line(F($"expect-active \"{category.Styles} Page\" true"));
