@@ -33,7 +33,7 @@ static class CampaignRoad
     /// that meets one is written as a comment naming it, so the rest of the road still runs;
     /// once the mend has landed its name comes off this list and the check runs again.
     /// </summary>
-    public static readonly HashSet<Fault> Unmended = [Fault.MissionAfterHome, Fault.ClaimPaysNothing, Fault.NoWearAfterBuy, Fault.CameraAfterFirstTask];
+    public static readonly HashSet<Fault> Unmended = [Fault.MissionAfterHome, Fault.ClaimPaysNothing, Fault.NoWearAfterBuy, Fault.CameraAfterFirstTask, Fault.PanelWithoutFocus];
 
     public static string Script()
     {
@@ -294,6 +294,7 @@ static class CampaignRoad
             Balance();
             Line("expect-active taskTextPanel true");
             Line(F($"expect-text \"taskTextPanel Text\" \"{TaskTexts.StarsPaid(StarPrice(task), stars)}\""));
+            Line("expect-focus OkPanel", Fault.PanelWithoutFocus);
             Line("press OkPanel");
             Line("expect-active TaskbuyPanel true");
             Line(F($"expect-active \"{category.Styles} Page\" true"));
@@ -305,6 +306,7 @@ static class CampaignRoad
             Line(F($"press {nameof(Selectt.Complete)}"));
             Line(F($"wait {Selectt.CompleteDelay + 0.5f:0.#}"));
             Line("expect-active CompleteTaskPanel true");
+            Line("expect-focus NextTask", Fault.PanelWithoutFocus);
             Line(F($"expect-pref-change coins == {100 - price}"));
             // Task 0 fills the whole bar, so it goes on by Next task; later tasks alternate. A claim
             // that leaves the bar short moves the track on and reloads by itself; the claim that
@@ -408,6 +410,7 @@ static class CampaignRoad
         Fault.MissionAfterHome => "the mission card types only its first letter when Play on the home screen opens it",
         Fault.NoWearAfterBuy => "the wardrobe offers no Wear for the outfit just bought",
         Fault.CameraAfterFirstTask => "with only the first task done the level's camera stays in the living room",
+        Fault.PanelWithoutFocus => "the task's text and completion cards give no button the focus",
         Fault.ClaimPaysNothing => "the reward bar's claim pays nothing the player sees",
         _ => fault.ToString(),
     };
@@ -422,4 +425,5 @@ enum Fault
     ClaimPaysNothing,
     NoWearAfterBuy,
     CameraAfterFirstTask,
+    PanelWithoutFocus,
 }
