@@ -33,7 +33,10 @@ static class CampaignRoad
     /// that meets one is written as a comment naming it, so the rest of the road still runs;
     /// once the mend has landed its name comes off this list and the check runs again.
     /// </summary>
-    public static readonly HashSet<Fault> Unmended = [Fault.MissionAfterHome, Fault.ClaimPaysNothing, Fault.NoWearAfterBuy, Fault.CameraAfterFirstTask, Fault.PanelWithoutFocus];
+    public static readonly HashSet<Fault> Unmended =
+    [
+        Fault.MissionAfterHome, Fault.CameraAfterFirstTask, Fault.ClaimPaysNothing, Fault.NoWearAfterBuy, Fault.PanelWithoutFocus,
+    ];
 
     public static string Script()
     {
@@ -89,14 +92,15 @@ static class CampaignRoad
 
         static int StarPrice(int task) => task == 0 ? 1 : 2;
 
-        public void Line(string line) => text.AppendLine(line);
+        // One newline on every system, so the kept file reads the same wherever it is written.
+        public void Line(string line) => text.Append(line).Append('\n');
 
         /// <summary>A check that the fault named keeps from holding until it is mended.</summary>
         public void Line(string line, Fault waitsOn) =>
             Line(Unmended.Contains(waitsOn) ? $"# unmended, {Describe(waitsOn)}: {line}" : line);
         public void Lines(IEnumerable<string> lines) { foreach (var line in lines) Line(line); }
         public void Comment(string comment) => Line("# " + comment);
-        void Blank() => text.AppendLine();
+        void Blank() => text.Append('\n');
 
         public void Balance() => Line(F($"expect-pref earning == {stars}"));
 

@@ -17,7 +17,7 @@ public sealed class CampaignRoadTests(ITestOutputHelper output)
     {
         var path = HouseScriptTests.ScriptPath(CampaignRoad.FileName);
         var written = CampaignRoad.Script();
-        if (File.ReadAllText(path) == written) return;
+        if (File.ReadAllText(path).Replace("\r\n", "\n") == written) return;
         // Kept in step for the next run and for the window; the difference still fails this run.
         File.WriteAllText(path, written);
         Assert.Fail($"{path} was out of step with the level records and has been written anew; commit it.");
