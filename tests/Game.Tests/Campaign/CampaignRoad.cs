@@ -102,7 +102,12 @@ static class CampaignRoad
         public void Comment(string comment) => Line("# " + comment);
         void Blank() => text.Append('\n');
 
-        public void Balance() => Line(F($"expect-pref earning == {stars}"));
+        /// <summary>The saved star balance, and the same on the bar at the top of the screen.</summary>
+        public void Balance()
+        {
+            Line(F($"expect-pref earning == {stars}"));
+            Line(F($"expect-text StarBalance {stars}"));
+        }
 
         /// <summary>The mission card of the level now loading, typed in full, its OK focused.</summary>
         void MissionCard(int level, bool fromHome = false)
@@ -122,6 +127,7 @@ static class CampaignRoad
             Line("note-pref coins");
             Line("press TextOK");
             Line("expect-active TextPanel false");
+            Line(F($"expect-text Countdown {LevelTable.Rows[level].Countdown}"));
             Lines(HouseLevels.All[level].Opening);
             Line("wait 0.5");
             InView();
