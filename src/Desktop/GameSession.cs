@@ -51,6 +51,8 @@ public sealed class GameSession : IDisposable
                 ads.FirstInterstitialSeconds = pacing.First;
                 ads.InterstitialGapSeconds = pacing.Gap;
             }
+            WebPage.Use(SystemBrowser.Setting(typeof(GameSession).Assembly));
+            if (!options.Headless) WebPage.Opener = new SystemBrowser();
             if (options.Seed is { } seed) GameRandom.Seed(seed);
             var script = options.Script is { } path ? ScriptRunner.Load(path, runtime, screenshots, screenSize) : null;
             return new GameSession(runtime, store, script);

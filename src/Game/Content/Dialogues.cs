@@ -45,10 +45,11 @@ public static class Dialogues
         new(Speaker.Mum, "Keep the children off the road. I'll be back before lunch!"),
     ];
 
-    /// <summary>Level 2: the examiner waiting by the motorcycle once the fee is paid.</summary>
+    /// <summary>Level 2: the examiner waiting by the motorcycle once the fee is paid, and Mum before her ride.</summary>
     public static readonly Line[] LicenceRide =
     [
         new(Speaker.Examiner, "Fee received, thank you! Here is your motorcycle."),
+        new(Speaker.Mum, "It has been years since I last rode one. Any advice?"),
         new(Speaker.Examiner, "Ride down the street to the glowing ring at the far end. Good luck!"),
     ];
 

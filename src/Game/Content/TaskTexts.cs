@@ -45,5 +45,9 @@ public static class TaskTexts
     public static string StarsPaid(int paid, int left) =>
         $"{Stars(paid)} paid, {(left == 0 ? "none" : left.ToString(CultureInfo.InvariantCulture))} left. {ChooseAStyle}";
 
+    /// <summary>The task text's line when a task left without buying opens again: nothing more is taken.</summary>
+    public static string AlreadyPaid(int left) =>
+        $"Already paid for, {(left == 0 ? "no stars" : Stars(left))} left. {ChooseAStyle}";
+
     static string Stars(int count) => count == 1 ? "1 star" : $"{count.ToString(CultureInfo.InvariantCulture)} stars";
 }

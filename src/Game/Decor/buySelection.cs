@@ -5,15 +5,16 @@ namespace Household.Game;
 
 /// <summary>
 /// The outfit store: outfits previewed one at a time on the preview stand, bought with stars and
-/// worn by the mother; its menu buttons are told apart by their names. Its next step closes the
-/// store and carries the decoration-task track on to the level-complete screen.
+/// worn by the mother; its menu buttons are told apart by their names. Its next step, offered
+/// while a finished decoration task waits to move on, closes the store and carries the track on
+/// to the level-complete screen, once for that task.
 /// </summary>
 public sealed class buySelection : Component
 {
     public static buySelection? instance;
     /// <summary>The outfit last previewed, counted from 1.</summary>
     public static int selectedGun = 1;
-    /// <summary>The outfit the mother wears, counted from 1; it lasts while the app runs.</summary>
+    /// <summary>The outfit the mother wears, counted from 1; the save keeps it across restarts.</summary>
     public static int finalSelectedGun = 1;
 
     static buySelection() => AppLifetime.Register(() =>
@@ -29,16 +30,22 @@ public sealed class buySelection : Component
     /// <summary>Star price of each outfit, indexed like <see cref="guns"/>.</summary>
     public int[] gunPrices = [];
     public SceneObject buyButtonObject = null!, equippButtonObject = null!;
+    /// <summary>The next step's button, shown only while the step is due.</summary>
+    public SceneObject? storenextButton;
     public int N;
 
     /// <summary>The outfits themselves, indexed like <see cref="guns"/>, and the label that names the one worn.</summary>
     public Outfit[] outfits = [];
     public UIText? wornText;
+    /// <summary>Each outfit button's price label, indexed like <see cref="guns"/>: an owned outfit says so.</summary>
+    public UIText[] priceTexts = [];
 
     protected override void Start()
     {
         instance = this;
         GameClock.TimeScale = 1f;
+        if (Prefs.HasKey(PrefKeys.WornOutfit)) finalSelectedGun = Prefs.GetInt(PrefKeys.WornOutfit);
+        ShowPrices();
         Wear();
     }
 
@@ -50,7 +57,7 @@ public sealed class buySelection : Component
         int k = int.Parse(B.Name, CultureInfo.InvariantCulture);
         guns[k - 1].SetActive(true);
         selectedGun = k;
-        bool owned = Prefs.GetInt(PrefKeys.OutfitBought(k - 1)) != 0;
+        bool owned = Owned(k);
         buyButtonObject.SetActive(!owned);
         equippButtonObject.SetActive(owned);
     }
@@ -60,7 +67,7 @@ public sealed class buySelection : Component
         foreach (var gun in guns) gun.SetActive(false);
     }
 
-    /// <summary>Buys the previewed outfit when the stars reach its price; too few stars change nothing.</summary>
+    /// <summary>Buys the previewed outfit when the stars reach its price, ready to wear at once; too few stars change nothing.</summary>
     public void buyButtonClick()
     {
         int price = gunPrices[selectedGun - 1];
@@ -69,6 +76,16 @@ public sealed class buySelection : Component
         Prefs.SetInt(PrefKeys.Earning, stars - price);
         Prefs.SetInt(PrefKeys.OutfitBought(selectedGun - 1), 1);
         buyButtonObject.SetActive(false);
+        equippButtonObject.SetActive(true);
+        ShowPrices();
+    }
+
+    static bool Owned(int outfit) => Prefs.GetInt(PrefKeys.OutfitBought(outfit - 1)) != 0;
+
+    void ShowPrices()
+    {
+        for (int i = 0; i < priceTexts.Length && i < gunPrices.Length; i++)
+            priceTexts[i].Text = Owned(i + 1) ? DecorTexts.Owned : gunPrices[i] == 0 ? DecorTexts.Free : NumberText.Of(gunPrices[i]);
     }
 
     public void MainMenuButtonClick(Button B)
@@ -81,15 +98,21 @@ public sealed class buySelection : Component
                 storePanel.SetActive(true);
                 storeObjects.SetActive(true);
                 buyButtonObject.SetActive(false);
+                storenextButton?.SetActive(StepDue);
                 break;
             case "storeback":
                 storePanel.SetActive(false);
                 storeObjects.SetActive(false);
                 break;
+            case "rateus":
+            case "more":
+                WebPage.Open();
+                break;
             case "musicon": Music.Mute = true; break;
             case "musicoff": Music.Mute = false; break;
             case "gunequip":
                 finalSelectedGun = selectedGun;
+                Prefs.SetInt(PrefKeys.WornOutfit, finalSelectedGun);
                 Wear();
                 break;
         }
@@ -97,22 +120,31 @@ public sealed class buySelection : Component
 
     AudioSource Music => GetComponent<AudioSource>()!;
 
-    /// <summary>Closes the store and moves the decoration-task track on.</summary>
+    /// <summary>The next step is due while a finished task waits on its completion panel to move on.</summary>
+    static bool StepDue => UIManage.instance?.TaskAwaitsNext == true;
+
+    /// <summary>
+    /// Closes the store and moves the decoration-task track on. It is the finished task's way on,
+    /// as its completion panel's buttons are: a press when no task waits, or a second one, does nothing.
+    /// </summary>
     public void storenext()
     {
+        if (!StepDue) return;
         storePanel.SetActive(false);
+        storenextButton?.SetActive(false);
         buyButtonObject.SetActive(false);
         // The stand keeps the previewed outfit: the entry after it would show another one, or none past the last.
         if (N + Prefs.GetInt(PrefKeys.UnlockWeaponNo) == 2)
             guns[Math.Clamp(selectedGun, 1, guns.Length) - 1].SetActive(true);
 
-        int task = Prefs.GetInt(PrefKeys.Task) + 1;
-        Prefs.SetInt(PrefKeys.Task, task);
+        var ui = UIManage.instance!;
+        ui.MoveTaskOn();
+        ui.CompleteTaskPanel.SetActive(false);
+        int task = TaskTrack.Current;
         Log.Write(task.ToString(CultureInfo.InvariantCulture));
 
         var gm = GameManager.instance!;
         if (task >= 0 && task < gm.Task.Length) gm.Task[task].SetActive(true);
-        var ui = UIManage.instance!;
         ui.taskPanel.SetActive(true);
         Log.Write("asasasa");
 
@@ -137,6 +169,6 @@ public sealed class buySelection : Component
         var outfit = outfits[finalSelectedGun - 1];
         var mother = GameManager.instance?.momPlayer;
         if (mother is not null) OutfitLook.Dress(mother, outfit);
-        if (wornText is not null) wornText.Text = "Wearing: " + outfit.Name;
+        if (wornText is not null) wornText.Text = DecorTexts.Wearing + outfit.Name;
     }
 }

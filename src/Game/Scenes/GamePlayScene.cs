@@ -33,7 +33,7 @@ public static partial class GamePlayScene
 
         BuildHud(scene, gm, ui);
         BuildMission(scene, gm, ui);
-        var (settings, exit) = BuildMenus(scene, gm, ui);
+        var (settings, exit) = BuildMenus(scene, gm, ui, outfits);
         BuildStoryPanels(scene, gm, ui);
         BuildOutfitStore(scene, gm, outfits);
         var store = CoinStorePanel.Build(Ui.Canvas(scene, "StoreCanvas", 60));
@@ -41,12 +41,13 @@ public static partial class GamePlayScene
         BuildEndScreens(scene, gm, ui, store);
         BuildHints(scene, ui);
         BuildErrands(scene, gm, ui, world, finish);
-        BuildDecor(scene, gm, ui, world);
+        var catalogue = BuildDecor(scene, gm, ui, world, store, outfits);
 
         var escape = scene.Create("PauseKey").AddComponent<PauseKey>();
         escape.uiManage = ui;
         escape.settings = settings;
         escape.exit = exit;
+        escape.catalogue = catalogue;
         escape.store = store;
 
         gm.ThingsToTurnOff2 = [.. world.ThingsToTurnOff2, ui.taskPanel, ui.paneeell, .. ui.MainMenuTurnoff];

@@ -15,7 +15,7 @@ public static partial class GamePlayScene
     /// the furniture catalogue along the bottom of the screen so the house shows above it, the
     /// purchase's cheer, the task's payout with the reward bar, and the two shortfall notes.
     /// </summary>
-    static void BuildDecor(Scene scene, GameManager gm, UIManage ui, HouseWorld world)
+    static Selectt BuildDecor(Scene scene, GameManager gm, UIManage ui, HouseWorld world, Inapp coinStore, buySelection outfits)
     {
         var canvas = Ui.Canvas(scene, "DecorCanvas", 45);
         TaskStart(ui);
@@ -32,14 +32,14 @@ public static partial class GamePlayScene
         view.view.SetActive(false);
         view.putAway = [world.camera, world.Livingcamera, world.taskCamera];
         view.markers = Array.ConvertAll(world.Task, task => task.Transform.GetChild(0).SceneObject);
-        selectt.EnoughPanel = CoinsShortPanel(Ui.Canvas(scene, "DecorAlertCanvas", 50), selectt);
+        selectt.EnoughPanel = CoinsShortPanel(Ui.Canvas(scene, "DecorAlertCanvas", 50), selectt, coinStore);
         selectt.mainmenuPanelTurnon = [gm.mainMenuPanel, ui.TextPanel];
         selectt.aud = scene.Create("PurchaseSound").AddComponent<AudioSource>();
         selectt.aud.Clip = Synth.Tune("purchase", [659.25f, 783.99f, 1046.5f, 1318.5f], 0.09f);
 
         var reward = scene.Create("RewardSystem").AddComponent<RewardSystem>();
         reward.uiManage = ui;
-        ui.CompleteTaskPanel = CompleteTaskPanel(canvas, ui, reward);
+        ui.CompleteTaskPanel = CompleteTaskPanel(canvas, ui, reward, outfits);
         ui.GreenSprite = FullBarSprite;
 
         foreach (var root in world.Task)
@@ -51,6 +51,7 @@ public static partial class GamePlayScene
         }
         ui.turnnn = [ui.TextPanel, gm.mainMenuPanel, ui.paneeell, .. ui.MainMenuTurnoff];
         ui.carCanvasLiscene = world.carCnvasLevel10;
+        return selectt;
     }
 
     /// <summary>The task panel's start button, and the ring that fills round a star while the task gets ready.</summary>
@@ -187,20 +188,23 @@ public static partial class GamePlayScene
         price.Text = look.Price.ToString(CultureInfo.InvariantCulture);
     }
 
-    static SceneObject CoinsShortPanel(SceneObject canvas, Selectt selectt)
+    /// <summary>The coins-short note, with the way to the coin store: a player who cannot afford any style is never stuck.</summary>
+    static SceneObject CoinsShortPanel(SceneObject canvas, Selectt selectt, Inapp coinStore)
     {
         var screen = Screen(canvas, "EnoughPanel");
         var card = Card(screen, "EnoughPanel Card", Center, Vector2.Zero, new Vector2(520f, 280f));
         Ribbon(card, "Not enough coins", Orange, 340f);
         Words(card, "EnoughPanel Text", "This style costs more coins than you have. Pick another or win more levels.", Top,
             new Vector2(0f, 86f), new Vector2(460f, 96f), 26f);
-        Action(card, nameof(Selectt.hideeee), "OK", "check", Green, Bottom, new Vector2(0f, -22f), new Vector2(200f, 64f),
+        Action(card, nameof(Selectt.hideeee), "OK", "check", Green, Bottom, new Vector2(-120f, -22f), new Vector2(200f, 64f),
             selectt, nameof(Selectt.hideeee));
+        Action(card, nameof(Inapp.panel), DecorTexts.GetCoins, "coin", Orange, Bottom, new Vector2(124f, -22f), new Vector2(224f, 64f),
+            coinStore, nameof(Inapp.panel), 24f).AddListener(selectt, nameof(Selectt.hideeee));
         return screen;
     }
 
-    /// <summary>The task's payout, the reward bar with its claim, and the way on to the next task.</summary>
-    static SceneObject CompleteTaskPanel(SceneObject canvas, UIManage ui, RewardSystem reward)
+    /// <summary>The task's payout, the reward bar with its claim, and the ways on: the next task, or the wardrobe's next step.</summary>
+    static SceneObject CompleteTaskPanel(SceneObject canvas, UIManage ui, RewardSystem reward, buySelection outfits)
     {
         var screen = Screen(canvas, "CompleteTaskPanel");
         var card = Card(screen, "CompleteTaskPanel Card", Center, Vector2.Zero, new Vector2(560f, 440f));
@@ -217,8 +221,10 @@ public static partial class GamePlayScene
         ui.mainSlider.FillAmount = 0f;
         Action(card, nameof(RewardSystem.GrantReward), "Claim", "star", Orange, Top, new Vector2(180f, 226f), new Vector2(150f, 56f),
             reward, nameof(RewardSystem.GrantReward), 24f);
+        Words(card, "RewardTrack Text", DecorTexts.FullBarPays(RewardSystem.FullBarCoins), Top, new Vector2(-60f, 276f), new Vector2(300f, 30f), 22f, SoftInk);
 
-        Action(card, nameof(UIManage.NextTask), "Next task", "play", Green, Bottom, new Vector2(0f, -24f), new Vector2(280f, 72f),
+        MenuButton(card, "store", DecorTexts.Wardrobe, "heart", Purple, Bottom, new Vector2(-146f, -24f), new Vector2(220f, 72f), outfits, 26f);
+        Action(card, nameof(UIManage.NextTask), "Next task", "play", Green, Bottom, new Vector2(120f, -24f), new Vector2(260f, 72f),
             ui, nameof(UIManage.NextTask));
         return screen;
     }

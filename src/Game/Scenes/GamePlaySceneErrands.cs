@@ -33,7 +33,7 @@ public static partial class GamePlayScene
         // Only the saved level's content is built: the licence cards come with their levels.
         var kiosk = world.levels[2].Transform.Find("Point")?.SceneObject.GetComponent<PickPointScript>();
         var fee = kiosk is null ? null : LicenceFeeCard(canvas, kiosk);
-        var ride = kiosk is null ? null : Briefing(canvas, "LisceneDialoguePanel", Dialogues.LicenceRide, world.motorcycleCanvas);
+        var ride = kiosk is null ? null : MiniGameTalk(canvas, "LisceneDialoguePanel", Dialogues.LicenceRide, world.motorcycleCanvas);
         var goal = world.levels[13].Transform.Find("LisceneGoal")?.SceneObject;
         if (goal is not null) finish.LiscenseFinal = LicenceResult(canvas, ui, world, goal);
         var activity = new AnimationController("busy", AnimationMotion.PickUp);

@@ -45,7 +45,7 @@ public static partial class GamePlayScene
     }
 
     /// <summary>The in-house main menu, its level screen, the task panel and the small panels beside them.</summary>
-    static (HouseSettings Settings, HouseExit Exit) BuildMenus(Scene scene, GameManager gm, UIManage ui)
+    static (HouseSettings Settings, HouseExit Exit) BuildMenus(Scene scene, GameManager gm, UIManage ui, buySelection outfits)
     {
         var canvas = Ui.Canvas(scene, "MenuCanvas", 20);
 
@@ -66,7 +66,7 @@ public static partial class GamePlayScene
         toRestaurant.sceneName = RestaurantMenuScene.Name;
         Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, new Vector2(0f, 426f), entry,
             toRestaurant, nameof(SceneLoadButton.LoadTarget));
-        var exit = HouseExit.Build(Ui.Canvas(scene, "ExitCanvas", 26));
+        var exit = HouseExit.Build(Ui.Canvas(scene, "ExitCanvas", 26), outfits);
         Action(menu, nameof(HouseExit.Exit), ShellTexts.Exit, "cross", SoftInk, Top, new Vector2(0f, 498f), entry,
             exit, nameof(HouseExit.Exit));
         menu.SetActive(false);
@@ -147,7 +147,7 @@ public static partial class GamePlayScene
     /// <summary>The decoration task panel of the main menu, with each task's label and the star balance.</summary>
     static SceneObject TaskPanel(SceneObject canvas, GameManager gm, UIManage ui)
     {
-        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 150f), new Vector2(300f, 410f), Color.Hex("#EFFFF4"));
+        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 140f), new Vector2(300f, 400f), Color.Hex("#EFFFF4"));
         Ribbon(panel, "Decorate", Green, 240f);
         ui.TastText = new SceneObject[HouseWorld.TaskCount];
         for (int task = 0; task < ui.TastText.Length; task++)

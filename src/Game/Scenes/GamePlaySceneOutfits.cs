@@ -34,12 +34,49 @@ public static partial class GamePlayScene
         store.equippButtonObject = MenuButton(card, "gunequip", "Wear", "check", Green, TopLeft, new Vector2(260f, 516f),
             new Vector2(180f, 66f), store).SceneObject;
         store.equippButtonObject.SetActive(false);
+        // The outfit step of the decoration track: offered while a finished task waits to move on.
+        store.storenextButton = Action(card, nameof(buySelection.storenext), DecorTexts.StoreNext, "arrow-right", Blue, TopLeft,
+            new Vector2(460f, 516f), new Vector2(180f, 66f), store, nameof(buySelection.storenext)).SceneObject;
+        store.storenextButton.SetActive(false);
+        PageButtons(card, store, TopLeft, new Vector2(18f, 18f), new Vector2(64f, 64f), new Vector2(76f, 0f), iconsOnly: true);
 
         MenuButton(card, "musicon", "Quiet", "music", SoftInk, new Vector2(1f, 1f), new Vector2(-200f, -22f), new Vector2(160f, 56f), store, 24f);
         MenuButton(card, "musicoff", "Music", "sound", Blue, new Vector2(1f, 1f), new Vector2(-22f, -22f), new Vector2(160f, 56f), store, 24f);
 
         // Beside the balances at the top, clear of the menu's neighbours on either side.
-        MenuButton(gm.mainMenuPanel, "store", "Wardrobe", "heart", Purple, TopLeft, new Vector2(856f, -80f), new Vector2(280f, 58f), store);
+        // On the home screen the page's buttons take the welcome line's place.
+        if (PageButtons(gm.mainMenuPanel, store, Top, new Vector2(-62f, 78f), new Vector2(116f, 50f), new Vector2(124f, 0f), iconsOnly: false))
+            gm.mainMenuPanel.Transform.Find("MenuWelcome")!.SceneObject.SetActive(false);
+        MenuButton(gm.mainMenuPanel, "store", DecorTexts.Wardrobe, "heart", Purple, TopLeft, new Vector2(856f, -80f), new Vector2(280f, 58f), store);
+    }
+
+    /// <summary>
+    /// "Rate us" and "More", which open the game's own page: round icons in the wardrobe, worded
+    /// buttons on the home screen. With no page set they stay hidden; returns whether they show.
+    /// </summary>
+    static bool PageButtons(SceneObject parent, buySelection store, Vector2 anchor, Vector2 position, Vector2 size, Vector2 step,
+        bool iconsOnly)
+    {
+        var rate = iconsOnly
+            ? MenuButton(parent, "rateus", "", "star", Gold, anchor, position, size, store)
+            : WordButton(parent, "rateus", DecorTexts.RateUs, Gold, anchor, position, size, store);
+        var more = iconsOnly
+            ? MenuButton(parent, "more", "", "heart", Blue, anchor, position + step, size, store)
+            : WordButton(parent, "more", DecorTexts.More, Blue, anchor, position + step, size, store);
+        rate.SceneObject.SetActive(WebPage.Available);
+        more.SceneObject.SetActive(WebPage.Available);
+        return WebPage.Available;
+    }
+
+    static Button WordButton(SceneObject parent, string name, string label, Color color, Vector2 anchor, Vector2 position, Vector2 size,
+        buySelection store)
+    {
+        var button = Ui.Button(parent, name, label, anchor, position, size, color, 22f);
+        var image = button.GetComponent<UIImage>()!;
+        image.CornerRadius = MathF.Min(size.Y / 2f, 28f);
+        image.Outline = 3f;
+        button.AddListener(store, nameof(buySelection.MainMenuButtonClick), button);
+        return button;
     }
 
     /// <summary>A button that hands itself to the store, which tells the menu buttons apart by name.</summary>
@@ -88,6 +125,7 @@ public static partial class GamePlayScene
     /// <summary>One button per outfit, two to a row, named with the outfit's number.</summary>
     static void OutfitButtons(SceneObject card, buySelection store)
     {
+        store.priceTexts = new UIText[Outfits.All.Length];
         for (int i = 0; i < Outfits.All.Length; i++)
         {
             var outfit = Outfits.All[i];
@@ -101,7 +139,7 @@ public static partial class GamePlayScene
             Words(button.SceneObject, button.Name + " Name", outfit.Name, TopLeft, new Vector2(88f, 10f), new Vector2(186f, 40f), 22f, Ink,
                 TextAlign.Left).Bold = true;
             Ui.Image(button.SceneObject, button.Name + " Star", TopLeft, new Vector2(88f, 52f), new Vector2(30f, 30f), Gold, "star");
-            Words(button.SceneObject, button.Name + " Price", outfit.Price == 0 ? "Free" : Number(outfit.Price), TopLeft,
+            store.priceTexts[i] = Words(button.SceneObject, button.Name + " Price", "", TopLeft,
                 new Vector2(124f, 50f), new Vector2(120f, 34f), 24f, SoftInk, TextAlign.Left);
             button.AddListener(store, nameof(buySelection.storeGunsButtonClick), button);
         }

@@ -15,10 +15,8 @@ public sealed class HouseExit : Component
 
     public void ExitNo() => exitPanel.SetActive(false);
 
-    public void ExitYes() => SceneManager.Quit();
-
-    /// <summary>Builds the hidden exit question on a canvas.</summary>
-    public static HouseExit Build(SceneObject canvas)
+    /// <summary>Builds the hidden exit question on a canvas; its "yes" is one of the store's menu buttons, told apart by name.</summary>
+    public static HouseExit Build(SceneObject canvas, buySelection menu)
     {
         var exit = canvas.Scene.Create("HouseExit", canvas).AddComponent<HouseExit>();
         var panel = Ui.Panel(canvas, "exitPanel", new Color(0.1f, 0.06f, 0.14f, 0.55f));
@@ -29,17 +27,18 @@ public sealed class HouseExit : Component
         Ui.Image(card, "ExitIcon", new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(72f, 72f), Color.Hex("#FF6F9C"), "home");
         Ui.Text(card, "ExitTitle", ShellTexts.ExitQuestion, new Vector2(0.5f, 0f), new Vector2(0f, 118f), new Vector2(480f, 56f), 34f,
             Color.Hex("#4A3552")).Bold = true;
-        Answer(card, nameof(ExitYes), ShellTexts.ExitYes, -120f, Color.Hex("#FF6F9C"), exit);
-        Answer(card, nameof(ExitNo), ShellTexts.ExitNo, 120f, Color.Hex("#33C27A"), exit);
+        var yes = Answer(card, "exityes", ShellTexts.ExitYes, -120f, Color.Hex("#FF6F9C"));
+        yes.AddListener(menu, nameof(buySelection.MainMenuButtonClick), yes);
+        Answer(card, nameof(ExitNo), ShellTexts.ExitNo, 120f, Color.Hex("#33C27A")).AddListener(exit, nameof(ExitNo));
         panel.SetActive(false);
         exit.exitPanel = panel;
         return exit;
     }
 
-    static void Answer(SceneObject card, string operation, string label, float x, Color color, HouseExit exit)
+    static Button Answer(SceneObject card, string name, string label, float x, Color color)
     {
-        var button = Ui.Button(card, operation, label, new Vector2(0.5f, 1f), new Vector2(x, -28f), new Vector2(200f, 70f), color, 32f);
+        var button = Ui.Button(card, name, label, new Vector2(0.5f, 1f), new Vector2(x, -28f), new Vector2(200f, 70f), color, 32f);
         button.GetComponent<UIImage>()!.CornerRadius = 28f;
-        button.AddListener(exit, operation);
+        return button;
     }
 }

@@ -3,16 +3,18 @@ using Household.Engine;
 namespace Household.Game;
 
 /// <summary>
-/// Escape in the house goes back one step: it closes the card on top, asks whether to quit on
-/// the home screen, and pauses a running level or, pressed again, resumes it. The pad's Start
-/// pauses and resumes; the window losing focus pauses too, and the pause panel waits for the
-/// player's return. While a purchase waits on its sheet the keys are the sheet's.
+/// Escape in the house goes back one step: it closes the card on top, leaves the furniture
+/// catalogue as its cross does, asks whether to quit on the home screen, and pauses a running
+/// level or, pressed again, resumes it. The pad's Start pauses and resumes; the window losing
+/// focus pauses too, and the pause panel waits for the player's return. While a purchase waits
+/// on its sheet the keys are the sheet's.
 /// </summary>
 public sealed class PauseKey : Component
 {
     public UIManage uiManage = null!;
     public HouseSettings settings = null!;
     public HouseExit exit = null!;
+    public Selectt catalogue = null!;
     public Inapp store = null!;
 
     protected override void Update()
@@ -24,10 +26,18 @@ public sealed class PauseKey : Component
         else if (escape && store.inpanel.ActiveSelf) store.exit();
         else if (escape && exit.exitPanel.ActiveSelf) exit.ExitNo();
         else if (escape && settings.settingPanel.ActiveSelf) settings.Back();
+        else if (escape && catalogue.EnoughPanel.ActiveSelf) catalogue.hideeee();
+        else if (escape && catalogue.paneeell.ActiveInHierarchy) LeaveCatalogue();
         else if (escape && uiManage.mainmennu.ActiveSelf) uiManage.hommee();
         else if (escape && uiManage.gamemanager.mainMenuPanel.ActiveSelf && !uiManage.TextPanel.ActiveSelf) exit.Exit();
         else if (uiManage.pausedPanel.ActiveSelf) uiManage.Resume();
         else if (LevelRunning()) uiManage.Paused();
+    }
+
+    void LeaveCatalogue()
+    {
+        catalogue.exittttt();
+        uiManage.hommee();
     }
 
     protected override void OnApplicationPause(bool paused)
@@ -37,5 +47,11 @@ public sealed class PauseKey : Component
 
     bool LevelRunning() =>
         !uiManage.TextPanel.ActiveSelf && !uiManage.completePanel.ActiveSelf && !uiManage.failedPanel.ActiveSelf &&
-        !uiManage.InterPanel.ActiveSelf && GameClock.TimeScale > 0f;
+        !uiManage.InterPanel.ActiveSelf && GameClock.TimeScale > 0f && !TaskInPlay();
+
+    // A decoration task lets time run but is no level: its pause menu's "Again" would reload the
+    // scene in the middle of a purchase.
+    bool TaskInPlay() =>
+        uiManage.taskTextPanel.ActiveSelf || catalogue.paneeell.ActiveInHierarchy || uiManage.success?.ActiveInHierarchy == true ||
+        uiManage.CompleteTaskPanel.ActiveSelf;
 }

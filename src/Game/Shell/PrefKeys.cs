@@ -30,8 +30,12 @@ public static class PrefKeys
     public const string RewardedVideo = "rewardedVideo";
     public const string CashReward = "CashReward";
     public const string Fill = "Fill";
+    /// <summary>The task (numbered from 1) whose stars are paid while its furniture is still to buy; 0 for none.</summary>
+    public const string TaskPaid = "TaskPaid";
 
     public const string UnlockWeaponNo = "UnlockWeaponNo";
+    /// <summary>The outfit the mother wears, counted from 1.</summary>
+    public const string WornOutfit = "WornOutfit";
 
     public const string PlayerMoney = "PlayerMoney";
     public const string GameMode = "gameMode";

@@ -6,13 +6,15 @@ namespace Household.Game;
 /// <summary>
 /// The task reward bar: a claim pours the task's reward into the bar a tenth at a time. A bar
 /// left short of full is saved and the track moves on to the next task; the claim that fills it
-/// turns it green and empties the saved fill.
+/// turns it green, pays its coins and empties the saved fill. One claim per finished task.
 /// </summary>
 public sealed class RewardSystem : Component
 {
     public const float Step = 0.1f;
     public const float StepSeconds = 0.1f;
     public const float ReloadDelay = 1.2f;
+    /// <summary>What a full bar pays.</summary>
+    public const int FullBarCoins = 250;
 
     public static RewardSystem? instance;
 
@@ -52,7 +54,7 @@ public sealed class RewardSystem : Component
         else if (task >= 1 && task <= 29) Reward = fill = 0.5f;
     }
 
-    /// <summary>The claim button. A claim while the bar fills, or while the next task loads, is ignored.</summary>
+    /// <summary>The claim button. A claim after the first, while the bar fills or once it has paid, is ignored.</summary>
     public void GrantReward()
     {
         if (claimed) return;
@@ -77,14 +79,16 @@ public sealed class RewardSystem : Component
         {
             Prefs.SetFloat(PrefKeys.Fill, 0f);
             Bar.Sprite = uiManage.GreenSprite;
-            claimed = false;
+            int coins = Prefs.GetInt(PrefKeys.Coins) + FullBarCoins;
+            Prefs.SetInt(PrefKeys.Coins, coins);
+            uiManage.coinss1.Text = NumberText.Of(coins);
             return;
         }
         CurrentAmount = Bar.FillAmount;
         Prefs.SetFloat(PrefKeys.Fill, CurrentAmount);
         PrefSavedAmount = Prefs.GetFloat(PrefKeys.Fill);
         Bar.FillAmount = PrefSavedAmount;
-        Prefs.SetInt(PrefKeys.Task, Prefs.GetInt(PrefKeys.Task) + 1);
+        uiManage.MoveTaskOn();
         Invoke(nameof(reload), ReloadDelay);
     }
 

@@ -49,22 +49,42 @@ public sealed partial class UIManage
         Invoke(nameof(Doit), DoitDelay);
     }
 
-    /// <summary>Takes the task's stars and shows its content and text; too few stars show the panel instead.</summary>
+    /// <summary>
+    /// Takes the task's stars and shows its content and text; too few stars show the panel instead.
+    /// A task already paid for, whose catalogue was left without buying, opens again for free; a
+    /// task number past the furniture (a save from before the track wrapped) takes nothing and
+    /// starts the track over, as the next task does after the last.
+    /// </summary>
     public void Doit()
     {
+        int task = CurrentTask;
+        bool paid = TaskTrack.IsPaid(task);
         int stars = Prefs.GetInt(PrefKeys.Earning);
-        if (stars < gamemanager.starsToDeduct)
+        if (!paid && stars < gamemanager.starsToDeduct)
         {
             Log.Write("not have enough stars");
             enoughPanel.SetActive(true);
             return;
         }
-        int task = CurrentTask;
-        if (task < 0 || task > 29) return;
+        if (!TaskTrack.Buys(task))
+        {
+            Prefs.SetInt(PrefKeys.Task, 0);
+            SceneManager.LoadScene(SceneNames.GamePlay);
+            return;
+        }
         taskPanel.SetActive(false);
-        earning = gamemanager.starsToDeduct - stars;
-        Prefs.SetInt(PrefKeys.Earning, stars - gamemanager.starsToDeduct);
-        if (starsPaidText is not null) starsPaidText.Text = TaskTexts.StarsPaid(gamemanager.starsToDeduct, stars - gamemanager.starsToDeduct);
+        if (!paid)
+        {
+            earning = gamemanager.starsToDeduct - stars;
+            Prefs.SetInt(PrefKeys.Earning, stars - gamemanager.starsToDeduct);
+            TaskTrack.MarkPaid(task);
+        }
+        if (starsPaidText is not null)
+        {
+            starsPaidText.Text = paid
+                ? TaskTexts.AlreadyPaid(Prefs.GetInt(PrefKeys.Earning))
+                : TaskTexts.StarsPaid(gamemanager.starsToDeduct, stars - gamemanager.starsToDeduct);
+        }
         ShowEntry(gamemanager.Task, task);
         ShowEntry(gamemanager.TaskText, task);
         taskTextPanel.SetActive(true);
@@ -90,6 +110,7 @@ public sealed partial class UIManage
     /// <summary>Called by the catalogue once the task's furniture is paid for: the task pays its coins.</summary>
     public void CompleteTask()
     {
+        TaskTrack.Settle();
         CompleteTaskPanel.SetActive(true);
         carCanvasLiscene?.SetActive(false);
         gamemanager.coins1Text.Text = NumberText.Of(gamemanager.Coins);
@@ -103,13 +124,28 @@ public sealed partial class UIManage
     {
         isTasker = true;
         temppanel++;
-        Prefs.SetInt(PrefKeys.Task, CurrentTask + 1);
+        MoveTaskOn();
         Prefs.SetInt(PrefKeys.InappPanel, temppanel);
         Stars3.Text = NumberText.Of(Prefs.GetInt(PrefKeys.Earning));
-        if (CurrentTask > 28) Prefs.SetInt(PrefKeys.Task, 0);
         GameAds.ShowInterstitial();
         SceneManager.LoadScene(SceneNames.GamePlay);
     }
+
+    /// <summary>
+    /// Moves the track on from the finished task, once in this scene whichever of the completion
+    /// panel's buttons asks: a claim and then "Next task" must not skip a category.
+    /// </summary>
+    public void MoveTaskOn()
+    {
+        if (taskMovedOn) return;
+        taskMovedOn = true;
+        Prefs.SetInt(PrefKeys.Task, TaskTrack.After(CurrentTask));
+    }
+
+    bool taskMovedOn;
+
+    /// <summary>A finished task stands on its completion panel and the track has not moved on from it yet.</summary>
+    public bool TaskAwaitsNext => CompleteTaskPanel.ActiveSelf && !taskMovedOn;
 
     /// <summary>On to the next task without wrapping, back on the main menu without a reload.</summary>
     public void NextTask1()

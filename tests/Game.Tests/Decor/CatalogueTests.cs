@@ -105,7 +105,9 @@ public sealed class CatalogueTests
     public void A_task_that_buys_no_furniture_charges_and_reports_nothing()
     {
         var game = new DecorGame(29, coins: 5000);
-        game.OpenCatalogue();
+        // The task's start no longer leads here (it starts the track over), but the task point
+        // still opens the catalogue for any number up to 29.
+        game.Catalogue.SetActive(true);
         Assert.True(game.House.Active("FinishedHomePage"));
 
         game.Selectt.Complete();

@@ -38,7 +38,26 @@ public sealed class OutfitStoreTests
         Assert.Equal(starsLeft, house.Stars);
         Assert.Equal(bought ? 1 : 0, house.Store.GetInt("UnlockWeaponNo2"));
         Assert.Equal(!bought, Store.buyButtonObject.ActiveSelf);
-        Assert.False(Store.equippButtonObject.ActiveSelf);
+        // A bought outfit can be worn at once, and its card no longer shows a price.
+        Assert.Equal(bought, house.Shown("gunequip") is not null);
+        Assert.Equal(bought ? "Owned" : "3", house.Game.Component<UIText>("3 Price").Text);
+    }
+
+    [Fact]
+    public void A_bought_outfit_is_worn_at_once_and_still_worn_after_the_game_restarts()
+    {
+        var house = Previewing(5, stars: 9);
+        house.Press(nameof(buySelection.buyButtonClick));
+        house.Press("gunequip");
+        var suit = Outfits.All[4];
+        AssertWears(house, suit);
+
+        var restarted = new HouseGame(over: house.Store);
+        AssertWears(restarted, suit);
+        restarted.Press("store");
+        Assert.Equal("Owned", restarted.Game.Component<UIText>("5 Price").Text);
+        Assert.Equal("Free", restarted.Game.Component<UIText>("1 Price").Text);
+        Assert.Equal("Wearing: " + suit.Name, Store.wornText!.Text);
     }
 
     [Fact]
@@ -123,6 +142,8 @@ public sealed class OutfitStoreTests
     public void TheStoresNextStepMovesTheTaskTrackOnAndEndsOnTheCompletionScreen(int n, int previewed)
     {
         var house = AtHome(stars: 0, task: 4);
+        // The step is due once a finished task waits on its completion panel.
+        house.Ui.CompleteTaskPanel.SetActive(true);
         house.Press("store");
         house.Press(previewed.ToString());
         Store.N = n;
@@ -158,5 +179,33 @@ public sealed class OutfitStoreTests
 
         Assert.Equal(opensStore, house.Active("storePanel"));
         Assert.Equal(quits, house.Game.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void The_outfit_step_is_a_finished_tasks_way_on_once_and_is_not_offered_otherwise()
+    {
+        var game = new DecorGame(6, stars: 5);
+        var house = game.House;
+        house.Press("store");
+        Assert.Null(house.Shown(nameof(buySelection.storenext)));
+        house.Press("storeback");
+
+        game.OpenCatalogue();
+        game.Buy(FurnitureCategories.ForTask(6)!, 0);
+        house.Seconds(Selectt.CompleteDelay + 0.1f);
+        house.Press("store");
+        house.Press(nameof(buySelection.storenext));
+        Assert.Equal(7, house.Store.GetInt(PrefKeys.Task));
+        Assert.False(house.Active(nameof(UIManage.CompleteTaskPanel)));
+        house.Seconds(1.6f);
+        Assert.True(house.Active("completePanel"));
+        int coins = house.Coins;
+
+        // A second press that still arrives moves nothing and pays nothing.
+        Assert.False(Store.storenextButton!.ActiveSelf);
+        Store.storenext();
+        house.Seconds(1.6f);
+        Assert.Equal(7, house.Store.GetInt(PrefKeys.Task));
+        Assert.Equal(coins, house.Coins);
     }
 }

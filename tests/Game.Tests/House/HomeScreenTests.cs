@@ -86,7 +86,7 @@ public sealed class HomeScreenTests
         Assert.False(house.Game.Runtime.QuitRequested);
 
         house.Press(nameof(HouseExit.Exit));
-        house.Press(nameof(HouseExit.ExitYes));
+        house.Press("exityes");
         Assert.True(house.Game.Runtime.QuitRequested);
     }
 

@@ -1,0 +1,55 @@
+using Household.Engine;
+
+namespace Household.Game.Tests;
+
+public sealed class RideTalkTests
+{
+    /// <summary>Puts the mother on the level's point, lets the physics see her arrive, and takes her off again.</summary>
+    static void Enter(HouseGame house, string point)
+    {
+        var mother = house.Gm.momPlayer.Transform;
+        var home = mother.Position;
+        mother.Position = house.Gm.levels[house.Level].Transform.Find(point)!.SceneObject.Transform.Position;
+        house.Frames(3);
+        mother.Position = home;
+        house.Frames(3);
+    }
+
+    static void Continue(HouseGame house, Dialogue talk)
+    {
+        for (int frame = 0; frame < 60 * 20 && !talk.continueButton.ActiveSelf; frame++) house.Frames(1);
+        house.Press(nameof(Dialogue.NextSentence));
+    }
+
+    [Fact]
+    public void The_talk_before_the_licence_ride_shows_each_speaker_and_hands_over_to_the_motorcycle()
+    {
+        var house = new HouseGame(s =>
+        {
+            s.SetInt(PrefKeys.Level, 2);
+            s.SetInt(PrefKeys.Start, 1);
+            s.SetInt(PrefKeys.TaskFirst, 1);
+        });
+        house.StartLevel();
+        Enter(house, "Point");
+        house.Press(nameof(PickPointScript.DialogueLiscene));
+        if (house.Shown(nameof(UIManage.Panelhide)) is not null) house.Press(nameof(UIManage.Panelhide));
+        Enter(house, "Point1");
+
+        Assert.True(house.Active("LisceneDialoguePanel"));
+        var talk = house.Game.Component<MiniGameDialogue>("LisceneDialoguePanel");
+        Assert.Same(MiniGameDialogue.instance, talk);
+        var lines = Dialogues.LicenceRide;
+        for (int sentence = 0; sentence < lines.Length; sentence++)
+        {
+            if (sentence > 0) Continue(house, talk);
+            foreach (var speaker in lines.Select(line => line.Speaker).Distinct())
+                Assert.Equal(speaker == lines[sentence].Speaker, house.Active("LisceneDialoguePanel " + Dialogues.Name(speaker)));
+        }
+        Assert.False(house.Ui.motorcycleCanvas!.ActiveSelf);
+
+        Continue(house, talk);
+        Assert.False(house.Active("LisceneDialoguePanel"));
+        Assert.True(house.Ui.motorcycleCanvas!.ActiveSelf);
+    }
+}
