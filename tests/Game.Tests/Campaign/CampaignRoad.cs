@@ -35,7 +35,7 @@ static class CampaignRoad
     /// </summary>
     public static readonly HashSet<Fault> Unmended =
     [
-        Fault.MissionAfterHome, Fault.CameraAfterFirstTask, Fault.ClaimPaysNothing, Fault.NoWearAfterBuy, Fault.PanelWithoutFocus,
+        Fault.PanelWithoutFocus,
     ];
 
     public static string Script()
@@ -53,7 +53,7 @@ static class CampaignRoad
         road.Home();
         road.Task();
         road.PlayFromHome();
-        road.Level(0, fromHome: true);
+        road.Level(0);
 
         for (int level = 1; level < HouseWorld.LevelCount - 1; level++)
         {
@@ -65,7 +65,7 @@ static class CampaignRoad
             road.PlayFromHome();
             if (level is ReviveLevel or RideReviveLevel) road.Revived(level);
             else if (level == AgainLevel) road.Again(level);
-            else road.Level(level, fromHome: true);
+            else road.Level(level);
         }
 
         road.Comment("Past the last level the track starts over; the last level of the table opens from the level screen.");
@@ -110,15 +110,13 @@ static class CampaignRoad
         }
 
         /// <summary>The mission card of the level now loading, typed in full, its OK focused.</summary>
-        void MissionCard(int level, bool fromHome = false)
+        void MissionCard(int level)
         {
             var mission = HouseLevels.All[level].Mission;
             Line("wait-scene GamePlay 10");
             Line("expect-active TextPanel true");
             Line(F($"expect-text \"levelText{level} Title\" Level {level + 1}"));
-            var typed = F($"wait-text MissionText \"{mission}\" {mission.Length * TypingPerLetter + TypingSpare:0.#}");
-            if (fromHome) Line(typed, Fault.MissionAfterHome);
-            else Line(typed);
+            Line(F($"wait-text MissionText \"{mission}\" {mission.Length * TypingPerLetter + TypingSpare:0.#}"));
             Line("expect-focus TextOK");
         }
 
@@ -150,12 +148,8 @@ static class CampaignRoad
             if (!rides) InView();
         }
 
-        /// <summary>The level's camera keeps the mother in view; with only the first task done it stays in the living room.</summary>
-        void InView()
-        {
-            if (task == 1) Line("expect-in-view tag:Player", Fault.CameraAfterFirstTask);
-            else Line("expect-in-view tag:Player");
-        }
+        /// <summary>The level's camera keeps the mother in view.</summary>
+        void InView() => Line("expect-in-view tag:Player");
 
         void Won(int level)
         {
@@ -169,11 +163,11 @@ static class CampaignRoad
             Line(F($"expect-pref ULockLevel >= {level + 1}"));
         }
 
-        public void Level(int level, bool fromHome = false)
+        public void Level(int level)
         {
             Blank();
             Comment(F($"Level {level + 1}."));
-            MissionCard(level, fromHome);
+            MissionCard(level);
             Start(level);
             Play(level);
             Won(level);
@@ -184,7 +178,7 @@ static class CampaignRoad
         {
             Blank();
             Comment(F($"Level {level + 1}: the time runs out, and a revive buys 30 seconds more."));
-            MissionCard(level, fromHome: true);
+            MissionCard(level);
             Start(level);
             RunOutOfTime(level);
             Line("note-pref coins");
@@ -201,7 +195,7 @@ static class CampaignRoad
         {
             Blank();
             Comment(F($"Level {level + 1}: the time runs out, and Again starts it over."));
-            MissionCard(level, fromHome: true);
+            MissionCard(level);
             Start(level);
             RunOutOfTime(level);
             Line("press Restart");
@@ -318,16 +312,24 @@ static class CampaignRoad
             Line("expect-active CompleteTaskPanel true");
             Line("expect-focus NextTask", Fault.PanelWithoutFocus);
             Line(F($"expect-pref-change coins == {100 - price}"));
-            // Task 0 fills the whole bar, so it goes on by Next task; later tasks alternate. A claim
-            // that leaves the bar short moves the track on and reloads by itself; the claim that
-            // fills it turns it green and leaves the way on to Next task.
+            // Task 0 fills the whole bar, so it goes on by Next task; later tasks alternate: the
+            // reward bar's Claim, then Next task as a player presses it at once. A claim that
+            // leaves the bar short moves the track on and saves the bar; the one that fills it
+            // turns it green and pays. Either way the track moves on once.
             if (task % 2 == 1)
             {
                 Line("press GrantReward");
-                Line("wait 2");
-                Line(F($"expect-pref-change coins > {100 - price}"), Fault.ClaimPaysNothing);
+                Line("wait 0.8");
                 barHalfFull = !barHalfFull;
-                if (!barHalfFull) NextTask();
+                if (barHalfFull) Line("expect-pref Fill > 0.5");
+                else
+                {
+                    Line(F($"expect-pref-change coins == {100 - price + RewardSystem.FullBarCoins}"));
+                    Line("expect-pref Fill == 0.0");
+                }
+                Line("press NextTask");
+                Line("wait 1");
+                Advert();
             }
             else NextTask();
             task++;
@@ -371,9 +373,9 @@ static class CampaignRoad
             stars -= outfit.Price;
             Balance();
             Line(F($"expect-pref UnlockWeaponNo{OutfitIndex} == 1"));
-            Line("expect-active gunequip true", Fault.NoWearAfterBuy);
-            Line("press gunequip", Fault.NoWearAfterBuy);
-            Line(F($"expect-text wornText \"Wearing: {outfit.Name}\""), Fault.NoWearAfterBuy);
+            Line("expect-active gunequip true");
+            Line("press gunequip");
+            Line(F($"expect-text wornText \"Wearing: {outfit.Name}\""));
             Line("press storeback");
             Line("expect-active storePanel false");
         }
@@ -382,7 +384,7 @@ static class CampaignRoad
         void WornStill()
         {
             Line("press store");
-            Line(F($"expect-text wornText \"Wearing: {Outfits.All[OutfitIndex].Name}\""), Fault.NoWearAfterBuy);
+            Line(F($"expect-text wornText \"Wearing: {Outfits.All[OutfitIndex].Name}\""));
             Line("press storeback");
         }
 
@@ -417,11 +419,7 @@ static class CampaignRoad
 
     static string Describe(Fault fault) => fault switch
     {
-        Fault.MissionAfterHome => "the mission card types only its first letter when Play on the home screen opens it",
-        Fault.NoWearAfterBuy => "the wardrobe offers no Wear for the outfit just bought",
-        Fault.CameraAfterFirstTask => "with only the first task done the level's camera stays in the living room",
         Fault.PanelWithoutFocus => "the task's text and completion cards give no button the focus",
-        Fault.ClaimPaysNothing => "the reward bar's claim pays nothing the player sees",
         _ => fault.ToString(),
     };
 
@@ -431,9 +429,5 @@ static class CampaignRoad
 /// <summary>Faults the campaign road meets that are mended apart from it.</summary>
 enum Fault
 {
-    MissionAfterHome,
-    ClaimPaysNothing,
-    NoWearAfterBuy,
-    CameraAfterFirstTask,
     PanelWithoutFocus,
 }
