@@ -327,11 +327,8 @@ static class CampaignRoad
                     Line(F($"expect-pref-change coins == {100 - price + RewardSystem.FullBarCoins}"));
                     Line("expect-pref Fill == 0.0");
                 }
-                Line("press NextTask");
-                Line("wait 1");
-                Advert();
             }
-            else NextTask();
+            NextTask();
             task++;
             Line(F($"expect-pref Task == {task % Tasks}"));
             HomeScreen();
@@ -402,7 +399,7 @@ static class CampaignRoad
             if (wardrobeVisited) WornStill();
         }
 
-        /// <summary>Every task done: the track ends on the finished home and takes no more stars.</summary>
+        /// <summary>Every task done: Next task after the last has started the track over, on a task the panel offers.</summary>
         public void FinishedHome()
         {
             Blank();
