@@ -1,6 +1,7 @@
 using System.Numerics;
 using Household.Engine;
-using static Household.Game.GamePlaySceneStyle;
+using static Household.Game.InterfaceKit;
+using static Household.Game.InterfacePalette;
 
 namespace Household.Game;
 
@@ -9,7 +10,7 @@ public static partial class GamePlayScene
     /// <summary>The bar over play: star and coin balances, the countdown and the pause button.</summary>
     static void BuildHud(Scene scene, GameManager gm, UIManage ui)
     {
-        var canvas = Ui.Canvas(scene, "HudCanvas", 5);
+        var canvas = InterfaceLayers.Canvas(scene, "HudCanvas", InterfaceLayer.Hud);
         var hud = Layer(canvas, "Hud");
         gm.totalEarning = Pill(hud, "StarBalance", "star", Gold, TopLeft, new Vector2(24f, 72f));
         gm.coins2Text = Pill(hud, "CoinBalance", "coin", Gold, TopLeft, new Vector2(210f, 72f), 200f);

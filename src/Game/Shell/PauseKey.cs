@@ -22,10 +22,15 @@ public sealed class PauseKey : Component
         bool escape = Input.GetKeyDown(Key.Escape);
         if (!escape && !Input.GetPadButtonDown(PadButton.Start)) return;
         if (PurchaseService.Current.Pending is not null) return;
+        // Over the pause panel too the settings screen takes the keys until it is closed.
+        if (settings.settingPanel.ActiveSelf)
+        {
+            if (escape) settings.panel.Escape();
+            return;
+        }
         if (escape && store.RewardedPanel.ActiveSelf) store.hide();
         else if (escape && store.inpanel.ActiveSelf) store.exit();
         else if (escape && exit.exitPanel.ActiveSelf) exit.ExitNo();
-        else if (escape && settings.settingPanel.ActiveSelf) settings.Back();
         else if (escape && catalogue.EnoughPanel.ActiveSelf) catalogue.hideeee();
         else if (escape && catalogue.paneeell.ActiveInHierarchy) LeaveCatalogue();
         else if (escape && uiManage.mainmennu.ActiveSelf) uiManage.hommee();

@@ -107,7 +107,7 @@ static class PickPointTable
 
     static PickRow[][] Group()
     {
-        var byLevel = new PickRow[HouseWorld.LevelCount][];
+        var byLevel = new PickRow[LevelTable.LevelCount][];
         for (int level = 0; level < byLevel.Length; level++) byLevel[level] = Array.FindAll(Rows, r => r.Level == level);
         return byLevel;
     }
