@@ -23,12 +23,14 @@ internal sealed class WaitTextCommand : ScriptCommand
     public override IEnumerable<object?> Run(ScriptContext context)
     {
         List<string> shown = [];
-        for (int frame = 0, limit = FramesFor(timeout); frame <= limit; frame++)
+        var clock = new FrameClock();
+        while (true)
         {
             var obj = target.Find(includeInactive: false);
             shown = obj is null ? [] : ShownTexts.On(obj);
             if (shown.Contains(text)) yield break;
-            if (frame < limit) yield return NextFrame;
+            if (clock.Reached(timeout)) break;
+            yield return NextFrame;
         }
         throw shown.Count == 0
             ? new ScriptFailure($"expected {target} to show \"{ShownTexts.Escape(text)}\" within {timeout:0.##} s, found no text shown on it")

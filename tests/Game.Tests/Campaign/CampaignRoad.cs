@@ -55,7 +55,7 @@ static class CampaignRoad
         road.PlayFromHome();
         road.Level(0);
 
-        for (int level = 1; level < HouseWorld.LevelCount - 1; level++)
+        for (int level = 1; level < LevelTable.LevelCount - 1; level++)
         {
             // Once the player has been home, every level opens on the home screen beside its card.
             road.Next(level);
@@ -70,7 +70,7 @@ static class CampaignRoad
 
         road.Comment("Past the last level the track starts over; the last level of the table opens from the level screen.");
         road.Next(0);
-        int last = HouseWorld.LevelCount - 1;
+        int last = LevelTable.LevelCount - 1;
         road.FromLevelScreen(last);
         road.Level(last);
         road.Home();
