@@ -28,16 +28,6 @@ static class CampaignRoad
     /// <summary>Seconds a typed mission takes a letter, and some to spare for its last letter to land.</summary>
     const float TypingPerLetter = 0.15f, TypingSpare = 3f;
 
-    /// <summary>
-    /// Faults of the game that the road finds and that are being mended apart from it. A check
-    /// that meets one is written as a comment naming it, so the rest of the road still runs;
-    /// once the mend has landed its name comes off this list and the check runs again.
-    /// </summary>
-    public static readonly HashSet<Fault> Unmended =
-    [
-        Fault.PanelWithoutFocus,
-    ];
-
     public static string Script()
     {
         var road = new Road();
@@ -95,9 +85,6 @@ static class CampaignRoad
         // One newline on every system, so the kept file reads the same wherever it is written.
         public void Line(string line) => text.Append(line).Append('\n');
 
-        /// <summary>A check that the fault named keeps from holding until it is mended.</summary>
-        public void Line(string line, Fault waitsOn) =>
-            Line(Unmended.Contains(waitsOn) ? $"# unmended, {Describe(waitsOn)}: {line}" : line);
         public void Lines(IEnumerable<string> lines) { foreach (var line in lines) Line(line); }
         public void Comment(string comment) => Line("# " + comment);
         void Blank() => text.Append('\n');
@@ -298,7 +285,7 @@ static class CampaignRoad
             Balance();
             Line("expect-active taskTextPanel true");
             Line(F($"expect-text \"taskTextPanel Text\" \"{TaskTexts.StarsPaid(StarPrice(task), stars)}\""));
-            Line("expect-focus OkPanel", Fault.PanelWithoutFocus);
+            Line("expect-focus OkPanel");
             Line("press OkPanel");
             Line("expect-active TaskbuyPanel true");
             Line(F($"expect-active \"{category.Styles} Page\" true"));
@@ -310,7 +297,7 @@ static class CampaignRoad
             Line(F($"press {nameof(Selectt.Complete)}"));
             Line(F($"wait {Selectt.CompleteDelay + 0.5f:0.#}"));
             Line("expect-active CompleteTaskPanel true");
-            Line("expect-focus NextTask", Fault.PanelWithoutFocus);
+            Line("expect-focus NextTask");
             Line(F($"expect-pref-change coins == {100 - price}"));
             // Task 0 fills the whole bar, so it goes on by Next task; later tasks alternate: the
             // reward bar's Claim, then Next task as a player presses it at once. A claim that
@@ -414,17 +401,5 @@ static class CampaignRoad
         public override string ToString() => text.ToString();
     }
 
-    static string Describe(Fault fault) => fault switch
-    {
-        Fault.PanelWithoutFocus => "the task's text and completion cards give no button the focus",
-        _ => fault.ToString(),
-    };
-
     static string F(FormattableString s) => s.ToString(CultureInfo.InvariantCulture);
-}
-
-/// <summary>Faults the campaign road meets that are mended apart from it.</summary>
-enum Fault
-{
-    PanelWithoutFocus,
 }
