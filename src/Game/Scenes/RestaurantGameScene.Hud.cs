@@ -15,11 +15,14 @@ public static partial class RestaurantGameScene
         controller.moneyText = Counter(scene, "money", "MONEY", -6.6f, Color.Hex("#2A9D55"));
         controller.missionText = Counter(scene, "mission", "GOAL", -2.4f, Color.Hex("#E76F51"));
         controller.timeText = Counter(scene, "time", "TIME", 2.4f, Ink);
+        // Under the goal board, clear of the lamp to its left.
+        controller.keptText = Label(scene, "keptText", "", new Vector3(-1.9f, HudY - 0.72f, HudZ - 0.1f), 0.22f, Ink);
 
-        // In front of both panels, so it can still be hit once a career shift has ended.
+        // In front of the pause panel; the controller hides it once the shift has ended.
         var pauseButton = Button3D(scene, null, "PauseBtn", new Vector3(6.14f, 3.75f, PanelZ - 0.5f), new Vector3(0.72f, 0.72f, 0.2f), Cherry, "");
         foreach (float x in new[] { -0.14f, 0.14f })
             Shape(pauseButton, "PauseBar", PrimitiveMesh.Box, new Vector3(x, 0f, -0.8f), new Vector3(0.14f, 0.5f, 0.5f), Cream);
+        controller.pauseButton = pauseButton;
     }
 
     /// <summary>A framed counter: a caption and the 3D label the controller writes.</summary>
@@ -34,9 +37,10 @@ public static partial class RestaurantGameScene
     static SceneObject PausePanel(Scene scene)
     {
         var panel = Backdrop(scene, "pausePlane", "PAUSED");
-        Button3D(scene, panel, "Btn-Resume", new Vector3(0f, 1.9f, PanelZ - 0.2f), new Vector3(4f, 0.9f, 0.2f), Color.Hex("#2A9D55"), "RESUME");
-        Button3D(scene, panel, "Btn-Restart", new Vector3(0f, 0.7f, PanelZ - 0.2f), new Vector3(4f, 0.9f, 0.2f), Color.Hex("#F4A261"), "RESTART");
-        Button3D(scene, panel, "Btn-Menu", new Vector3(0f, -0.5f, PanelZ - 0.2f), new Vector3(4f, 0.9f, 0.2f), Cherry, "MENU");
+        Button3D(scene, panel, "Btn-Resume", new Vector3(0f, 2.2f, PanelZ - 0.2f), new Vector3(4f, 0.85f, 0.2f), Color.Hex("#2A9D55"), "RESUME");
+        Button3D(scene, panel, "Btn-Restart", new Vector3(0f, 1.1f, PanelZ - 0.2f), new Vector3(4f, 0.85f, 0.2f), Color.Hex("#F4A261"), "RESTART");
+        Button3D(scene, panel, "Setting", new Vector3(0f, 0f, PanelZ - 0.2f), new Vector3(4f, 0.85f, 0.2f), Color.Hex("#4A9DF8"), "SETTINGS");
+        Button3D(scene, panel, "Btn-Menu", new Vector3(0f, -1.1f, PanelZ - 0.2f), new Vector3(4f, 0.85f, 0.2f), Cherry, "MENU");
         return panel;
     }
 
@@ -118,9 +122,20 @@ public static partial class RestaurantGameScene
         return button;
     }
 
+    /// <summary>The settings screen over the pause panel, on the interface above the 3D world.</summary>
+    static void SettingsScreen(Scene scene, PauseManager pause)
+    {
+        var canvas = InterfaceLayers.Canvas(scene, "SettingsCanvas", InterfaceLayer.Settings);
+        var shade = Ui.Panel(canvas, "settingPanel", Ink.WithAlpha(0.55f));
+        shade.GetComponent<UIImage>()!.CornerRadius = 0f;
+        pause.settings = Game.SettingsScreen.Build(shade, pause, nameof(PauseManager.CloseSettings)).Panel;
+        pause.settingPanel = shade;
+        shade.SetActive(false);
+    }
+
     static SceneObject LoadingScreen(Scene scene)
     {
-        var canvas = Ui.Canvas(scene, "LoadingCanvas", 100);
+        var canvas = InterfaceLayers.Canvas(scene, "LoadingCanvas", InterfaceLayer.Loading);
         var panel = Ui.Panel(canvas, "loadingScene", Ink);
         Ui.Text(panel, "LoadingText", "Loading...", new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 80f), 44f, Cream);
         panel.SetActive(false);

@@ -25,6 +25,9 @@ public readonly record struct LevelRow(int Countdown, int? BonusBase, bool Finis
 /// <summary>The house levels, one row per level number.</summary>
 public static class LevelTable
 {
+    /// <summary>The level numbers, 0 to 59: every table of the house levels has a row for each.</summary>
+    public const int LevelCount = 60;
+
     static readonly int? Initial = null;
 
     public static readonly LevelRow[] Rows =

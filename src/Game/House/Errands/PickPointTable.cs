@@ -12,7 +12,9 @@ static class PickPointTable
     [
         Row(1, Any, Pick(0)),
         Row(2, "Point", Off(PointRef.foothide), On(PointRef.footLiscene), On(PointRef.LiscenePanel), Off(PointRef.placedObject), PickSound),
-        Row(2, "Point1", PointOff, Off(PointRef.momCanvas), Off(PointRef.liscenemom), On(PointRef.LisceneDialoguePanel), ArmFinish, PickSound),
+        // At the motorcycle the footprints that led her to it are done with: she rides on to the finish.
+        Row(2, "Point1", PointOff, Off(PointRef.momCanvas), Off(PointRef.liscenemom), On(PointRef.LisceneDialoguePanel), ArmFinish, PickSound,
+            Off(PointRef.footLiscene)),
         Row(2, Any, PickSound),
         Row(3, Any, Prop(2), FootOn, Off(PointRef.placedObject), ArmFinish, PointOff, On(PointRef.foot5), PickSound),
         Row(4, "Point", new Step(Act.ToSkateStart)),
@@ -107,7 +109,7 @@ static class PickPointTable
 
     static PickRow[][] Group()
     {
-        var byLevel = new PickRow[HouseWorld.LevelCount][];
+        var byLevel = new PickRow[LevelTable.LevelCount][];
         for (int level = 0; level < byLevel.Length; level++) byLevel[level] = Array.FindAll(Rows, r => r.Level == level);
         return byLevel;
     }
