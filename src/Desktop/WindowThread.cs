@@ -29,16 +29,18 @@ public static class WindowThread
             running = Task.Factory.StartNew(command, TaskCreationOptions.LongRunning);
             running.ContinueWith(_ => { lock (gate) Monitor.PulseAll(gate); }, TaskScheduler.Default);
         }
+        bool openedEarly = false;
         try
         {
-            if (windowWanted()) WindowHost.OpenHidden(WindowSize.Default);
+            openedEarly = windowWanted() && OpenEarly();
             while (Next(running) is { } work) work();
             return running.GetAwaiter().GetResult();
         }
         finally
         {
             lock (gate) serving = false;
-            if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+            // A window the run never used is still open: it goes unseen.
+            if (openedEarly && Raylib.IsWindowReady()) Raylib.CloseWindow();
         }
     }
 
@@ -61,6 +63,23 @@ public static class WindowThread
             Monitor.PulseAll(gate);
         }
         return done.Task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>
+    /// Opens the window ahead of the run. Where raylib's own library cannot be loaded, the window
+    /// host tries again as the run asks for the window, and reports it there as a fault of the run.
+    /// </summary>
+    static bool OpenEarly()
+    {
+        try
+        {
+            WindowHost.OpenHidden(WindowSize.Default);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The next work handed over, or null once the command is over.</summary>
