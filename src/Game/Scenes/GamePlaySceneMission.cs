@@ -47,7 +47,7 @@ public static partial class GamePlayScene
 
     static readonly Vector2 MenuEntrySize = new(240f, 54f);
 
-    /// <summary>Where the home menu's entries stand in its card, one under the other; the wardrobe takes the last.</summary>
+    /// <summary>Where the home menu's entries stand in its card, one under the other; the way out takes the last.</summary>
     static Vector2 MenuEntryAt(int slot) => new(0f, 126f + 62f * slot);
 
     /// <summary>The in-house main menu, its level screen, the task panel and the small panels beside them.</summary>
@@ -73,7 +73,7 @@ public static partial class GamePlayScene
         Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, MenuEntryAt(4), entry,
             toRestaurant, nameof(SceneLoadButton.LoadTarget));
         var exit = HouseExit.Build(InterfaceLayers.Canvas(scene, "ExitCanvas", InterfaceLayer.Exit), outfits);
-        Action(menu, nameof(HouseExit.Exit), ShellTexts.Exit, "cross", SoftInk, Top, MenuEntryAt(5), entry,
+        Action(menu, nameof(HouseExit.Exit), ShellTexts.Exit, "cross", SoftInk, Top, MenuEntryAt(6), entry,
             exit, nameof(HouseExit.Exit));
         menu.SetActive(false);
         gm.mainMenuPanel = menu;

@@ -48,7 +48,7 @@ public static partial class GamePlayScene
         if (PageButtons(gm.mainMenuPanel, store, Top, new Vector2(-62f, 70f), new Vector2(116f, 50f), new Vector2(124f, 0f), iconsOnly: false))
             gm.mainMenuPanel.Transform.Find("MenuWelcome")!.SceneObject.SetActive(false);
         // In the home menu with its other entries: a button standing on its own at the top met the countdown in wide windows.
-        MenuButton(gm.mainMenuPanel, "store", DecorTexts.Wardrobe, "heart", Purple, Top, MenuEntryAt(6), MenuEntrySize, store);
+        MenuButton(gm.mainMenuPanel, "store", DecorTexts.Wardrobe, "heart", Purple, Top, MenuEntryAt(5), MenuEntrySize, store);
     }
 
     /// <summary>

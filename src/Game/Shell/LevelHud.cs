@@ -3,8 +3,9 @@ using Household.Engine;
 namespace Household.Game;
 
 /// <summary>
-/// The countdown and the pause button belong to a level. A decoration task runs no clock and
-/// has no level to pause, so from its text to its payout they stand aside, and come back after.
+/// The countdown and the pause button belong to a level. The home screen, its level list and its
+/// task panel have no clock running, and a decoration task runs none and has no level to pause,
+/// so there they stand aside, and come back when a level is on.
 /// </summary>
 public sealed class LevelHud : Component
 {
@@ -13,7 +14,7 @@ public sealed class LevelHud : Component
 
     protected override void LateUpdate()
     {
-        bool shown = !uiManage.TaskInPlay;
+        bool shown = !uiManage.TaskInPlay && !uiManage.HomeInView;
         foreach (var piece in levelPieces)
             if (piece.ActiveSelf != shown) piece.SetActive(shown);
     }

@@ -149,6 +149,10 @@ public sealed partial class UIManage
         taskTextPanel.ActiveSelf || TaskPickPoint.instance?.TaskbuyPanel.ActiveInHierarchy == true ||
         success?.ActiveInHierarchy == true || CompleteTaskPanel.ActiveSelf;
 
+    /// <summary>The home screen is up, or its level list or its task panel: no level is on.</summary>
+    public bool HomeInView =>
+        gamemanager.mainMenuPanel.ActiveSelf || mainmennu.ActiveSelf || taskPanel.ActiveSelf;
+
     /// <summary>A finished task stands on its completion panel and the track has not moved on from it yet.</summary>
     public bool TaskAwaitsNext => CompleteTaskPanel.ActiveSelf && !taskMovedOn;
 

@@ -30,7 +30,8 @@ public sealed class HudLayoutTests
 
         var referenceSize = Canvas.ReferenceSize(house.Game.Input.ScreenSize);
         var pieces = Pieces(house).Select(piece => (piece.Name, Area: Bounds(piece.Transform, referenceSize))).ToList();
-        Assert.Contains(pieces, piece => piece.Name == "Countdown");
+        // The countdown belongs to a level: the home screen has no clock running to show.
+        Assert.Equal(screen == "level", pieces.Any(piece => piece.Name == "Countdown"));
         Assert.Contains(pieces, piece => piece.Name == "BannerAd");
         for (int i = 0; i < pieces.Count; i++)
             for (int j = i + 1; j < pieces.Count; j++)
