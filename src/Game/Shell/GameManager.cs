@@ -159,14 +159,14 @@ public sealed class GameManager : Component
         switch (row.Extra)
         {
             case LevelExtra.BoyAndGirlFromLevel:
-                boy = content!.Transform.GetChild(0).SceneObject;
-                girl = content.Transform.GetChild(1).SceneObject;
+                boy = Child(content, 0) ?? boy;
+                girl = Child(content, 1) ?? girl;
                 break;
             case LevelExtra.BoyFromLevel:
-                boy = content!.Transform.GetChild(0).SceneObject;
+                boy = Child(content, 0) ?? boy;
                 break;
             case LevelExtra.HusbandFromLevel:
-                husband = content!.Transform.GetChild(0).SceneObject;
+                husband = Child(content, 0) ?? husband;
                 Invoke(nameof(HusbandActivate), 4f);
                 break;
             case LevelExtra.Lev4BoyOn:
@@ -180,6 +180,11 @@ public sealed class GameManager : Component
                 break;
         }
     }
+
+    // Only the level the scene was built for has content: a level chosen after the build, before
+    // the first frame, keeps the companions the scene already has.
+    static SceneObject? Child(SceneObject? content, int index) =>
+        content is not null && index < content.Transform.ChildCount ? content.Transform.GetChild(index).SceneObject : null;
 
     void PriceTask(int task)
     {

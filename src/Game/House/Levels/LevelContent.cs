@@ -33,10 +33,15 @@ static class LevelContent
             int n = level.Number;
             world.momSpawner[n] = Shapes.Group(spawns, scene, $"momSpawner{n}", level.Start, level.StartYaw);
             world.FinishPointSpawner[n] = Shapes.Group(finishes, scene, $"FinishPointSpawner{n}", level.Finish);
-            var root = scene.Create($"Level{n}", levels);
-            if (n == saved) Fill(root, world, level);
+            world.levels[n] = scene.Create($"Level{n}", levels);
+        }
+        // The level's arrow turns to the finish once its points are done, so the finish comes first.
+        FinishMarker.Build(scene, world);
+        foreach (var level in HouseLevels.All)
+        {
+            var root = world.levels[level.Number];
+            if (level.Number == saved) Fill(root, world, level);
             root.SetActive(false);
-            world.levels[n] = root;
         }
         // The rides of the licence and skate levels come out with their level.
         world.motorcycle.Transform.SetParent(world.levels[2].Transform);
