@@ -23,6 +23,7 @@ public sealed partial class UIManage
         CancelInvoke(nameof(FailWait));
         int level = Level;
         if (!failedPanel.ActiveSelf && level <= 48) CloseLevel(level);
+        if (level >= 0 && level < gamemanager.levels.Length) gamemanager.levels[level].GetComponent<LevelFinale>()?.Play();
 
         if (Prefs.GetInt(PrefKeys.ULockLevel) <= level)
             Prefs.SetInt(PrefKeys.ULockLevel, Prefs.GetInt(PrefKeys.ULockLevel) + 1);

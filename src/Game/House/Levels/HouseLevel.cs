@@ -9,6 +9,13 @@ namespace Household.Game;
 /// </summary>
 sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartYaw, Vector3 Finish)
 {
+    /// <summary>Where the errand takes her and what shows it done.</summary>
+    public required Errand Errand { get; init; }
+    /// <summary>
+    /// What comes out as the level is won, in the moments before the completion screen: objects
+    /// of the level by name, and props she then holds ("Prop10 WateringCan").
+    /// </summary>
+    public string[] Finale { get; init; } = [];
     /// <summary>The trigger points, in the order the errand visits them.</summary>
     public Spot[] Points { get; init; } = [];
     /// <summary>The hints this level's steps show, by their index in the hint panel.</summary>

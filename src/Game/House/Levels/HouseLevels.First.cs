@@ -7,12 +7,14 @@ static partial class HouseLevels
         new(0, "Good morning! The children are still asleep in their room. Go in and wake them up.",
             At(-9f, -2.6f), 0f, At(-8.2f, 4.6f))
         {
+            Errand = Showing("boy", Room.ChildrenRoom),
             People = [new("boy", CharacterLook.Boy, At(-10.6f, 0.62f, 6.2f), 0f, Lying: true), new("girl", CharacterLook.Girl, At(-5.5f, 0.62f, 6.2f), 0f, Lying: true)],
             Footprints = [Feet("Always", At(-9f, -1.8f), ChildrenDoor, At(-8.2f, 3.6f))],
         },
         new(1, "Laundry day! Follow the arrow to the laundry basket on the rug, pick it up and take it to the washing machine in the bathroom.",
             At(-9f, -1.6f), 180f, At(10.5f, 2.4f))
         {
+            Errand = Carrying(Look.LaundryBasket, Room.LivingRoom, Room.Bathroom),
             Points = [P("Point", At(-8f, -4.6f), Look.LaundryBasket)],
             Waypoint = At(-8f, -4.6f),
             Footprints = [Feet("Always", At(-7f, -4.4f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f))],
@@ -20,6 +22,7 @@ static partial class HouseLevels
         new(2, "Licence day! Pay the 100 coin fee at the licence kiosk by the drive, then ride the motorcycle down the street to the finish.",
             At(-13f, -9.6f), 270f, At(44f, -23.2f))
         {
+            Errand = Showing("motorcycle", Room.FrontYard, Room.Street),
             Points =
             [
                 P("Point", At(-20.5f, -11.4f), null, "press DialogueLiscene", ConfirmHint),
@@ -38,6 +41,7 @@ static partial class HouseLevels
         new(3, "Your son forgot his school bag! Pick it up by his desk and follow the footprints to the front door before he leaves.",
             At(-7f, 5f), 180f, At(-10.3f, -7f))
         {
+            Errand = Carrying(Look.SchoolBag, Room.ChildrenRoom, Room.LivingRoom),
             Points = [P("Point", At(-5.8f, 3f), Look.SchoolBag)],
             Footprints =
             [
@@ -50,6 +54,7 @@ static partial class HouseLevels
         new(4, "Your son wants to see you skate! Walk out through the front gate, step onto the skateboard and ride along the sidewalk to him.",
             At(-10.3f, -10.4f), 180f, At(24f, -15f))
         {
+            Errand = Showing("skateboard", Room.FrontYard, Room.Street),
             Points =
             [
                 P("Point", At(-10.3f, -13.2f)),
@@ -61,12 +66,14 @@ static partial class HouseLevels
         new(5, "Quick! The laundry basket is waiting in the bedroom. Pick it up and take it to the washing machine in the bathroom.",
             At(1.5f, 4.5f), 270f, At(10.5f, 2.4f))
         {
+            Errand = Carrying(Look.LaundryBasket, Room.Bedroom, Room.Bathroom),
             Points = [P("Point", At(-2.7f, 4.4f), Look.LaundryBasket)],
             Footprints = [Feet("Always", At(-2.4f, 3.4f), BedroomDoor, At(-1f, -2.6f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f))],
         },
         new(6, "Rain is coming! Follow the arrow to the umbrella by the bookshelf, then the footprints to your son's lunch box in the kitchen, and bring both to the front door.",
             At(-8f, -2.6f), 270f, At(-10.3f, -6.8f))
         {
+            Errand = Carrying(Look.LunchBox, Room.LivingRoom, Room.Kitchen, Room.LivingRoom),
             Points =
             [
                 P("Point", At(-10.6f, -1.2f), Look.Umbrella),
@@ -83,6 +90,7 @@ static partial class HouseLevels
         new(7, "Make your breakfast: take your mug, plug in the toaster, toast the bread, put it on a plate, then take the milk from the fridge and drink it at the table.",
             At(2.5f, -4.6f), 180f, At(7.4f, -3.6f))
         {
+            Errand = Showing("obj8", Room.Kitchen),
             Points =
             [
                 P("Point", At(1.4f, -6.4f), Look.Mug),
@@ -121,11 +129,13 @@ static partial class HouseLevels
         new(8, "Driving test! Drive the car down the street through the checkpoint gates and stop in the glowing ring at the far end.",
             At(-40f, -26.6f), 0f, At(44f, -23.2f))
         {
+            Errand = Showing("CarController", Room.Street),
             Ending = [.. Talk(Dialogues.LicenceTest), "drive-to FinishPoint 40"],
         },
         new(9, "The family is hungry. Cook dinner at the stove, then carry the hot dish to the dining table.",
             At(-8f, -3f), 90f, At(8.3f, -4.6f))
         {
+            Errand = Carrying(Look.Casserole, Room.Kitchen),
             Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
             Footprints =
             [
@@ -136,6 +146,7 @@ static partial class HouseLevels
         new(10, "Your son is waiting at the dining table for his breakfast. Take his plate from the kitchen counter to him.",
             At(2.5f, -4.2f), 90f, At(8.4f, -5.6f))
         {
+            Errand = Showing("obj1", Room.Kitchen),
             Points = [P("Point", At(10.6f, -3.1f), Look.BreakfastPlate, "wait 0.4")],
             People = [new("boy", CharacterLook.Boy, At(7.7f, -4.2f), 250f)],
             Footprints =
@@ -147,17 +158,21 @@ static partial class HouseLevels
         new(11, "The washing is dry! Fetch the laundry basket from the washing line in the garden and fold the clothes on the kitchen counter.",
             At(14.4f, -3.2f), 0f, At(10.5f, -2.6f))
         {
+            Errand = Showing("level12cloths", Room.Garden, Room.Kitchen),
             Points = [P("Point", At(17.5f, 7.4f), Look.LaundryBasket)],
             Footprints = [Feet("Always", At(17.3f, 6.4f), At(14.4f, -1f), GardenDoorOut, GardenDoorIn, At(10.8f, -3.2f))],
         },
-        new(12, "Time for some fresh air! Follow the arrow out onto the terrace and step into the glowing ring by the table.",
+        new(12, "Time for a break! Follow the arrow out onto the terrace and enjoy a glass of orange juice in the sun by the table.",
             At(2.5f, -4.2f), 180f, At(6.6f, -10.4f))
         {
+            Errand = Carrying(Look.Juice, Room.Terrace),
             Waypoint = TerraceDoorOut,
+            Finale = [Carried(Look.Juice)],
         },
         new(13, "Licence day! Back the car out of the drive and park it at the test goal down the street: touch the barrier gently.",
             At(-12.9f, -9.5f), 0f, At(16.4f, -19.5f))
         {
+            Errand = Showing("CarController1", Room.Street),
             Things =
             [
                 new("DrivewayExit", Look.RoadMarker, At(-14.2f, -21f), 180f),
@@ -168,12 +183,14 @@ static partial class HouseLevels
         new(14, "Tidy up! Pick up the teddy bear from the living-room rug and put it back in the toy box in the children's room.",
             At(-4.6f, -1.8f), 270f, At(-10.4f, 3f))
         {
+            Errand = Showing("obj3", Room.LivingRoom, Room.ChildrenRoom),
             Points = [P("Point", At(-8f, -4.6f), Look.Teddy)],
             Footprints = [Feet("Always", At(-8.2f, -3.6f), ChildrenDoor, At(-9.8f, 2.6f))],
         },
         new(15, "Wash day! Fetch the laundry basket from the bedroom, then follow the footprints to the washing machine.",
             At(-9f, -2.6f), 90f, At(10.5f, 2.4f))
         {
+            Errand = Carrying(Look.LaundryBasket, Room.Bedroom, Room.Bathroom),
             Points = [P("Point", At(-2.7f, 4.4f), Look.LaundryBasket)],
             Footprints =
             [
@@ -185,6 +202,7 @@ static partial class HouseLevels
         new(16, "Bath time! Give your son his bath at the tub, then wrap him in a warm towel.",
             At(2.5f, -3f), 90f, At(7.2f, 4.6f))
         {
+            Errand = Carrying(Look.Towel, Room.Bathroom),
             Points = [P("Point", At(9.6f, 5.8f), null, ConfirmHint, WaitFor(1f))],
             People = [new("boy", CharacterLook.Boy, At(8f, 6.4f), 160f)],
             Footprints =
@@ -197,6 +215,7 @@ static partial class HouseLevels
         new(17, "Thirsty after the housework? Take a glass from the cupboard by the fridge, fill it with water at the sink, then sit down at the dining table.",
             At(-8f, -2.6f), 90f, At(8.3f, -4.6f))
         {
+            Errand = Showing("water", Room.Kitchen),
             Points =
             [
                 P("Point9", At(1.8f, -1.6f), Look.WaterGlass),
@@ -214,6 +233,7 @@ static partial class HouseLevels
         new(18, "Your husband is home and tired. Tidy away his shoes at the front door, make him tea at the stove and bring it to him, then take his briefcase to the bedroom.",
             At(2.5f, -4.2f), 270f, At(2.6f, 2.4f))
         {
+            Errand = Showing("obj0", Room.LivingRoom, Room.Kitchen, Room.LivingRoom, Room.Bedroom),
             Points =
             [
                 P("Point", At(-10.3f, -6.6f), Look.Shoes, ConfirmHint),
@@ -241,9 +261,11 @@ static partial class HouseLevels
         new(19, "The cat is hungry. Take the bag of cat food from the kitchen rack and fill her bowl out in the garden.",
             At(-9f, -2.6f), 90f, At(14.8f, -3.4f))
         {
+            Errand = Showing("FullBowl", Room.Kitchen, Room.Garden),
             Points = [P("Point", At(1.2f, -6.4f), Look.PaperBag, "wait 0.4")],
             Things = [new("FullBowl", Look.CatFood, At(15.4f, 0f, -2.8f)), new("CatBowl", Look.CatBowl, At(15.4f, 0f, -2.8f))],
             PickPoints = [null, null, null, null, "FullBowl"],
+            Finale = ["FullBowl"],
             Footprints =
             [
                 Feet("In", At(-8f, -3f), KitchenArch, At(1.2f, -5.6f)),

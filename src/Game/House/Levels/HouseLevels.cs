@@ -17,6 +17,15 @@ static partial class HouseLevels
 
     static Trail Feet(string group, params Vector3[] path) => new(group, path);
 
+    /// <summary>An errand that shows done by the prop of that look in her hands.</summary>
+    static Errand Carrying(Look prop, params Room[] rooms) => new(Carried(prop), rooms);
+
+    /// <summary>An errand that shows done by an object of that name.</summary>
+    static Errand Showing(string name, params Room[] rooms) => new(name, rooms);
+
+    /// <summary>The name of her prop of that look, as her props are built.</summary>
+    static string Carried(Look prop) => $"Prop{(int)prop} {PropTable.Rows[(int)prop].Kind}";
+
     /// <summary>What the player does after entering a point whose step stops play with a hint.</summary>
     const string ConfirmHint = "press Panelhide";
 

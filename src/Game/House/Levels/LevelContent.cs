@@ -94,6 +94,15 @@ static class LevelContent
         registry.pickPOints = Registry(root, level, named);
         if (PoseSwaps.TryGetValue(n, out var swap)) AddPoseSwap(root, level, named, swap);
         if (named.TryGetValue("Tray", out var tray) && named.TryGetValue("JuiceTray", out var juice)) AddTray(root, tray, juice);
+        if (level.Finale.Length > 0) AddFinale(root, level, named);
+    }
+
+    /// <summary>The finale's names: the level's own objects, and else her props.</summary>
+    static void AddFinale(SceneObject root, HouseLevel level, Dictionary<string, SceneObject> named)
+    {
+        var finale = root.AddComponent<LevelFinale>();
+        finale.shown = [.. level.Finale.Where(named.ContainsKey).Select(name => named[name])];
+        finale.props = [.. level.Finale.Where(name => !named.ContainsKey(name))];
     }
 
     /// <summary>The point's ring and marker show while its turn has come.</summary>
