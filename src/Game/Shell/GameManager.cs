@@ -72,6 +72,17 @@ public sealed class GameManager : Component
         momPlayer = mother;
         // The closing scenes of the levels take props from her.
         uiManage.player = mother.GetComponent<PlayerController>() ?? mother.AddComponent<PlayerController>();
+        render ??= OwnTop(mother);
+    }
+
+    /// <summary>Her top, with a material of its own, so her office clothes are not everyone's who wears its colour.</summary>
+    static MeshRenderer? OwnTop(SceneObject mother)
+    {
+        var renderers = new List<MeshRenderer>();
+        mother.GetComponentsInChildren(renderers, includeInactive: true);
+        var top = renderers.Find(r => r.SceneObject.Name == "Body");
+        if (top is not null) top.Material = top.Material.Clone();
+        return top;
     }
 
     protected override void OnDestroy()

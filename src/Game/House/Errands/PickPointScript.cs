@@ -20,6 +20,8 @@ public sealed partial class PickPointScript : Component
     public Vector3 p;
     public Quaternion r = Quaternion.Identity;
     public AudioSource? audiosour;
+    /// <summary>The point has done a step of the saved level.</summary>
+    public bool performed;
 
     public SceneObject? placedObject;
     public FinishPointScript? finishPoint;
@@ -47,8 +49,9 @@ public sealed partial class PickPointScript : Component
         p = player.Transform.Position;
         r = player.Transform.Rotation;
 
-        if (DueSteps() is { } steps)
-            foreach (var step in steps) Perform(step);
+        if (DueSteps() is not { } steps) return;
+        foreach (var step in steps) Perform(step);
+        performed = true;
     }
 
     /// <summary>Whether entering this point now would perform a step of the saved level.</summary>

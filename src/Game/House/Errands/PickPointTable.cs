@@ -105,6 +105,13 @@ static class PickPointTable
         Array.Exists(ByLevel[level], row => (row.Tag is null || row.Tag == tag) &&
             Array.Exists(row.Steps, step => step.Act == Act.CookingEffects || (step.Act == Act.Show && step.Ref == PointRef.smoke)));
 
+    /// <summary>Whether a point of that level and tag arms the finish: at once, or when the activity it starts ends.</summary>
+    public static bool Arms(int level, string tag) =>
+        level >= 0 && level < ByLevel.Length &&
+        Array.Exists(ByLevel[level], row => (row.Tag is null || row.Tag == tag) &&
+            Array.Exists(row.Steps, step => step.Act is Act.ArmFinish or Act.Pick ||
+                (step.Act == Act.Delayed && step.Name == nameof(PickPointScript.ControlChange))));
+
     static PickRow[][] Group()
     {
         var byLevel = new PickRow[HouseWorld.LevelCount][];

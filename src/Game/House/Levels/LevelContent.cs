@@ -87,6 +87,12 @@ static class LevelContent
         }
         foreach (var script in points) Refer(script, named);
         world.pickPoints.AddRange(points);
+        if (FinishWaits(level))
+        {
+            var gate = root.AddComponent<FinishAfterPoints>();
+            gate.finish = world.finishPoint;
+            gate.points = [.. points];
+        }
 
         // An arrow that is never turned would point nowhere in particular: those levels have none.
         if (ArrowRotator.Turns(n)) AddArrow(root, level, world);
@@ -104,6 +110,13 @@ static class LevelContent
         finale.shown = [.. level.Finale.Where(named.ContainsKey).Select(name => named[name])];
         finale.props = [.. level.Finale.Where(name => !named.ContainsKey(name))];
     }
+
+    /// <summary>
+    /// Where the finish is armed before the errand's last point is done (from the start, or by an
+    /// earlier point), the finish waits for the points.
+    /// </summary>
+    static bool FinishWaits(HouseLevel level) =>
+        level.Points.Length > 0 && (LevelTable.Rows[level.Number].Finish || !PickPointTable.Arms(level.Number, level.Points[^1].Tag));
 
     /// <summary>The point's ring and marker show while its turn has come.</summary>
     static void AddCue(SceneObject marker, PickPointScript script)
