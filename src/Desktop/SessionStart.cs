@@ -55,10 +55,13 @@ public sealed class SessionStart
             }
         });
 
+    /// <summary>How far the first scene's build has come, 0 to 1.</summary>
+    public float Progress => Volatile.Read(ref progress);
+
     /// <summary>Waits for the start, showing its progress every so often while it is not done.</summary>
     public Started Finish(Action<float> showProgress)
     {
-        while (!work.Wait(TimeSpan.FromMilliseconds(15))) showProgress(Volatile.Read(ref progress));
+        while (!work.Wait(TimeSpan.FromMilliseconds(15))) showProgress(Progress);
         return work.Result;
     }
 }

@@ -32,12 +32,18 @@ public static class WindowHost
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         WindowIcon.Apply();
         var placement = new WindowMemory(folder.FolderPath);
-        // A size asked for on the command line wins over the one remembered.
-        if (options.WindowSize == WindowSize.Default) placement.Restore();
         SessionStart.Started? started = null;
         try
         {
+            // The bar alone needs no fonts: it shows while they, the textures and the scene are made.
+            WindowOpening.Show(start, new LoadingScreen(null).Draw, () =>
+            {
+                // A size asked for on the command line wins over the one remembered.
+                if (options.WindowSize == WindowSize.Default) placement.Restore();
+                else Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            });
             using var window = new GameWindow(options, placement, art, input, screenshots);
+            window.ShowLoading(start.Progress);
             started = start.Finish(window.ShowLoading);
             return window.Run(started, error);
         }

@@ -4,8 +4,11 @@ using Raylib_cs;
 
 namespace Household.Desktop;
 
-/// <summary>A frame drawn each time a scene load reports progress: a title and a bar.</summary>
-public sealed class LoadingScreen(TextPainter text)
+/// <summary>
+/// A frame drawn each time a scene load reports progress: a title and a bar. With no text
+/// painter, before the fonts are made, the bar alone.
+/// </summary>
+public sealed class LoadingScreen(TextPainter? text)
 {
     public void Draw(float progress)
     {
@@ -14,7 +17,7 @@ public sealed class LoadingScreen(TextPainter text)
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Palette.Night);
         var title = new Rectangle(0f, screen.Y * 0.5f - 120f * scale, screen.X, 90f * scale);
-        text.DrawBlock("Loading...", title, 56f * scale, Palette.Cream, TextAlign.Center, bold: true);
+        text?.DrawBlock("Loading...", title, 56f * scale, Palette.Cream, TextAlign.Center, bold: true);
         var track = new Rectangle(screen.X * 0.5f - 300f * scale, screen.Y * 0.5f, 600f * scale, 30f * scale);
         Raylib.DrawRectangleRounded(track, 1f, 12, Palette.Track);
         float inset = 5f * scale;

@@ -28,7 +28,7 @@ internal sealed class DriveToCommand(ScriptArgs args) : ScriptCommand
         if (goals.Count == 0) throw new ScriptFailure($"expected {target} to have a collider, found none");
 
         bool Done() => !goal.ActiveInHierarchy || !vehicle.IsActiveAndEnabled || !vehicle.HasControl || Touching(own, goals);
-        for (int frame = 0, limit = FramesFor(timeout); frame < limit && !Done(); frame++)
+        for (var clock = new FrameClock(); !clock.Reached(timeout) && !Done();)
         {
             context.Input.MoveAxes = Steer(vehicle.Transform, goals[0].WorldBounds.Center);
             yield return NextFrame;

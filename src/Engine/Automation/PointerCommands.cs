@@ -56,7 +56,7 @@ internal sealed class ClickCommand(ScriptArgs args) : ScriptCommand
         Pointer.Click(context.Input, target.ScreenPoint(context.Screen));
 }
 
-/// <summary>drag FROM TO [SECONDS]: press at the first target, move over the frames, release at the second.</summary>
+/// <summary>drag FROM TO [SECONDS]: press at the first target, move to the second over the seconds (at least one frame), release there.</summary>
 internal sealed class DragCommand(ScriptArgs args) : ScriptCommand
 {
     const float DefaultSeconds = 0.5f;
@@ -69,19 +69,23 @@ internal sealed class DragCommand(ScriptArgs args) : ScriptCommand
     {
         var start = from.ScreenPoint(context.Screen);
         var end = to.ScreenPoint(context.Screen);
-        return Drag(context.Input, start, end, Math.Max(1, FramesFor(seconds)));
+        return Drag(context.Input, start, end, seconds);
     }
 
-    static IEnumerable<object?> Drag(VirtualInput input, Vector2 start, Vector2 end, int moveFrames)
+    static IEnumerable<object?> Drag(VirtualInput input, Vector2 start, Vector2 end, float seconds)
     {
         input.MousePosition = start;
         input.MouseHeld = true;
         yield return NextFrame;
-        for (int i = 1; i <= moveFrames; i++)
+        var clock = new FrameClock();
+        do
         {
-            input.MousePosition = Vector2.Lerp(start, end, i / (float)moveFrames);
+            float along = clock.FractionAfterNextFrame(seconds);
+            bool last = along >= 1f || clock.Reached(seconds - FrameClock.Step);
+            input.MousePosition = last ? end : Vector2.Lerp(start, end, along);
             yield return NextFrame;
-        }
+            if (last) break;
+        } while (true);
         input.MouseHeld = false;
         yield return NextFrame;
     }
@@ -96,7 +100,8 @@ internal sealed class KeyCommand(ScriptArgs args) : ScriptCommand
     public override IEnumerable<object?> Run(ScriptContext context)
     {
         context.Input.Hold(key);
-        foreach (var frame in Frames(Math.Max(1, FramesFor(seconds)))) yield return frame;
+        yield return NextFrame;
+        foreach (var frame in Seconds(seconds - FrameClock.Step)) yield return frame;
         context.Input.Release(key);
         yield return NextFrame;
     }

@@ -10,7 +10,7 @@ internal sealed class WaitSceneCommand(ScriptArgs args) : ScriptCommand
 
     public override IEnumerable<object?> Run(ScriptContext context)
     {
-        for (int frame = 0, limit = FramesFor(timeout); frame < limit; frame++)
+        for (var clock = new FrameClock(); !clock.Reached(timeout);)
         {
             if (context.Runtime.ActiveScene.Name == scene) yield break;
             yield return NextFrame;

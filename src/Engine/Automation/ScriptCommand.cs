@@ -7,17 +7,18 @@ namespace Household.Engine;
 /// </summary>
 internal abstract class ScriptCommand
 {
-    /// <summary>Frames count as sixtieths of a second, whatever the time scale or the window's pace.</summary>
-    public const int FramesPerSecond = 60;
-
     protected const object? NextFrame = null;
 
     public abstract IEnumerable<object?> Run(ScriptContext context);
 
-    protected static int FramesFor(float seconds) => (int)MathF.Round(seconds * FramesPerSecond);
-
     protected static IEnumerable<object?> Frames(int count)
     {
         for (int i = 0; i < count; i++) yield return NextFrame;
+    }
+
+    /// <summary>Frames until <paramref name="seconds"/> have passed on a <see cref="FrameClock"/>; none for 0.</summary>
+    protected static IEnumerable<object?> Seconds(float seconds)
+    {
+        for (var clock = new FrameClock(); !clock.Reached(seconds);) yield return NextFrame;
     }
 }

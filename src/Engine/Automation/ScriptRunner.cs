@@ -22,7 +22,7 @@ namespace Household.Engine;
 /// <item><see cref="BeforeFrame"/> goes once before every <c>runtime.Frame</c>; it returns true
 /// when the script has ended, and then <see cref="ExitCode"/> is 0 (every command held) or 3
 /// (<see cref="Failure"/> reads "FILE:LINE: what was expected, what was found", also logged).</item>
-/// <item>Durations count frames, sixty a second, whatever the time scale or the window's pace.</item>
+/// <item>Durations count the seconds the frames step the game by (<see cref="FrameClock"/>): game time at any frame rate, still counting while game time is stopped.</item>
 /// <item><c>screenSize</c> gives the window's size in pixels (asked every frame); without it the
 /// virtual screen stays 1280x720. <c>screenshots</c> is null headless: "screenshot" then only logs.</item>
 /// <item>If the game quits or the window closes first, call <see cref="HostStopped"/>: what can

@@ -15,7 +15,7 @@ internal sealed class WalkToCommand(ScriptArgs args) : ScriptCommand
     const float StuckDistance = 0.01f;
     const float TargetMovedDistance = 0.5f;
     /// <summary>A search that found no way is costly; it is tried again at most once a second.</summary>
-    const int NoPathRetryFrames = FramesPerSecond;
+    const int NoPathRetryFrames = 60;
     /// <summary>Two frames always hold a 50 Hz physics step, so the game's trigger calls have run.</summary>
     const int SettleFrames = 2;
 
@@ -34,7 +34,7 @@ internal sealed class WalkToCommand(ScriptArgs args) : ScriptCommand
         if (triggers.Count == 0) throw new ScriptFailure($"expected {target} to have a trigger collider, found none");
 
         var walk = new Walk(context.Runtime.Physics, mover, body, triggers);
-        for (int frame = 0, limit = FramesFor(timeout); frame < limit && !walk.Arrived; frame++)
+        for (var clock = new FrameClock(); !clock.Reached(timeout) && !walk.Arrived;)
         {
             if (mover.IsDestroyed || !mover.IsActiveAndEnabled)
                 throw new ScriptFailure($"expected the \"Player\" to walk, found it removed or switched off");

@@ -16,6 +16,9 @@ public sealed class Button : Component
 
     public bool CanClick => Interactable && IsActiveAndEnabled;
 
+    /// <summary>False for a button only the pointer may press, such as an advert's face: the keys and the pad never land on it.</summary>
+    public bool Focusable { get; set; } = true;
+
     /// <summary>The panel's main button: it takes the keyboard and pad focus whenever it appears, so Enter alone goes on.</summary>
     public bool IsMain
     {

@@ -6,7 +6,7 @@ namespace Household.Engine;
 /// The keyboard and pad focus, once a frame after the pointer: the arrow keys (the pad's cross,
 /// a flick of its left stick) move it to the nearest button that way, Tab and Shift+Tab step
 /// through the buttons in order, and Enter, Space or the pad's A press the focused one. Only
-/// buttons that a click could reach and that have a panel behind them (any image but a
+/// focusable buttons that a click could reach and that have a panel behind them (any image but a
 /// button's) take the focus, so a modal card keeps it to itself and the bare buttons over play
 /// (the pause button, a ride's pedals) are left to the mouse and their keys.
 /// A main button takes the focus whenever it appears; when the focused button goes, the focus
@@ -46,7 +46,11 @@ public static class UiFocus
         focused = button;
     }
 
-    internal static void MainHidden(Button button) => shownMains.Remove(button);
+    internal static void MainHidden(Button button)
+    {
+        shownMains.Remove(button);
+        if (focused == button) focused = shownMains.Count > 0 ? shownMains[^1] : null;
+    }
 
     internal static void Process(Runtime runtime)
     {
@@ -137,7 +141,7 @@ public static class UiFocus
         targets.Clear();
         var all = runtime.ComponentsOf<Button>();
         for (int i = 0; i < all.Count; i++)
-            if (all[i] is { CanClick: true } button && Reachable(runtime, button) && Backed(runtime, button))
+            if (all[i] is { CanClick: true, Focusable: true } button && Reachable(runtime, button) && Backed(runtime, button))
                 targets.Add(button);
     }
 

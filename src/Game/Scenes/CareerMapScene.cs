@@ -56,6 +56,7 @@ public static class CareerMapScene
         button.AddComponent<HeartBeatAnimationEffect>().Enabled = false;
 
         setup.label = Label(scene, "Level Label " + level.LevelID, "", at + new Vector3(0f, 0.05f, -0.45f), 0.6f, Cocoa, holder);
+        setup.lockedCharacterSize = 0.34f;
         setup.levelStarsGo = StarRow(scene, holder, level.LevelID, at + new Vector3(0f, -1.6f, -0.3f), stars);
         setup.starMats = stars;
         setup.levelID = level.LevelID;

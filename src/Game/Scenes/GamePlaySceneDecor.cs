@@ -67,7 +67,7 @@ public static partial class GamePlayScene
         twinkle.Enabled = false;
         ui.anim = twinkle;
         Action(ui.taskPanel, nameof(UIManage.DoitAnimation), "Start", "play", Green, Bottom, new Vector2(0f, -20f), new Vector2(220f, 64f),
-            ui, nameof(UIManage.DoitAnimation), 26f);
+            ui, nameof(UIManage.DoitAnimation), 26f).IsMain = true;
     }
 
     static SceneObject TaskTextPanel(SceneObject canvas, UIManage ui)
@@ -80,7 +80,7 @@ public static partial class GamePlayScene
         ui.checkDone = Ui.Image(panel, "checkDone", TopRight, new Vector2(-44f, 44f), new Vector2(56f, 56f), Green, "check").SceneObject;
         ui.checkDone.SetActive(false);
         Action(panel, nameof(UIManage.OkPanel), "Open catalogue", "check", Green, Bottom, new Vector2(0f, -22f), new Vector2(300f, 68f),
-            ui, nameof(UIManage.OkPanel), 26f);
+            ui, nameof(UIManage.OkPanel), 26f).IsMain = true;
         return screen;
     }
 
@@ -92,7 +92,7 @@ public static partial class GamePlayScene
         Words(card, "enoughPanel Text", "Win levels to earn stars, then come back to decorate.", Top, new Vector2(0f, 90f),
             new Vector2(460f, 90f), 28f);
         Action(card, nameof(UIManage.enough), "OK", "check", Green, Bottom, new Vector2(-120f, -24f), new Vector2(200f, 68f),
-            ui, nameof(UIManage.enough));
+            ui, nameof(UIManage.enough)).IsMain = true;
         Action(card, nameof(UIManage.LevelEnoughPanel), "Play", "play", Blue, Bottom, new Vector2(120f, -24f), new Vector2(200f, 68f),
             ui, nameof(UIManage.LevelEnoughPanel)).AddListener(ui, nameof(UIManage.enough));
         return screen;
@@ -156,7 +156,7 @@ public static partial class GamePlayScene
             selectt, category.BuyCheckOp, 26f);
         confirm = Layer(page, category.ConfirmButton, active: false);
         Action(confirm, nameof(Selectt.Complete), "Confirm", "check", Green, side, new Vector2(-40f, 184f), new Vector2(200f, 64f),
-            selectt, nameof(Selectt.Complete), 26f);
+            selectt, nameof(Selectt.Complete), 26f).IsMain = true;
         return page;
     }
 
@@ -167,6 +167,7 @@ public static partial class GamePlayScene
         string name = category.ChooseOp + index.ToString(CultureInfo.InvariantCulture);
         var tile = Ui.Button(page, name, "", Top, position, StyleTile, Color.Hex("#FFFFFF"));
         tile.AddListener(selectt, category.ChooseOp, index);
+        tile.IsMain = index == 0;
         var image = tile.GetComponent<UIImage>()!;
         image.CornerRadius = 20f;
         image.Outline = 3f;
@@ -197,7 +198,7 @@ public static partial class GamePlayScene
         Words(card, "EnoughPanel Text", "This style costs more coins than you have. Pick another or win more levels.", Top,
             new Vector2(0f, 86f), new Vector2(460f, 96f), 26f);
         Action(card, nameof(Selectt.hideeee), "OK", "check", Green, Bottom, new Vector2(-120f, -22f), new Vector2(200f, 64f),
-            selectt, nameof(Selectt.hideeee));
+            selectt, nameof(Selectt.hideeee)).IsMain = true;
         Action(card, nameof(Inapp.panel), DecorTexts.GetCoins, "coin", Orange, Bottom, new Vector2(124f, -22f), new Vector2(224f, 64f),
             coinStore, nameof(Inapp.panel), 24f).AddListener(selectt, nameof(Selectt.hideeee));
         return screen;
@@ -225,7 +226,7 @@ public static partial class GamePlayScene
 
         MenuButton(card, "store", DecorTexts.Wardrobe, "heart", Purple, Bottom, new Vector2(-146f, -24f), new Vector2(220f, 72f), outfits, 26f);
         Action(card, nameof(UIManage.NextTask), "Next task", "play", Green, Bottom, new Vector2(120f, -24f), new Vector2(260f, 72f),
-            ui, nameof(UIManage.NextTask));
+            ui, nameof(UIManage.NextTask)).IsMain = true;
         return screen;
     }
 }

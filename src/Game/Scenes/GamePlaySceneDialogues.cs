@@ -12,7 +12,7 @@ public static partial class GamePlayScene
 
     static readonly TalkLayout StoryTalk = new(new(40f, 100f), 170f, new(240f, 96f), new(440f, 250f), 30f, new(600f, 356f), 80f);
     static readonly TalkLayout LevelTalk = new(new(24f, 12f), 116f, new(168f, 16f), new(590f, 140f), 26f, new(776f, 92f), 66f);
-    static readonly TalkLayout BubbleTalk = new(new(12f, 12f), 72f, new(14f, 92f), new(292f, 84f), 20f, new(262f, 174f), 48f);
+    static readonly TalkLayout BubbleTalk = new(new(24f, 14f), 48f, new(104f, 10f), new(186f, 88f), 18f, new(246f, 96f), 42f);
 
     /// <summary>
     /// The family's dialogues: the start-up story and the living-room meeting before a level, the
@@ -57,7 +57,10 @@ public static partial class GamePlayScene
         Action(ui.LisceneDialogueLevel9, nameof(UIManage.DialogueLisceneHide), "Skip", null, SoftInk, TopRight, new Vector2(-16f, 12f),
             new Vector2(96f, 40f), ui, nameof(UIManage.DialogueLisceneHide), 20f);
 
-        var bubble = Card(ui.taskPanel, "TaskTutorial", new Vector2(1f, 1f), new Vector2(0f, 226f), new Vector2(320f, 220f), Color.Hex("#FFFDF5"));
+        // Just under the task panel, in the corner the run's cheer also uses: the tutorial comes first.
+        var bubble = Card(ui.taskPanel, "TaskTutorial", new Vector2(1f, 1f), new Vector2(0f, 12f), new Vector2(300f, 144f), Color.Hex("#FFFDF5"));
+        bubble.GetComponent<UIRect>()!.Pivot = new Vector2(1f, 0f);
+        scene.Create("TipCorner").AddComponent<OneTipAtATime>().tips = [bubble, ui.paneeell];
         var tutorial = Talk<TaskTutorial>(bubble, bubble, Dialogues.TaskTutorial, BubbleTalk, speakers: true);
         tutorial.panel = bubble;
         // The task panel often stands beside the mission with the clock stopped: its sentences come whole.
@@ -88,10 +91,11 @@ public static partial class GamePlayScene
         return (screen, card);
     }
 
-    /// <summary>A talk card along the bottom of the screen that leaves play around it free.</summary>
+    /// <summary>A talk card along the bottom of the screen; the countdown waits while it is read.</summary>
     static SceneObject LevelCard(SceneObject canvas, string name, Vector2 position)
     {
         var card = Card(canvas, name, Bottom, position, new Vector2(870f, 172f), Color.Hex("#FFF4FA"));
+        card.AddComponent<PlayCover>();
         card.SetActive(false);
         return card;
     }
@@ -135,6 +139,7 @@ public static partial class GamePlayScene
 
         var next = Action(card, nameof(Dialogue.NextSentence), "", "arrow-right", Green, TopLeft, layout.ButtonAt,
             new Vector2(layout.ButtonSize, layout.ButtonSize), dialogue, nameof(Dialogue.NextSentence));
+        next.IsMain = true;
         next.SceneObject.SetActive(false);
         dialogue.continueButton = next.SceneObject;
         return dialogue;

@@ -44,30 +44,35 @@ public static partial class GamePlayScene
         return entry;
     }
 
+    static readonly Vector2 MenuEntrySize = new(240f, 54f);
+
+    /// <summary>Where the home menu's entries stand in its card, one under the other; the wardrobe takes the last.</summary>
+    static Vector2 MenuEntryAt(int slot) => new(0f, 126f + 62f * slot);
+
     /// <summary>The in-house main menu, its level screen, the task panel and the small panels beside them.</summary>
     static (HouseSettings Settings, HouseExit Exit) BuildMenus(Scene scene, GameManager gm, UIManage ui, buySelection outfits)
     {
         var canvas = Ui.Canvas(scene, "MenuCanvas", 20);
 
-        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 126f), new Vector2(300f, 572f), Color.Hex("#FFEFF5"));
+        var menu = Card(canvas, "mainMenuPanel", TopLeft, new Vector2(24f, 132f), new Vector2(300f, 566f), Color.Hex("#FFEFF5"));
         Ribbon(menu, "My Home", Purple, 240f);
-        Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 74f), new Vector2(260f, 60f), 24f, SoftInk);
-        var entry = new Vector2(240f, 60f);
-        Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, new Vector2(0f, 138f), entry,
-            ui, nameof(UIManage.LevelPanel));
-        Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, new Vector2(0f, 210f), entry,
+        Words(menu, "MenuWelcome", "Welcome home! What shall we do?", Top, new Vector2(0f, 66f), new Vector2(260f, 52f), 21f, SoftInk);
+        var entry = MenuEntrySize;
+        Action(menu, nameof(UIManage.LevelPanel), "Play", "play", Green, Top, MenuEntryAt(0), entry,
+            ui, nameof(UIManage.LevelPanel)).IsMain = true;
+        Action(menu, nameof(UIManage.LevelPanel1), "Levels", "star", Orange, Top, MenuEntryAt(1), entry,
             ui, nameof(UIManage.LevelPanel1));
-        Action(menu, nameof(UIManage.TaskPanel), "Decorate", "star", Purple, Top, new Vector2(0f, 282f), entry,
+        Action(menu, nameof(UIManage.TaskPanel), "Decorate", "star", Purple, Top, MenuEntryAt(2), entry,
             ui, nameof(UIManage.TaskPanel));
         var settings = HouseSettings.Build(Ui.Canvas(scene, "SettingsCanvas", 25), gm);
-        Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, new Vector2(0f, 354f), entry,
+        Action(menu, nameof(HouseSettings.Setting), "Settings", "gear", Blue, Top, MenuEntryAt(3), entry,
             settings, nameof(HouseSettings.Setting));
         var toRestaurant = scene.Create("RestaurantEntry", menu).AddComponent<SceneLoadButton>();
         toRestaurant.sceneName = RestaurantMenuScene.Name;
-        Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, new Vector2(0f, 426f), entry,
+        Action(menu, "Restaurant", "Restaurant", "burger", Pink, Top, MenuEntryAt(4), entry,
             toRestaurant, nameof(SceneLoadButton.LoadTarget));
         var exit = HouseExit.Build(Ui.Canvas(scene, "ExitCanvas", 26), outfits);
-        Action(menu, nameof(HouseExit.Exit), ShellTexts.Exit, "cross", SoftInk, Top, new Vector2(0f, 498f), entry,
+        Action(menu, nameof(HouseExit.Exit), ShellTexts.Exit, "cross", SoftInk, Top, MenuEntryAt(5), entry,
             exit, nameof(HouseExit.Exit));
         menu.SetActive(false);
         gm.mainMenuPanel = menu;
@@ -89,7 +94,7 @@ public static partial class GamePlayScene
         ui.paneellll = Card(canvas, "paneellll", Center, Vector2.Zero, new Vector2(460f, 240f));
         Words(ui.paneellll, "paneellll Text", "The catalogue is closed for now.", Center, new Vector2(0f, -30f), new Vector2(400f, 80f), 28f);
         Action(ui.paneellll, nameof(UIManage.exitt), "Close", "cross", Pink, Bottom, new Vector2(0f, -20f), new Vector2(200f, 64f),
-            ui, nameof(UIManage.exitt));
+            ui, nameof(UIManage.exitt)).IsMain = true;
         ui.paneellll.SetActive(false);
         return (settings, exit);
     }
@@ -134,6 +139,7 @@ public static partial class GamePlayScene
                     color, 20f);
                 tile.GetComponent<UIImage>()!.CornerRadius = 10f;
                 tile.AddListener(ui, nameof(UIManage.PlayLevel), level);
+                tile.IsMain = level == current;
                 continue;
             }
             var locked = Ui.Panel(card, name, Color.Hex("#D9CCBF"), Top, position, new Vector2(40f, 40f));
@@ -147,7 +153,7 @@ public static partial class GamePlayScene
     /// <summary>The decoration task panel of the main menu, with each task's label and the star balance.</summary>
     static SceneObject TaskPanel(SceneObject canvas, GameManager gm, UIManage ui)
     {
-        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 150f), new Vector2(300f, 410f), Color.Hex("#EFFFF4"));
+        var panel = Card(canvas, "taskPanel", TopRight, new Vector2(-24f, 140f), new Vector2(300f, 400f), Color.Hex("#EFFFF4"));
         Ribbon(panel, "Decorate", Green, 240f);
         ui.TastText = new SceneObject[HouseWorld.TaskCount];
         for (int task = 0; task < ui.TastText.Length; task++)

@@ -23,7 +23,7 @@ public static partial class GamePlayScene
         store.storePanel = Screen(canvas, "storePanel");
         var card = Card(store.storePanel, "WardrobeCard", Center, new Vector2(0f, 24f), new Vector2(1100f, 600f));
         Ribbon(card, "Wardrobe", Purple, 320f);
-        MenuButton(card, "storeback", "", "cross", Pink, TopRight, new Vector2(-18f, 18f), new Vector2(64f, 64f), store);
+        MenuButton(card, "storeback", "", "cross", Pink, TopRight, new Vector2(-18f, 18f), new Vector2(64f, 64f), store).IsMain = true;
 
         store.storeObjects = Stand(card, store);
         OutfitButtons(card, store);
@@ -43,11 +43,11 @@ public static partial class GamePlayScene
         MenuButton(card, "musicon", "Quiet", "music", SoftInk, new Vector2(1f, 1f), new Vector2(-200f, -22f), new Vector2(160f, 56f), store, 24f);
         MenuButton(card, "musicoff", "Music", "sound", Blue, new Vector2(1f, 1f), new Vector2(-22f, -22f), new Vector2(160f, 56f), store, 24f);
 
-        // Beside the balances at the top, clear of the menu's neighbours on either side.
         // On the home screen the page's buttons take the welcome line's place.
-        if (PageButtons(gm.mainMenuPanel, store, Top, new Vector2(-62f, 78f), new Vector2(116f, 50f), new Vector2(124f, 0f), iconsOnly: false))
+        if (PageButtons(gm.mainMenuPanel, store, Top, new Vector2(-62f, 70f), new Vector2(116f, 50f), new Vector2(124f, 0f), iconsOnly: false))
             gm.mainMenuPanel.Transform.Find("MenuWelcome")!.SceneObject.SetActive(false);
-        MenuButton(gm.mainMenuPanel, "store", DecorTexts.Wardrobe, "heart", Purple, TopLeft, new Vector2(856f, -80f), new Vector2(280f, 58f), store);
+        // In the home menu with its other entries: a button standing on its own at the top met the countdown in wide windows.
+        MenuButton(gm.mainMenuPanel, "store", DecorTexts.Wardrobe, "heart", Purple, Top, MenuEntryAt(6), MenuEntrySize, store);
     }
 
     /// <summary>

@@ -52,17 +52,17 @@ public static partial class GamePlayScene
         return screen;
     }
 
-    /// <summary>The hint bubble the pick points fill; its confirm lets play go on.</summary>
+    /// <summary>The hint bubble the pick points fill; its confirm lets play go on. It stays clear of the stick, as she walks while it is up.</summary>
     static void BuildHints(Scene scene, UIManage ui)
     {
         var canvas = Ui.Canvas(scene, "HintCanvas", 35);
-        var panel = Card(canvas, "InterPanel", Bottom, new Vector2(0f, -24f), new Vector2(760f, 150f), Color.Hex("#FFFDF5"));
+        var panel = Card(canvas, "InterPanel", Bottom, new Vector2(40f, -24f), new Vector2(700f, 150f), Color.Hex("#FFFDF5"));
         Ui.Image(panel, "InterPanel Portrait", new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(80f, 80f), Pink, "heart");
         ui.InterText = new SceneObject[HintTexts.All.Length];
         for (int i = 0; i < ui.InterText.Length; i++)
         {
             var hint = Words(panel, "InterText" + i.ToString(CultureInfo.InvariantCulture), HintTexts.All[i], new Vector2(0f, 0.5f),
-                new Vector2(128f, 0f), new Vector2(470f, 120f), 26f, Ink, TextAlign.Left);
+                new Vector2(128f, 0f), new Vector2(424f, 120f), 26f, Ink, TextAlign.Left);
             hint.SceneObject.SetActive(false);
             ui.InterText[i] = hint.SceneObject;
         }

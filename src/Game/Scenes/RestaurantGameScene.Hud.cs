@@ -15,11 +15,14 @@ public static partial class RestaurantGameScene
         controller.moneyText = Counter(scene, "money", "MONEY", -6.6f, Color.Hex("#2A9D55"));
         controller.missionText = Counter(scene, "mission", "GOAL", -2.4f, Color.Hex("#E76F51"));
         controller.timeText = Counter(scene, "time", "TIME", 2.4f, Ink);
+        // Under the goal board, clear of the lamp to its left.
+        controller.keptText = Label(scene, "keptText", "", new Vector3(-1.9f, HudY - 0.72f, HudZ - 0.1f), 0.22f, Ink);
 
-        // In front of both panels, so it can still be hit once a career shift has ended.
+        // In front of the pause panel; the controller hides it once the shift has ended.
         var pauseButton = Button3D(scene, null, "PauseBtn", new Vector3(6.14f, 3.75f, PanelZ - 0.5f), new Vector3(0.72f, 0.72f, 0.2f), Cherry, "");
         foreach (float x in new[] { -0.14f, 0.14f })
             Shape(pauseButton, "PauseBar", PrimitiveMesh.Box, new Vector3(x, 0f, -0.8f), new Vector3(0.14f, 0.5f, 0.5f), Cream);
+        controller.pauseButton = pauseButton;
     }
 
     /// <summary>A framed counter: a caption and the 3D label the controller writes.</summary>

@@ -66,8 +66,8 @@ public static partial class RestaurantGameScene
 
     static void Room(Scene scene)
     {
-        // Wide enough for a 21:9 window; a narrower one sees only the middle.
-        Shape(scene, "BackWall", PrimitiveMesh.Box, new Vector3(0f, 2f, 3.2f), new Vector3(48f, 16f, 0.2f), Wall, "tiles");
+        // Wide enough for a 21:9 window, and tall enough for a 4:3 one, which sees more above.
+        Shape(scene, "BackWall", PrimitiveMesh.Box, new Vector3(0f, 4f, 3.2f), new Vector3(48f, 20f, 0.2f), Wall, "tiles");
         Shape(scene, "WallStripe", PrimitiveMesh.Box, new Vector3(0f, -0.3f, 3.05f), new Vector3(48f, 0.9f, 0.1f), Ink, "checker");
         Shape(scene, "Floor", PrimitiveMesh.Plane, new Vector3(0f, -4.8f, 0f), new Vector3(48f, 1f, 12f), Color.Hex("#F7F7F7"), "checker");
         Doorways(scene);

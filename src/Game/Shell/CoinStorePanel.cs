@@ -51,7 +51,7 @@ public static class CoinStorePanel
         Ui.Image(video.SceneObject, "StoreVideoIcon", new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(44f, 44f), Color.White, "video");
 
         ShellTheme.IconButton(card, nameof(Inapp.exit), "cross", new Vector2(1f, 0f), new Vector2(24f, -24f), 70f, ShellTheme.Coral)
-            .AddListener(inapp, nameof(Inapp.exit));
+            .AddListener(inapp, nameof(Inapp.exit)).IsMain = true;
         panel.SetActive(false);
         return panel;
     }
@@ -86,7 +86,7 @@ public static class CoinStorePanel
         Ui.Image(card, "RewardCoin", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(120f, 120f), ShellTheme.Gold, "coin");
         ShellTheme.Heading(card, "RewardTitle", ShellTexts.VideoReward, new Vector2(0f, 170f), 40f);
         ShellTheme.Pill(card, HideRewardButton, ShellTexts.Great, new Vector2(0f, -40f), new Vector2(240f, 76f), ShellTheme.Teal,
-            34f, new Vector2(0.5f, 1f)).AddListener(inapp, nameof(Inapp.hide));
+            34f, new Vector2(0.5f, 1f)).AddListener(inapp, nameof(Inapp.hide)).IsMain = true;
         panel.SetActive(false);
         return panel;
     }

@@ -251,12 +251,13 @@ public sealed class GameManager : Component
     }
 
     /// <summary>
-    /// Once a second of game time while the level runs, unless the mission text or a hint is up.
-    /// A countdown at 0 has run out: its elapsed seconds, and so the bonus, stand still.
+    /// Once a second of game time while the level runs, unless the mission text or a card that
+    /// covers play is up. A hint that stops play stops game time too; one that lets play go on
+    /// lets the clock go on. A countdown at 0 has run out: its elapsed seconds, and so the bonus, stand still.
     /// </summary>
     public void TimeCounter()
     {
-        if (uiManage.TextPanel.ActiveSelf || uiManage.InterPanel.ActiveSelf || timeCount <= 0) return;
+        if (uiManage.TextPanel.ActiveSelf || PlayCover.AnyUp() || timeCount <= 0) return;
         timeCount--;
         Getcount++;
     }

@@ -29,7 +29,7 @@ public sealed class HouseExit : Component
             Color.Hex("#4A3552")).Bold = true;
         var yes = Answer(card, "exityes", ShellTexts.ExitYes, -120f, Color.Hex("#FF6F9C"));
         yes.AddListener(menu, nameof(buySelection.MainMenuButtonClick), yes);
-        Answer(card, nameof(ExitNo), ShellTexts.ExitNo, 120f, Color.Hex("#33C27A")).AddListener(exit, nameof(ExitNo));
+        Answer(card, nameof(ExitNo), ShellTexts.ExitNo, 120f, Color.Hex("#33C27A")).AddListener(exit, nameof(ExitNo)).IsMain = true;
         panel.SetActive(false);
         exit.exitPanel = panel;
         return exit;

@@ -55,7 +55,7 @@ public sealed class HouseSettings : Component
         settings.musicLabel = Switch(card, nameof(Music), new Vector2(0f, 110f), settings, "music");
         settings.soundLabel = Switch(card, nameof(Sound), new Vector2(0f, 200f), settings, "sound");
         Ui.Button(card, nameof(Back), "Back", new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(200f, 64f), Color.Hex("#FF6F9C"))
-            .AddListener(settings, nameof(Back));
+            .AddListener(settings, nameof(Back)).IsMain = true;
         panel.SetActive(false);
         settings.settingPanel = panel;
         return settings;

@@ -18,7 +18,12 @@ public sealed class Levelscript : Component
         if (Prefs.GetInt(PrefKeys.ULockLevel) >= levelNo)
         {
             var button = GetComponent<Button>();
-            if (button is not null) button.Enabled = true;
+            if (button is not null)
+            {
+                button.Enabled = true;
+                // The furthest open level is where a player goes on, so Enter alone plays it.
+                button.IsMain = Prefs.GetInt(PrefKeys.ULockLevel) == levelNo;
+            }
             lockimage.SetActive(false);
         }
         if (Prefs.GetInt(PrefKeys.Level) > 1)

@@ -46,6 +46,8 @@ public static class PrefKeys
     public const string CanUseCandy = "canUseCandy";
     public const string AvailableProducts = "availableProducts";
     public const string UserLevelAdvance = "userLevelAdvance";
+    /// <summary>The money of every free-play shift so far, which the free-play goal counts.</summary>
+    public const string FreeplayMoney = "freeplayMoney";
 
     public const string StartUp = "StartUp";
     public const string FoodMiniGame = "FoodMiniGame";

@@ -168,6 +168,12 @@ public sealed partial class UIManage : Component
             livingPanel.SetActive(false);
             entrance.SetActive(false);
         }
+        else if (gamemanager.Livingcamera.ActiveSelf)
+        {
+            // The first task's story hands back on the living-room view; only the first level is played in it.
+            gamemanager.Livingcamera.SetActive(false);
+            gamemanager.camera.SetActive(true);
+        }
         aud?.Play();
         stop?.Stop();
     }

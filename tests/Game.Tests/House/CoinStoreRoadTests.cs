@@ -10,7 +10,7 @@ public sealed class CoinStoreRoadTests
 {
     const string Pack = nameof(Inapp.threeKCoins);
 
-    /// <summary>Level 2 running with 40 coins, the mother at the kiosk and its fee card up.</summary>
+    /// <summary>Level 2 running with 40 coins, its opening talk read, the mother at the kiosk and its fee card up.</summary>
     static HouseGame AtTheKiosk(AdsMode ads = AdsMode.Off)
     {
         var house = new HouseGame(s =>
@@ -21,6 +21,8 @@ public sealed class CoinStoreRoadTests
             s.SetInt(PrefKeys.Coins, 40);
         }, ads);
         house.StartLevel();
+        // The opening talk read; it holds the countdown while it is up.
+        house.Ui.WifeHusbandDialogue.SetActive(false);
         var mother = house.Gm.momPlayer.Transform;
         mother.Position = house.Gm.levels[2].Transform.Find("Point")!.SceneObject.Transform.Position;
         house.Frames(3);

@@ -20,15 +20,57 @@ public sealed class CountdownTests
         Assert.Equal("40", house.Gm.timeText.Text);
     }
 
-    [Fact]
-    public void AHintOnScreenHoldsTheCountdown()
+    /// <summary>
+    /// What comes up as the level opens or at its first point, and whether play goes on behind it.
+    /// A card the player reads (a talk, a briefing) stands in front of play and
+    /// holds the clock; a hint that stops play stops it too; a hint beside play lets the clock run.
+    /// </summary>
+    public enum Shown { NoCard, HintBesidePlay, HintThatStopsPlay, OpeningTalk, TestBriefing, FinalTestBriefing }
+
+    [Theory]
+    [InlineData(Shown.NoCard, 5, null, "", true)]
+    [InlineData(Shown.HintBesidePlay, 7, "Point", "InterPanel", true)]
+    [InlineData(Shown.HintBesidePlay, 15, "Point", "InterPanel", true)]
+    [InlineData(Shown.HintBesidePlay, 17, "Point9", "InterPanel", true)]
+    [InlineData(Shown.HintBesidePlay, 23, "Point", "InterPanel", true)]
+    [InlineData(Shown.HintThatStopsPlay, 16, "Point", "InterPanel", false)]
+    [InlineData(Shown.OpeningTalk, 2, null, "WifeHusbandDialogue", false)]
+    [InlineData(Shown.TestBriefing, 8, null, "LisceneDialogue", false)]
+    [InlineData(Shown.FinalTestBriefing, 13, null, "LisceneDialogueLevel9", false)]
+    public void TheClockRunsWhilePlayGoesOnAndStandsWhileACardCoversIt(Shown shown, int level, string? point, string card, bool runs)
     {
-        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5));
+        var house = new HouseGame(s =>
+        {
+            s.SetInt(PrefKeys.Level, level);
+            s.SetInt(PrefKeys.Start, 1);
+            s.SetInt(PrefKeys.TaskFirst, 1);
+        });
         house.StartLevel();
-        house.Seconds(2);
-        house.Ui.InterPanel.SetActive(true);
-        house.Seconds(5);
-        Assert.Equal(48, house.Gm.timeCount);
+        if (point is not null) StepOnto(house, point);
+        if (card != "") Assert.True(house.Active(card), $"{shown}: \"{card}\" is not up");
+        int before = house.Gm.timeCount;
+
+        house.Seconds(30f);
+
+        Assert.Equal(runs ? before - 30 : before, house.Gm.timeCount);
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenRect.WindowShapes), MemberType = typeof(ScreenRect))]
+    public void TheHintShownWhileSheWalksLeavesTheStickFree(int width, int height)
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 7));
+        var screen = new System.Numerics.Vector2(width, height);
+        house.Game.Input.ScreenSize = screen;
+
+        Assert.False(ScreenRect.Of(house.Ui.InterPanel, screen).Overlaps(ScreenRect.Of(house.Game.Object("joyStick"), screen)));
+    }
+
+    static void StepOnto(HouseGame house, string tag)
+    {
+        var mother = house.Gm.momPlayer.Transform;
+        mother.Position = house.Gm.levels[house.Level].Transform.Find(tag)!.Position;
+        house.Frames(3);
     }
 
     [Fact]
@@ -99,6 +141,8 @@ public sealed class CountdownTests
     {
         var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 8));
         house.StartLevel();
+        // The examiner's briefing read, as its last sentence hands over to the car.
+        house.Ui.LisceneDialogue.SetActive(false);
         house.Ui.carCanvasLevel8.SetActive(true);
         house.Seconds(141f);
         Assert.False(house.Ui.carCanvasLevel8.ActiveSelf);

@@ -93,6 +93,16 @@ public sealed class HouseGame
         Frames(1);
     }
 
+    /// <summary>Reads through a talk or briefing that opens the level, pressing on as each sentence stands typed.</summary>
+    public void ReadTheOpeningTalk()
+    {
+        for (int frame = 0; PlayCover.AnyUp() && frame < 60 * 60; frame++)
+        {
+            if (Shown(nameof(Dialogue.NextSentence)) is not null) Press(nameof(Dialogue.NextSentence));
+            else Frames(1);
+        }
+    }
+
     /// <summary>Wins the running level as the finish point would, and waits for the completion screen.</summary>
     public void Win()
     {

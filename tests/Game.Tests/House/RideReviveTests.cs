@@ -24,11 +24,9 @@ public sealed class RideReviveTests
         // Out of the gate, the skateboard waiting on the sidewalk.
         { 4, false, "walk-to Point1 60", null },
         { 4, true, "drive-to FinishPoint 40", null },
-        // The examiner's briefing still up by the car.
-        { 8, false, "press NextSentence", null },
+        // In 8 and 13 she is at the wheel as soon as the briefing closes, and the clock stands
+        // while it is up, so the time can only run out on the ride.
         { 8, true, "drive-to FinishPoint 40", null },
-        // The licence briefing still up in the driveway.
-        { 13, false, "press DialogueLisceneHide", null },
         { 13, true, "drive-to LisceneGoal 40", "drive-to DrivewayExit 30" },
     };
 

@@ -29,8 +29,43 @@ public sealed class RoadTests
         Assert.False(house.Active("taskPanel"));
         Assert.True(house.Gm.momPlayer.ActiveSelf);
         Assert.Equal(house.Gm.momSpawner[level].Transform.Position, house.Gm.momPlayer.Transform.Position);
+        house.ReadTheOpeningTalk();
         house.Seconds(2f);
         Assert.Equal(LevelTable.Rows[level].Countdown - 2, house.Gm.timeCount);
+    }
+
+    [Theory]
+    [MemberData(nameof(Roads))]
+    public void TheMissionCardTypesTheWholeErrandOnEveryRoad(Road road)
+    {
+        var house = Walk(road);
+        house.ReachTheMission();
+        string errand = MissionTexts.Levels[house.Level];
+
+        house.Seconds(errand.Length * 0.15f + 1f);
+
+        Assert.Equal(errand, house.Game.Component<UIText>("MissionText").Text);
+    }
+
+    [Theory]
+    [MemberData(nameof(Roads))]
+    public void TheLevelsCameraKeepsTheMotherInViewOnEveryRoad(Road road)
+    {
+        var house = Walk(road);
+        house.ReachTheMission();
+        house.StartLevel();
+        var errand = HouseLevels.All[house.Level];
+        var mother = house.Gm.momPlayer.Transform;
+
+        foreach (var stop in errand.Points.Select(point => point.At).Append(errand.Finish))
+        {
+            mother.Position = stop with { Y = 0f };
+            house.Seconds(1.5f);
+            var seen = Camera.Main!.WorldToScreenPoint(mother.Position);
+            var screen = house.Game.Input.ScreenSize;
+            Assert.True(seen.Z > 0f && seen.X >= 0f && seen.X <= screen.X && seen.Y >= 0f && seen.Y <= screen.Y,
+                $"at {stop} the mother is out of the view of \"{Camera.Main.Name}\"");
+        }
     }
 
     // Road, level it lands in, mission card shown, main menu shown, task panel shown, "ready" badge shown.

@@ -76,6 +76,8 @@ public sealed class LocalAdView : Component
         rect.Size = new Vector2(0f, BannerHeight);
         var button = Ui.Button(strip, "ClickBanner", "", Vector2.Zero, Vector2.Zero, Vector2.Zero, Teal);
         button.AddListener(view, nameof(ClickBanner));
+        // The banner lies over every screen: a key meant for the game must never open it.
+        button.Focusable = false;
         button.GetComponent<UIRect>()!.Fill();
         button.GetComponent<UIImage>()!.CornerRadius = 0f;
         var face = button.SceneObject;
@@ -95,6 +97,7 @@ public sealed class LocalAdView : Component
         shade.GetComponent<UIImage>()!.CornerRadius = 0f;
         var card = Ui.Button(shade, "ClickInterstitial", "", new Vector2(0.5f), Vector2.Zero, new Vector2(720f, 440f), Cream);
         card.AddListener(view, nameof(ClickInterstitial));
+        card.Focusable = false;
         card.GetComponent<UIImage>()!.CornerRadius = 28f;
         var face = card.SceneObject;
         var band = Ui.Image(face, "AdBand", new Vector2(0.5f, 0f), new Vector2(0f, 0f), new Vector2(720f, 150f), Coral);
@@ -108,6 +111,7 @@ public sealed class LocalAdView : Component
         Ui.Text(face, "AdLearnMoreText", "Learn more", new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(260f, 60f), 28f).Bold = true;
         var close = Ui.Button(face, "CloseInterstitial", "", new Vector2(1f, 0f), new Vector2(20f, -20f), new Vector2(56f, 56f), Ink);
         close.AddListener(view, nameof(CloseInterstitial));
+        close.IsMain = true;
         close.GetComponent<UIImage>()!.CornerRadius = 28f;
         Ui.Image(close.SceneObject, "AdCross", new Vector2(0.5f), Vector2.Zero, new Vector2(28f, 28f), Color.White, "cross");
         return shade;
@@ -132,6 +136,7 @@ public sealed class LocalAdView : Component
         view.caption = Ui.Text(shade, "AdCountdown", "", new Vector2(0.5f), new Vector2(0f, 270f), new Vector2(600f, 40f), 28f);
         var close = Ui.Button(shade, "CloseRewarded", "Close", new Vector2(1f, 0f), new Vector2(-30f, 30f), new Vector2(150f, 56f), Coral, 26f);
         close.AddListener(view, nameof(CloseRewarded));
+        close.IsMain = true;
         close.GetComponent<UIImage>()!.CornerRadius = 28f;
         return shade;
     }

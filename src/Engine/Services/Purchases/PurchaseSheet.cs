@@ -34,6 +34,7 @@ public sealed class PurchaseSheet : Component
         var buy = Ui.Button(card, "ConfirmPurchase", "Buy", new Vector2(0.5f, 1f), new Vector2(130f, -40f), new Vector2(220f, 70f),
             Color.Hex("#2A9D8F"), 32f);
         buy.AddListener(sheet, nameof(ConfirmPurchase));
+        buy.IsMain = true;
         buy.GetComponent<UIImage>()!.CornerRadius = 35f;
         var cancel = Ui.Button(card, "CancelPurchase", "Cancel", new Vector2(0.5f, 1f), new Vector2(-130f, -40f), new Vector2(220f, 70f),
             Color.Hex("#ADB5BD"), 32f);

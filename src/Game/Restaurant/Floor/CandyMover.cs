@@ -2,7 +2,7 @@ using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>A candy in hand: let go over a waiting customer, it refills that customer's patience.</summary>
+/// <summary>A candy in hand: let go over a seated customer, it fills that customer's patience, and so its tip, again.</summary>
 public sealed class CandyMover : Component
 {
     bool canGetDragged = true;
@@ -23,12 +23,7 @@ public sealed class CandyMover : Component
     {
         customers.Clear();
         Find.AllWithTag("customer", customers);
-        CustomerController? receiver = null;
-        foreach (var obj in customers)
-        {
-            var customer = obj.GetComponent<CustomerController>();
-            if (customer is not null && customer.isCloseEnoughToCandy) receiver = customer;
-        }
+        var receiver = DropTarget.Nearest(customers, Transform.Position, static customer => customer.isCloseEnoughToCandy);
         if (receiver is not null)
         {
             receiver.receiveCandy();

@@ -51,9 +51,13 @@ public sealed class CustomerController : Component
     public SceneObject patienceBarBG = null!;
     bool patienceBarSliderFlag;
     float creationTime;
+    /// <summary>When the patience the tip is paid from began: the arrival, or the last candy.</summary>
+    float patienceStartTime;
     bool isLeaving;
     public SceneObject requestBubble = null!;
     public Template money3dText = null!;
+    /// <summary>Floating text over a customer handed the wrong plate.</summary>
+    public Template? wrongOrderText;
     Vector3 startingPosition;
     SceneObject? productImage;
     readonly List<SceneObject> helperIngredients = new();
@@ -81,13 +85,29 @@ public sealed class CustomerController : Component
     /// <summary>The plate content this customer accepts, bottom to top.</summary>
     public IReadOnlyList<int> ExpectedIngredients => productIngredientsIDs;
 
+    /// <summary>The plate it wanted has come.</summary>
+    public bool MainOrderServed => mainOrderIsFulfilled;
+
+    /// <summary>The side request it asked for has come; true for a customer who asked for none.</summary>
+    public bool SideRequestServed => customerSideReq == -1 || sideRequestIsFulfilled;
+
     /// <summary>Its main order was served and it has not paid yet: it still waits for its side request.</summary>
     public bool AwaitsPayment => mainOrderIsFulfilled && !isLeaving;
 
-    // A customer takes one plate and one side request; once either is in, or once it is on its
-    // way out, it is no longer a place to drop that kind of delivery.
-    bool WantsOrder => !mainOrderIsFulfilled && !isLeaving;
-    bool WantsSideRequest => customerSideReq != -1 && !sideRequestIsFulfilled && !isLeaving;
+    /// <summary>Still to be served: not on its way out, paid or refused.</summary>
+    public bool IsWaiting => !isLeaving;
+
+    // Only a seated customer takes deliveries, so one walking in behind the counter never
+    // catches what was dropped on the customer in front of it. A customer takes one plate and one
+    // side request; once either is in, or once it is on its way out, it is no longer a place to
+    // drop that kind of delivery.
+    bool TakesDeliveries => isOnSeat && !isLeaving;
+    bool WantsOrder => TakesDeliveries && !mainOrderIsFulfilled;
+    bool WantsSideRequest => TakesDeliveries && customerSideReq != -1 && !sideRequestIsFulfilled;
+
+    /// <summary>How far a drop point lies from this customer: from its body or its bubble, the nearer.</summary>
+    public float DistanceTo(Vector3 point) =>
+        MathF.Min(Vector3.Distance(Transform.Position, point), Vector3.Distance(requestBubble.Transform.Position, point));
 
     protected override void Awake()
     {
@@ -104,7 +124,7 @@ public sealed class CustomerController : Component
         currentCustomerPatience = customerPatience;
         moodIndex = 0;
         isLeaving = false;
-        creationTime = GameClock.Time;
+        creationTime = patienceStartTime = GameClock.Time;
         startingPosition = Transform.Position;
         gameController = Find.WithTag("GameController")!;
         deliveryPlate = Find.WithTag("serverPlate")!;
@@ -238,7 +258,7 @@ public sealed class CustomerController : Component
         else
         {
             distanceToCandy = Vector3.Distance(Transform.Position, deliveryCandy.Transform.Position);
-            isCloseEnoughToCandy = distanceToCandy < CandyReach;
+            isCloseEnoughToCandy = TakesDeliveries && distanceToCandy < CandyReach;
         }
         tint(isCloseEnoughToCandy);
     }
@@ -266,10 +286,16 @@ public sealed class CustomerController : Component
     public void receiveOrder(List<int> _getOrder)
     {
         if (!WantsOrder) return;
-        if (_getOrder.Count != productIngredientsIDs.Length) return;
-        for (int i = 0; i < _getOrder.Count; i++)
-            if (_getOrder[i] != productIngredientsIDs[i]) return;
-        orderIsCorrect();
+        if (_getOrder.SequenceEqual(productIngredientsIDs)) orderIsCorrect();
+        else orderIsWrong();
+    }
+
+    /// <summary>The wrong plate is gone; the customer says so and keeps waiting for the right one.</summary>
+    void orderIsWrong()
+    {
+        Log.Write(customerName + " got the wrong plate.");
+        playSfx(orderIsNotOkSfx);
+        FloatingMoney.Show(wrongOrderText, Transform.Position, DinerTexts.WrongOrder);
     }
 
     public void orderIsCorrect()
@@ -323,15 +349,16 @@ public sealed class CustomerController : Component
     public void settle()
     {
         moodIndex = 2;
-        // A slow service earns no tip, but it never costs the player part of the price.
-        int r = Math.Max(0, (int)Math.Round(customerPatience - (GameClock.Time - creationTime), MidpointRounding.ToEven));
+        // The tip is the patience left: counted from the arrival, or from the last candy, which
+        // fills it again. A slow service earns no tip, but it never costs part of the price.
+        int r = Math.Max(0, (int)Math.Round(customerPatience - (GameClock.Time - patienceStartTime), MidpointRounding.ToEven));
         int bonus = 0;
         if (Prefs.GetInt(PrefKeys.ShopItem(1)) == 1) bonus += 2;
         if (Prefs.GetInt(PrefKeys.ShopItem(2)) == 1) bonus += 5;
         if (Prefs.GetInt(PrefKeys.ShopItem(3)) == 1) bonus += 8;
         int amount = orderedProduct.price + r + bonus;
         MainGameController.totalMoneyMade += amount;
-        money3dText.Instantiate(Transform.Position + new Vector3(0f, 0f, -0.8f), Quaternion.Identity);
+        FloatingMoney.Show(money3dText, Transform.Position, "+ $" + NumberText.Of(amount));
         Log.Write("FinalMoney: " + amount.ToString(CultureInfo.InvariantCulture));
         playSfx(orderIsOkSfx);
         StartCoroutine(leave());
@@ -400,6 +427,7 @@ public sealed class CustomerController : Component
     public void fillCustomerPatience()
     {
         currentCustomerPatience = customerPatience;
+        patienceStartTime = GameClock.Time;
         patienceBarFG.Transform.LocalScale = patienceBarFG.Transform.LocalScale with { X = 1f };
         patienceBarFG.Transform.LocalPosition = patienceBarFG.Transform.LocalPosition with { X = 0f };
     }

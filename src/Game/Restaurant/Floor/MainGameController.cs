@@ -29,6 +29,9 @@ public sealed class MainGameController : Component
     public static int customerCount;
     public static int customerDone;
 
+    /// <summary>A shift has this many customers, and a free-play shift this many right orders to go home.</summary>
+    public const int CustomersPerShift = 3;
+
     static MainGameController() => AppLifetime.Register(() =>
     {
         gameMode = Freeplay;
@@ -62,6 +65,10 @@ public sealed class MainGameController : Component
     public TextLabel3D moneyText = null!;
     public TextLabel3D missionText = null!;
     public TextLabel3D timeText = null!;
+    /// <summary>Under the free-play goal: the money of every free-play shift, which the goal counts.</summary>
+    public TextLabel3D keptText = null!;
+    /// <summary>Hidden once the shift has ended: an ended shift cannot be paused.</summary>
+    public SceneObject pauseButton = null!;
     public AudioClip timeEndSfx = null!;
     public AudioClip winSfx = null!;
     public AudioClip loseSfx = null!;
@@ -74,12 +81,15 @@ public sealed class MainGameController : Component
     bool canCreateNewCustomer;
     bool isDone;
     readonly List<int> freeSeatIndex = new();
+    readonly List<SceneObject> present = new();
 
     // The labels are rewritten only when their numbers change, so a frame makes no garbage.
     int shownClock = int.MinValue;
     int shownMoney = int.MinValue;
     int shownGoal = int.MinValue;
     bool freeplayGoalReached;
+    int keptAtStart;
+    int kept = -1;
     AudioSource source = null!;
 
     protected override void Awake()
@@ -101,6 +111,9 @@ public sealed class MainGameController : Component
         // Each free-play visit returns to the house after its own third correct order; a shift
         // has three customers at most, so counting on from an earlier visit would never get there.
         customerDone = 0;
+        // Counted anew as the customers start coming; until then the last shift's count must
+        // not make this one look as if all its customers had been and gone.
+        customerCount = 0;
 
         nextButton.SetActive(false);
         endGameStars.SetActive(false);
@@ -113,11 +126,13 @@ public sealed class MainGameController : Component
             additionalItems[i].SetActive(Prefs.GetInt(PrefKeys.ShopItem(i + 1)) == 1);
 
         gameMode = Prefs.HasKey(PrefKeys.GameMode) ? Prefs.GetString(PrefKeys.GameMode) : Freeplay;
+        keptText.Text = "";
         if (gameMode == Freeplay)
         {
             requiredBalance = freeplayGoalBallance;
             gameTime = 0;
             canUseCandy = true;
+            keptAtStart = Prefs.GetInt(PrefKeys.FreeplayMoney);
         }
         else if (gameMode == Career)
         {
@@ -142,6 +157,7 @@ public sealed class MainGameController : Component
 
         if (!gameIsFinished)
         {
+            if (gameMode == Freeplay) keepFreeplayMoney();
             manageClock();
             manageGuiTexts();
             checkGameWinState();
@@ -150,7 +166,7 @@ public sealed class MainGameController : Component
         if (canCreateNewCustomer && !gameIsFinished && monitorAvailableSeats())
             createCustomer(freeSeatIndex[GameRandom.Range(0, freeSeatIndex.Count)]);
 
-        if (gameMode != Career && customerDone >= 3 && !isDone && !AnyCustomerAwaitsPayment())
+        if (gameMode != Career && customerDone >= CustomersPerShift && !isDone && !AnyCustomerAwaitsPayment())
         {
             Log.Write("DoneHogya" + 3);
             loadingScene.SetActive(true);
@@ -158,6 +174,20 @@ public sealed class MainGameController : Component
             Prefs.SetInt(PrefKeys.FoodMiniGame, 1);
             SceneManager.LoadScene("GamePlay");
         }
+    }
+
+    /// <summary>
+    /// Free play's goal counts the money of every free-play shift: the save keeps what the
+    /// earlier shifts made plus this one's, as it changes, however the shift is left. A shift
+    /// that loses money can take the savings down to nothing, not below.
+    /// </summary>
+    void keepFreeplayMoney()
+    {
+        int now = Math.Max(0, keptAtStart + totalMoneyMade);
+        if (now == kept) return;
+        kept = now;
+        if (now != Prefs.GetInt(PrefKeys.FreeplayMoney)) Prefs.SetInt(PrefKeys.FreeplayMoney, now);
+        keptText.Text = DinerTexts.KeptFromAllShifts(now);
     }
 
     public void manageClock()
@@ -199,8 +229,10 @@ public sealed class MainGameController : Component
 
     /// <summary>
     /// Career: lost when the clock runs out short of the goal, won once the goal is met (also
-    /// inside the last second, where the whole-second clock already reads 0). Freeplay: the goal
-    /// is cheered once each time the money reaches it.
+    /// inside the last second, where the whole-second clock already reads 0). Freeplay: the goal,
+    /// which counts every free-play shift's money, is cheered once each time it is reached.
+    /// Either mode ends at once when no customer is left to come or to serve and the shift
+    /// cannot be won or sent home any more.
     /// </summary>
     public void checkGameWinState()
     {
@@ -208,11 +240,7 @@ public sealed class MainGameController : Component
         if (gameMode == Career && gameTime <= 0 && !goalMet)
         {
             Log.Write("Time is up! You have failed :(");
-            gameIsFinished = true;
-            endGamePlane.SetActive(true);
-            showEndPicture(1);
-            endGameTitle.Text = "Time is up";
-            endGameDetail.Text = "You made $" + NumberText.Of(totalMoneyMade) + " of the $" + NumberText.Of(requiredBalance) + " goal";
+            endShift(1, DinerTexts.TimeUp, DinerTexts.MadeOfGoal(totalMoneyMade, requiredBalance));
             // The whole-second clock turns to 0 with the loss; it is not left on the last second.
             timeText.Text = remainingTime = "00 : 00";
             playNormalSfx(timeEndSfx);
@@ -223,26 +251,51 @@ public sealed class MainGameController : Component
             saveCareerProgress();
             Prefs.SetInt(PrefKeys.PlayerMoney, Prefs.GetInt(PrefKeys.PlayerMoney) + Prefs.GetInt(PrefKeys.CareerPrize));
             Log.Write("Wow, You beat the level! :)");
-            gameIsFinished = true;
-            endGamePlane.SetActive(true);
-            showEndPicture(0);
+            endShift(0, DinerTexts.LevelComplete, "");
             float finish = GameClock.TimeSinceSceneLoad;
-            endGameTitle.Text = "Level complete";
             endGameStars.SetActive(true);
             endGameStars.GetComponent<MeshRenderer>()!.Material = starMats[CareerLevelSetup.StarCount(availableTime - finish)];
             playNormalSfx(winSfx);
             saveBestTime(finish);
             nextButton.SetActive(true);
         }
+        else if (gameMode == Career && DinerIsEmpty())
+        {
+            Log.Write("No customers left: the level is lost");
+            endShift(1, DinerTexts.NoCustomersLeft, DinerTexts.MadeOfGoal(totalMoneyMade, requiredBalance));
+            playNormalSfx(loseSfx);
+        }
         else if (gameMode == Freeplay)
         {
-            if (goalMet && !freeplayGoalReached)
+            bool keptGoalMet = kept >= requiredBalance;
+            if (keptGoalMet && !freeplayGoalReached)
             {
                 Log.Write("Wow, You beat the goal in freeplay mode. But You can continue... :)");
                 playNormalSfx(winSfx);
             }
-            freeplayGoalReached = goalMet;
+            freeplayGoalReached = keptGoalMet;
+            if (customerDone < CustomersPerShift && DinerIsEmpty())
+            {
+                Log.Write("No customers left: the shift is over");
+                endShift(1, DinerTexts.DinerEmpty, DinerTexts.OrdersRight(customerDone, CustomersPerShift));
+                playNormalSfx(loseSfx);
+            }
         }
+    }
+
+    /// <summary>Every customer of the shift has come, and none is left to serve.</summary>
+    bool DinerIsEmpty() =>
+        customerCount >= CustomersPerShift && !AnyCustomer(customer => customer.IsWaiting);
+
+    /// <summary>The end panel, its picture (0 won, 1 lost) and its words; the shift stops and cannot be paused.</summary>
+    void endShift(int picture, string title, string detail)
+    {
+        gameIsFinished = true;
+        endGamePlane.SetActive(true);
+        pauseButton.SetActive(false);
+        showEndPicture(picture);
+        endGameTitle.Text = title;
+        endGameDetail.Text = detail;
     }
 
     /// <summary>A level's record keeps its fastest win, so a slower replay never takes stars away.</summary>
@@ -253,7 +306,16 @@ public sealed class MainGameController : Component
     }
 
     /// <summary>Whether a customer has had its main order and still waits to be served its side request.</summary>
-    static bool AnyCustomerAwaitsPayment() => Find.ObjectsOfType<CustomerController>().Exists(customer => customer.AwaitsPayment);
+    bool AnyCustomerAwaitsPayment() => AnyCustomer(customer => customer.AwaitsPayment);
+
+    bool AnyCustomer(Predicate<CustomerController> match)
+    {
+        present.Clear();
+        Find.AllWithTag("customer", present);
+        foreach (var obj in present)
+            if (obj.GetComponent<CustomerController>() is { } customer && match(customer)) return true;
+        return false;
+    }
 
     IEnumerator playLoseSfxLater()
     {

@@ -58,12 +58,7 @@ public sealed class PlateController : Component
 
     void DeliverToCustomerInReach()
     {
-        CustomerController? receiver = null;
-        foreach (var obj in found)
-        {
-            var customer = obj.GetComponent<CustomerController>();
-            if (customer is not null && customer.isCloseEnoughToDelivery) receiver = customer;
-        }
+        var receiver = DropTarget.Nearest(found, Transform.Position, static customer => customer.isCloseEnoughToDelivery);
         if (receiver is null) return;
         var content = MainGameController.deliveryQueueItemsContent;
         for (int i = 0; i < content.Count; i++)

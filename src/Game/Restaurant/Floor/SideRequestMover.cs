@@ -67,13 +67,7 @@ public sealed class SideRequestMover : Component
     {
         customers.Clear();
         Find.AllWithTag("customer", customers);
-        CustomerController? receiver = null;
-        foreach (var obj in customers)
-        {
-            var customer = obj.GetComponent<CustomerController>();
-            if (customer is not null && customer.isCloseEnoughToSideRequest) receiver = customer;
-        }
-        return receiver;
+        return DropTarget.Nearest(customers, Transform.Position, static customer => customer.isCloseEnoughToSideRequest);
     }
 
     void checkCorrectPlacement()

@@ -10,6 +10,8 @@ namespace Household.Game;
 public sealed class CareerLevelSetup : Component
 {
     public SceneObject label = null!;
+    /// <summary>The label's character size while it reads "Locked", so the word fits the button; 0 keeps the label's own.</summary>
+    public float lockedCharacterSize;
     public int levelID;
     public int levelPrize = 150;
     public int careerGoalBallance = 1500;
@@ -36,6 +38,7 @@ public sealed class CareerLevelSetup : Component
         {
             collider.Enabled = false;
             text.Text = "Locked";
+            if (lockedCharacterSize > 0f) text.CharacterSize = lockedCharacterSize;
             look.Material.Color = Faded;
             // Each button fades its own copy, so the shared no-star picture stays whole elsewhere.
             stars.Material = starMats[0].Clone();

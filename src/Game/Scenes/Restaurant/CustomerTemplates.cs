@@ -14,8 +14,12 @@ public static class CustomerTemplates
     const float BubbleScale = 0.75f;
     const float BubbleWorld = Size * BubbleScale;
     const int IconSlots = 6;
-    const float IconSpacing = 0.46f;
-    const float IconShrink = 0.26f;
+    // The icons stand in a column at the bubble's right, away from the customer's head, the bottom of the plate at the bottom,
+    // as the picture beside them stacks the same layers.
+    const float IconColumnX = 1.25f;
+    const float IconSpacing = 0.3f;
+    const float IconShrink = 0.3f;
+    const float IconStretch = 1.7f;
 
     sealed record Look(string Name, Color Skin, Color Hair, Color Sleeves, Color Pants, bool Cap, bool Glasses);
 
@@ -103,8 +107,8 @@ public static class CustomerTemplates
         for (int i = 0; i < IconSlots; i++)
         {
             dummies[i] = root.Scene.Create("helperIngredientDummy", bubble);
-            float screenX = (i - (IconSlots - 1) / 2f) * IconSpacing;
-            dummies[i].Transform.LocalPosition = new Vector3(-screenX, 0.95f, 0.1f) / BubbleWorld;
+            float screenY = (i - (IconSlots - 1) / 2f) * IconSpacing;
+            dummies[i].Transform.LocalPosition = new Vector3(-IconColumnX, screenY, 0.1f) / BubbleWorld;
         }
 
         var customer = root.AddComponent<CustomerController>();
@@ -118,6 +122,7 @@ public static class CustomerTemplates
         customer.availableIngredients = ingredients;
         customer.availableSideReqs = sideRequests;
         customer.money3dText = RestaurantGameScene.PaymentText;
+        customer.wrongOrderText = RestaurantGameScene.LossText;
         customer.orderIsOkSfx = sounds.OrderIsOk;
         customer.orderIsNotOkSfx = sounds.OrderIsNotOk;
         customer.receivedSomethingGoodSfx = sounds.ReceivedSomethingGood;
@@ -136,14 +141,16 @@ public static class CustomerTemplates
 
     /// <summary>
     /// Twins of the ingredient templates at the size of a bubble icon, numbered alike; a dispensed
-    /// ingredient is far too big to list six of them in a speech bubble.
+    /// ingredient is far too big to list six of them in a speech bubble. They show what goes on
+    /// the plate: a grilled ingredient cooked.
     /// </summary>
     static Template[] BubbleIcons() => Array.ConvertAll(RestaurantCatalogue.Ingredients, ingredient => new Template(ingredient.Name, root =>
     {
         root.Transform.LocalRotation = IngredientModels.Turn;
         root.Transform.LocalScale = IngredientModels.Scale;
-        IngredientModels.Build(root, ingredient, IngredientModels.Turn);
-        root.Transform.LocalScale = IngredientModels.Scale * IconShrink;
+        IngredientModels.Build(root, ingredient with { Color = ingredient.CookedColor }, IngredientModels.Turn);
+        // Taller than true, so a thin slice still reads as itself at a bubble icon's size.
+        root.Transform.LocalScale = IngredientModels.Scale * IconShrink * new Vector3(1f, 1f, IconStretch);
         root.AddComponent<ProductMover>();
     }));
 

@@ -52,5 +52,5 @@ public sealed record RestaurantLayout(
         CandyJar: new Vector3(8.2f, -1.9f, DragDepth),
         CandyBuyButton: new Vector3(8.2f, -3.5f, DragDepth),
         SideRequestStations: new[] { new Vector3(4.0f, -3.5f, DragDepth), new Vector3(5.8f, -3.5f, DragDepth) },
-        Extras: new[] { new Vector3(-8.8f, 2.2f, 2.5f), new Vector3(8.8f, 2.2f, 2.5f), new Vector3(0f, 4.4f, 2.6f) });
+        Extras: new[] { new Vector3(-8.8f, -0.15f, 2.5f), new Vector3(8.8f, 2.2f, 2.5f), new Vector3(0f, 4.4f, 2.6f) });
 }

@@ -42,6 +42,38 @@ public sealed class WindowShapeTests
         Assert.Empty(faults);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_diners_back_wall_reaches_past_the_top_of_every_window_shape(int width, int height)
+    {
+        var game = new TestGame().WithEmptyScene("GamePlay");
+        game.Input.ScreenSize = new Vector2(width, height);
+        game.Load(RestaurantGameScene.Name);
+
+        var wall = Find.ByName("BackWall")!.Transform;
+        var top = Camera.Main!.WorldToScreenPoint(wall.Position + new Vector3(0f, wall.LossyScale.Y / 2f, -wall.LossyScale.Z / 2f));
+        Assert.True(top.Y < 0f, $"the wall's top shows at {top.Y} px in a {width}x{height} window");
+    }
+
+    [Fact]
+    public void The_potted_plant_leaves_the_menu_boards_prices_clear()
+    {
+        var game = new TestGame().WithEmptyScene("GamePlay");
+        game.Store.SetInt(PrefKeys.ShopItem(1), 1);
+        game.Load(RestaurantGameScene.Name);
+
+        var plant = Find.ByName(RestaurantLayout.ExtraName(1))!;
+        Assert.True(plant.ActiveSelf);
+        var renderers = new List<MeshRenderer>();
+        plant.GetComponentsInChildren(renderers);
+        float plantTop = renderers.Max(r => r.Transform.Position.Y + r.Transform.LossyScale.Y / 2f);
+        var board = Find.ByName("MenuBoard")!.Transform;
+        Assert.True(plantTop < board.Position.Y - board.LossyScale.Y / 2f, $"the plant reaches up to {plantTop}, over the board");
+    }
+
     /// <summary>The objects a player must see: the buttons (what has a collider), the title and the diner's boards.</summary>
     static IEnumerable<SceneObject> Shown(string scene)
     {

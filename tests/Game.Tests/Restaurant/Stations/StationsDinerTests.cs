@@ -97,7 +97,7 @@ public sealed class StationsDinerTests
     }
 
     [Fact]
-    public void A_wrong_plate_dropped_on_a_customer_is_emptied_with_no_reaction()
+    public void A_wrong_plate_dropped_on_a_customer_is_emptied_and_the_customer_keeps_waiting()
     {
         var (counter, customer) = Seated();
         var wrong = new List<int>(customer.ExpectedIngredients);

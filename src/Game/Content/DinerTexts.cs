@@ -1,0 +1,22 @@
+namespace Household.Game;
+
+/// <summary>The words of the diner's shift: the end panel, a wrong plate, the free-play savings.</summary>
+public static class DinerTexts
+{
+    public const string WrongOrder = "Wrong order!";
+    public const string LevelComplete = "Level complete";
+    public const string TimeUp = "Time is up";
+    public const string NoCustomersLeft = "No customers left";
+    public const string DinerEmpty = "The diner is empty";
+
+    /// <summary>A lost career shift: how far the money got.</summary>
+    public static string MadeOfGoal(int made, int goal) =>
+        "You made $" + NumberText.Of(made) + " of the $" + NumberText.Of(goal) + " goal";
+
+    /// <summary>A free-play shift whose customers have all gone before three orders were right.</summary>
+    public static string OrdersRight(int right, int needed) =>
+        "Only " + CounterText.Of(right) + " of " + CounterText.Of(needed) + " orders were right";
+
+    /// <summary>Under the free-play goal: the money of every free-play shift, which the goal counts.</summary>
+    public static string KeptFromAllShifts(int kept) => "$" + NumberText.Of(kept) + " kept from all shifts";
+}

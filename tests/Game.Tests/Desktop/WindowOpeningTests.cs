@@ -1,0 +1,49 @@
+using Household.Desktop;
+using Household.Engine;
+
+namespace Household.Game.Tests;
+
+public sealed class WindowOpeningTests : IDisposable
+{
+    readonly string dataDir = Path.Combine(Path.GetTempPath(), "household-opening-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true);
+    }
+
+    [Fact]
+    public void The_window_is_shown_only_after_a_loading_frame_and_the_bar_goes_on_while_the_first_scene_is_not_built()
+    {
+        using var building = new ManualResetEventSlim();
+        var scenes = new SceneRegistry();
+        // The first scene's build waits until the window has drawn the loading bar a few times over.
+        scenes.Register("Slow", scene =>
+        {
+            building.Wait();
+            scene.Create("Built");
+        });
+        var start = SessionStart.Begin(DataFolder.Open(dataDir), new HostOptions { Scene = "Slow" }, scenes, new NullInputSource(),
+            new NextScreenshot(), () => new System.Numerics.Vector2(1280, 720));
+
+        var frames = new List<string>();
+        void Draw(float progress)
+        {
+            frames.Add(progress < 1f ? "loading" : "loaded");
+            if (frames.Count(frame => frame == "loading") == 5) building.Set();
+        }
+        WindowOpening.Show(start, Draw, () => frames.Add("shown"));
+        var started = start.Finish(Draw);
+        try
+        {
+            Assert.Null(started.Fault);
+            Assert.Equal(["loading", "shown", "loading", "loading", "loading", "loading"], frames.Take(6));
+            Assert.Contains(started.Session!.Runtime.ActiveScene.Objects, obj => obj.Name == "Built");
+        }
+        finally
+        {
+            started.Session?.Dispose();
+            (started.Audio as IDisposable)?.Dispose();
+        }
+    }
+}

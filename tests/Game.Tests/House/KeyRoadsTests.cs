@@ -1,0 +1,80 @@
+using Household.Engine;
+
+namespace Household.Game.Tests;
+
+/// <summary>Roads played from the keyboard across the adverts and the first-run story, as a player presses them.</summary>
+public sealed class KeyRoadsTests
+{
+    [Fact]
+    public void After_the_x2_video_closed_with_its_cross_the_keys_stay_on_the_Great_panel_and_Enter_closes_it()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
+        house.Seconds(1f);
+        house.Game.Key(Key.Enter);
+        house.Seconds(20f);
+        house.Win();
+        house.Game.Key(Key.Left);
+        Assert.Equal(nameof(GameManager.doubleClick), UiFocus.Visible(house.Game.Runtime)?.Name);
+        house.Game.Key(Key.Enter);
+        house.Seconds(LocalAdNetwork.VideoSeconds + 0.5f);
+        house.Press("CloseRewarded");
+
+        foreach (var key in new[] { Key.Tab, Key.Up, Key.Left, Key.Right, Key.Down })
+        {
+            house.Game.Key(key);
+            Assert.Equal(nameof(GameManager.hie), UiFocus.Visible(house.Game.Runtime)?.Name);
+        }
+        house.Game.Key(Key.Enter);
+        Assert.False(house.Active("DoubleRewardedPanel"));
+        Assert.Equal(nameof(UIManage.Next), UiFocus.Visible(house.Game.Runtime)?.Name);
+    }
+
+    [Fact]
+    public void After_Home_and_its_advert_closed_with_the_cross_Enter_plays_on_and_never_opens_the_banner()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
+        // A publisher with no pacing set, so the advert shows on the first Home.
+        var network = (LocalAdNetwork)AdService.Network;
+        network.FirstInterstitialSeconds = network.InterstitialGapSeconds = 0f;
+        house.Seconds(1f);
+        house.StartLevel();
+        house.Win();
+        house.Press(nameof(UIManage.Home));
+        house.Reloaded();
+        Assert.True(house.Active("InterstitialAd"));
+        house.Press("CloseInterstitial");
+        long mark = Log.LinesWritten;
+
+        Assert.Equal(nameof(UIManage.LevelPanel), UiFocus.Visible(house.Game.Runtime)?.Name);
+        house.Game.Key(Key.Tab);
+        house.Game.Key(Key.Up);
+        Assert.NotEqual("ClickBanner", UiFocus.Focused?.Name);
+        house.Game.Key(Key.Down);
+        house.Game.Key(Key.Up);
+        Assert.Equal(nameof(UIManage.LevelPanel), UiFocus.Visible(house.Game.Runtime)?.Name);
+        house.Game.Key(Key.Enter);
+
+        Assert.DoesNotContain(Log.Since(mark), line => line.Contains("BannerAdClickedEvent"));
+        Assert.True(house.Active("TextPanel"));
+        Assert.Equal(nameof(UIManage.TextOK), UiFocus.Visible(house.Game.Runtime)?.Name);
+    }
+
+    [Fact]
+    public void Enter_on_the_story_card_arrow_after_the_first_won_level_reads_on()
+    {
+        var house = new HouseGame();
+        house.Seconds(1f);
+        house.Game.Key(Key.Enter);
+        house.Win();
+        house.Game.Key(Key.Enter);
+        house.Reloaded();
+        Assert.Equal(1, house.Level);
+        house.Seconds(6f);
+
+        var story = Find.ObjectsOfType<Dialogue>().Single(d => d.SceneObject.ActiveInHierarchy);
+        Assert.Equal(nameof(Dialogue.NextSentence), UiFocus.Visible(house.Game.Runtime)?.Name);
+        var first = story.text.Text;
+        house.Game.Key(Key.Enter);
+        Assert.NotEqual(first, story.text.Text);
+    }
+}
