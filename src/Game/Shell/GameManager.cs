@@ -226,12 +226,9 @@ public sealed class GameManager : Component
         if (timeCount == 0 && !failBool)
         {
             uiManage.Failed();
-            switch (Prefs.GetInt(PrefKeys.Level))
-            {
-                case 2: uiManage.motorcycleCanvas?.SetActive(false); break;
-                case 8: uiManage.carCanvasLevel8.SetActive(false); break;
-                case 13: uiManage.carCanvasLevel9.SetActive(false); break;
-            }
+            // The vehicle package's rides lose their controls; the skateboard keeps its canvas.
+            var ride = HouseLevels.Of(Prefs.GetInt(PrefKeys.Level))?.Ride ?? Ride.None;
+            if (ride != Ride.Skateboard) uiManage.RideCanvas(ride)?.SetActive(false);
             failBool = true;
         }
         if (timeCount <= 0) timeCount = 0;

@@ -16,6 +16,18 @@ sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartY
     /// of the level by name, and props she then holds ("Prop10 WateringCan").
     /// </summary>
     public string[] Finale { get; init; } = [];
+    /// <summary>The vehicle the level is ridden on, if any.</summary>
+    public Ride Ride { get; init; }
+    /// <summary>The talk that opens the level, if any.</summary>
+    public OpeningTalk Talk { get; init; }
+    /// <summary>The closing scene as the level is won, before the finale.</summary>
+    public CloseStep[] Closing { get; init; } = [];
+    /// <summary>Whether the next level taken from this one counts as a level-selecting path.</summary>
+    public LevelPath Next { get; init; }
+    /// <summary>The level where the decoration track is first offered: its task panel comes up once.</summary>
+    public bool OffersFirstTask { get; init; }
+    /// <summary>After a level-selecting path the odd levels open beside the level panel.</summary>
+    public bool OpensBesideLevelPanel => Number % 2 != 0;
     /// <summary>The trigger points, in the order the errand visits them.</summary>
     public Spot[] Points { get; init; } = [];
     /// <summary>The hints this level's steps show, by their index in the hint panel.</summary>

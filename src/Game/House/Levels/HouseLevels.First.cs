@@ -8,6 +8,7 @@ static partial class HouseLevels
             At(-9f, -2.6f), 0f, At(-8.2f, 4.6f))
         {
             Errand = Showing("boy", Room.ChildrenRoom),
+            Closing = [Wake(Companion.boy), Wake(Companion.girl)],
             People = [new("boy", CharacterLook.Boy, At(-10.6f, 0.62f, 6.2f), 0f, Lying: true), new("girl", CharacterLook.Girl, At(-5.5f, 0.62f, 6.2f), 0f, Lying: true)],
             Footprints = [Feet("Always", At(-9f, -1.8f), ChildrenDoor, At(-8.2f, 3.6f))],
         },
@@ -15,6 +16,8 @@ static partial class HouseLevels
             At(-9f, -1.6f), 180f, At(10.5f, 2.4f))
         {
             Errand = Carrying(Look.LaundryBasket, Room.LivingRoom, Room.Bathroom),
+            OffersFirstTask = true,
+            Next = LevelPath.Marks,
             Points = [P("Point", At(-8f, -4.6f), Look.LaundryBasket)],
             Waypoint = At(-8f, -4.6f),
             Footprints = [Feet("Always", At(-7f, -4.4f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f))],
@@ -23,6 +26,8 @@ static partial class HouseLevels
             At(-13f, -9.6f), 270f, At(44f, -23.2f))
         {
             Errand = Showing("motorcycle", Room.FrontYard, Room.Street),
+            Ride = Ride.Motorcycle,
+            Talk = OpeningTalk.WifeHusband,
             Points =
             [
                 P("Point", At(-20.5f, -11.4f), null, "press DialogueLiscene", ConfirmHint),
@@ -42,6 +47,7 @@ static partial class HouseLevels
             At(-7f, 5f), 180f, At(-10.3f, -7f))
         {
             Errand = Carrying(Look.SchoolBag, Room.ChildrenRoom, Room.LivingRoom),
+            Next = LevelPath.Marks,
             Points = [P("Point", At(-5.8f, 3f), Look.SchoolBag)],
             Footprints =
             [
@@ -55,6 +61,8 @@ static partial class HouseLevels
             At(-10.3f, -10.4f), 180f, At(24f, -15f))
         {
             Errand = Showing("skateboard", Room.FrontYard, Room.Street),
+            Closing = [Wake(Companion.lev4Boy)],
+            Ride = Ride.Skateboard,
             Points =
             [
                 P("Point", At(-10.3f, -13.2f)),
@@ -67,6 +75,7 @@ static partial class HouseLevels
             At(1.5f, 4.5f), 270f, At(10.5f, 2.4f))
         {
             Errand = Carrying(Look.LaundryBasket, Room.Bedroom, Room.Bathroom),
+            Next = LevelPath.Marks,
             Points = [P("Point", At(-2.7f, 4.4f), Look.LaundryBasket)],
             Footprints = [Feet("Always", At(-2.4f, 3.4f), BedroomDoor, At(-1f, -2.6f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f))],
         },
@@ -91,6 +100,8 @@ static partial class HouseLevels
             At(2.5f, -4.6f), 180f, At(7.4f, -3.6f))
         {
             Errand = Showing("obj8", Room.Kitchen),
+            Closing = [Swap(8, 1)],
+            Next = LevelPath.Marks,
             Points =
             [
                 P("Point", At(1.4f, -6.4f), Look.Mug),
@@ -130,12 +141,15 @@ static partial class HouseLevels
             At(-40f, -26.6f), 0f, At(44f, -23.2f))
         {
             Errand = Showing("CarController", Room.Street),
+            Ride = Ride.Car,
+            Talk = OpeningTalk.LicenceTest,
             Ending = [.. Talk(Dialogues.LicenceTest), "drive-to FinishPoint 40"],
         },
         new(9, "The family is hungry. Cook dinner at the stove, then carry the hot dish to the dining table.",
             At(-8f, -3f), 90f, At(8.3f, -4.6f))
         {
             Errand = Carrying(Look.Casserole, Room.Kitchen),
+            Next = LevelPath.Marks,
             Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
             Footprints =
             [
@@ -147,6 +161,7 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 90f, At(8.4f, -5.6f))
         {
             Errand = Showing("obj1", Room.Kitchen),
+            Closing = [Swap(1, 5), Wake(Companion.boy)],
             Points = [P("Point", At(10.6f, -3.1f), Look.BreakfastPlate, "wait 0.4")],
             People = [new("boy", CharacterLook.Boy, At(7.7f, -4.2f), 250f)],
             Footprints =
@@ -159,6 +174,8 @@ static partial class HouseLevels
             At(14.4f, -3.2f), 0f, At(10.5f, -2.6f))
         {
             Errand = Showing("level12cloths", Room.Garden, Room.Kitchen),
+            Closing = [FoldedClothes(0)],
+            Next = LevelPath.Marks,
             Points = [P("Point", At(17.5f, 7.4f), Look.LaundryBasket)],
             Footprints = [Feet("Always", At(17.3f, 6.4f), At(14.4f, -1f), GardenDoorOut, GardenDoorIn, At(10.8f, -3.2f))],
         },
@@ -173,6 +190,10 @@ static partial class HouseLevels
             At(-12.9f, -9.5f), 0f, At(16.4f, -19.5f))
         {
             Errand = Showing("CarController1", Room.Street),
+            Closing = [Swap(2, 6)],
+            Next = LevelPath.Marks,
+            Ride = Ride.TestCar,
+            Talk = OpeningTalk.LicenceDrive,
             Things =
             [
                 new("DrivewayExit", Look.RoadMarker, At(-14.2f, -21f), 180f),
@@ -184,6 +205,7 @@ static partial class HouseLevels
             At(-4.6f, -1.8f), 270f, At(-10.4f, 3f))
         {
             Errand = Showing("obj3", Room.LivingRoom, Room.ChildrenRoom),
+            Closing = [Swap(3, 7)],
             Points = [P("Point", At(-8f, -4.6f), Look.Teddy)],
             Footprints = [Feet("Always", At(-8.2f, -3.6f), ChildrenDoor, At(-9.8f, 2.6f))],
         },
@@ -191,6 +213,7 @@ static partial class HouseLevels
             At(-9f, -2.6f), 90f, At(10.5f, 2.4f))
         {
             Errand = Carrying(Look.LaundryBasket, Room.Bedroom, Room.Bathroom),
+            Next = LevelPath.Marks,
             Points = [P("Point", At(-2.7f, 4.4f), Look.LaundryBasket)],
             Footprints =
             [
@@ -203,6 +226,7 @@ static partial class HouseLevels
             At(2.5f, -3f), 90f, At(7.2f, 4.6f))
         {
             Errand = Carrying(Look.Towel, Room.Bathroom),
+            Closing = [Wake(Companion.boy)],
             Points = [P("Point", At(9.6f, 5.8f), null, ConfirmHint, WaitFor(1f))],
             People = [new("boy", CharacterLook.Boy, At(8f, 6.4f), 160f)],
             Footprints =
@@ -216,6 +240,7 @@ static partial class HouseLevels
             At(-8f, -2.6f), 90f, At(8.3f, -4.6f))
         {
             Errand = Showing("water", Room.Kitchen),
+            Next = LevelPath.Marks,
             Points =
             [
                 P("Point9", At(1.8f, -1.6f), Look.WaterGlass),
@@ -234,6 +259,7 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 270f, At(2.6f, 2.4f))
         {
             Errand = Showing("obj0", Room.LivingRoom, Room.Kitchen, Room.LivingRoom, Room.Bedroom),
+            Closing = [Swap(0, 1), Wake(Companion.husband)],
             Points =
             [
                 P("Point", At(-10.3f, -6.6f), Look.Shoes, ConfirmHint),

@@ -28,6 +28,7 @@ static partial class HouseLevels
             At(7f, 3f), 90f, At(18.6f, 7f))
         {
             Errand = Showing("obj9", Room.Bathroom, Room.Garden),
+            Next = LevelPath.Marks,
             Points =
             [
                 P("Point", At(10.5f, 2.4f), Look.LaundryBasket),
@@ -59,6 +60,7 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 270f, At(-9f, -1f))
         {
             Errand = Showing("man2", Room.LivingRoom),
+            Next = LevelPath.Marks,
             Points = [P("Point", At(-8.4f, -3.4f), null, "press ok14")],
             People =
             [
@@ -87,6 +89,7 @@ static partial class HouseLevels
             At(-9f, -2.6f), 90f, At(-10.3f, -6.8f))
         {
             Errand = Carrying(Look.Laptop, Room.Bedroom, Room.LivingRoom),
+            Next = LevelPath.Marks,
             Points = [P("Point", At(2.6f, 2.4f))],
             Finale = [Carried(Look.Laptop)],
             Footprints = [Feet("Always", At(-8f, -2f), BedroomDoor, At(1.8f, 2.2f)), Feet("Always", At(1.6f, 2.8f), BedroomDoor, At(-9.6f, -6.2f))],
@@ -125,6 +128,7 @@ static partial class HouseLevels
             At(-2f, -4f), 90f, At(8.3f, -4.6f))
         {
             Errand = Carrying(Look.Eggs, Room.Kitchen),
+            Next = LevelPath.Marks,
             Points = [P("Point", At(4f, -1.5f), Look.FryingPan, WaitFor(5f))],
             Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Always", At(4.6f, -2.4f), At(6.2f, -3.2f))],
         },
@@ -143,6 +147,7 @@ static partial class HouseLevels
             At(-9f, -2.6f), 0f, At(-5.5f, -5.6f))
         {
             Errand = Carrying(Look.Cushion, Room.ChildrenRoom, Room.LivingRoom),
+            Next = LevelPath.Marks,
             Points = [P("Point", At(-5.5f, 5.5f), Look.Cushion)],
             Footprints = [Feet("Always", At(-8.6f, -1.6f), ChildrenDoor, At(-6f, 4.8f)), Feet("Always", At(-6.2f, 4.6f), ChildrenDoor, At(-6.8f, -5.2f), At(-5.9f, -5.5f))],
         },
@@ -159,6 +164,7 @@ static partial class HouseLevels
             At(8.6f, 4.6f), 180f, At(-10.3f, -9.6f))
         {
             Errand = Carrying(Look.LunchBox, Room.FrontYard),
+            Next = LevelPath.MarksUnlessMarked,
             People = [new("husband", CharacterLook.Husband, At(-10.3f, -11.2f), 0f)],
             Finale = [Carried(Look.LunchBox)],
             Footprints = [Feet("Always", At(8.8f, 3.6f), BathroomDoor, At(4f, -3.4f), KitchenArch, At(-8f, -6f), FrontDoorIn, FrontDoorOut)],

@@ -8,6 +8,8 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 270f, At(0.6f, 5f))
         {
             Errand = Carrying(Look.Cushion, Room.LivingRoom, Room.Bedroom),
+            Closing = [Rest],
+            Next = LevelPath.Marks,
             Points = [P("Point", At(-5.5f, -5.7f), Look.Cushion)],
             Footprints = [Feet("In", At(1.6f, -4.2f), KitchenArch, At(-4.6f, -5.2f))],
         },
@@ -30,6 +32,7 @@ static partial class HouseLevels
             At(8.4f, 1.6f), 0f, At(7.8f, -6.6f))
         {
             Errand = Showing("obj2", Room.Bathroom, Room.Kitchen),
+            Next = LevelPath.Marks,
             Points =
             [
                 P("Point", At(6.8f, 3.4f), Look.DirtyClothes, "wait 0.4"),
@@ -87,6 +90,7 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 90f, At(17.5f, -0.8f))
         {
             Errand = Showing("girl", Room.Garden),
+            Next = LevelPath.Marks,
             People = [new("girl", CharacterLook.Girl, At(17.5f, 1.2f), 270f)],
             Footprints = [Feet("Always", At(4f, -4.6f), GardenDoorIn, GardenDoorOut, At(16.8f, -1.4f))],
         },
@@ -102,6 +106,7 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 180f, At(6.6f, -10.6f))
         {
             Errand = Showing("ToysInBasket", Room.Terrace),
+            Next = LevelPath.Marks,
             Things = [new("ToyBasket", Look.ToyBasket, At(7.4f, 0f, -11.4f)), new("ToysInBasket", Look.Teddy, At(7.4f, 0.25f, -11.4f), Active: false)],
             Finale = ["ToysInBasket"],
             Footprints = [Feet("Always", At(4f, -5.6f), TerraceDoorIn, TerraceDoorOut, At(6.4f, -10f))],
@@ -118,6 +123,7 @@ static partial class HouseLevels
             At(-2f, -4f), 90f, At(8.3f, -4.6f))
         {
             Errand = Carrying(Look.FryingPan, Room.Kitchen),
+            Next = LevelPath.Marks,
             Points = [P("Point", At(4f, -1.5f), Look.FryingPan, WaitFor(5f))],
             Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Always", At(4.6f, -2.4f), At(6.2f, -3.2f))],
         },
@@ -140,6 +146,7 @@ static partial class HouseLevels
             At(-9f, -2.6f), 180f, At(-13.6f, 3.4f))
         {
             Errand = Carrying(Look.WateringCan, Room.FrontYard),
+            Next = LevelPath.Marks,
             Finale = [Carried(Look.WateringCan)],
             Footprints = [Feet("Always", At(-9.6f, -4f), FrontDoorIn, FrontDoorOut, At(-13.4f, -9.2f), At(-13.6f, 2.6f))],
         },
@@ -162,6 +169,7 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 180f, At(6.8f, -9.8f))
         {
             Errand = Showing("familyHusband", Room.Terrace),
+            Next = LevelPath.Marks,
             People =
             [
                 new("familyHusband", CharacterLook.Husband, At(5.2f, -11.6f), 30f, Active: false),
@@ -193,6 +201,7 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 270f, At(1.8f, 6.2f))
         {
             Errand = Showing("EaselCanvas", Room.Bedroom),
+            Next = LevelPath.Marks,
             Ending = ["walk-to EaselCanvas 60", "wait 2.3"],
             Things =
             [

@@ -44,7 +44,7 @@ static class LevelContent
             root.SetActive(false);
         }
         // The rides of the licence and skate levels come out with their level.
-        world.motorcycle.Transform.SetParent(world.levels[2].Transform);
+        world.motorcycle.Transform.SetParent(world.levels[Array.Find(HouseLevels.All, l => l.Ride == Ride.Motorcycle)!.Number].Transform);
         world.motorcycle.SetActive(true);
         world.SkatePos = [Shapes.Group(spawns, scene, "SkatePos0", new Vector3(-22f, 0f, -14.9f), 90f)];
         SceneProps.Build(scene, world);
