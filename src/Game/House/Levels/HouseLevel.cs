@@ -26,6 +26,23 @@ sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartY
     public LevelPath Next { get; init; }
     /// <summary>The level where the decoration track is first offered: its task panel comes up once.</summary>
     public bool OffersFirstTask { get; init; }
+    /// <summary>The props the ends of its activities show, by the operation that ends each.</summary>
+    public ActivityResult[] Results { get; init; } = [];
+    /// <summary>How its footprint groups follow the footprint flag.</summary>
+    public FootProgram Footsteps { get; init; }
+    /// <summary>How many of the points "Point", "Point1" ... the arrow looks through, in that order, before the finish.</summary>
+    public int ArrowCandidates { get; init; }
+    /// <summary>The element of the point registry that is off as the level starts, if any.</summary>
+    public int? PickPointOffAtStart { get; init; }
+    /// <summary>The family member who changes pose when she reaches them.</summary>
+    public PosePair PoseSwap { get; init; }
+
+    /// <summary>The prop that the operation ending an activity shows in this level, if any.</summary>
+    public int? ResultOf(string operation) => Array.Find(Results, r => r.Operation == operation) is { Operation: not null } found ? found.Prop : null;
+
+    /// <summary>Whether the arrow is ever turned: toward its waypoint first, or along its candidates.</summary>
+    public bool ArrowTurns => Waypoint is not null || ArrowCandidates > 0;
+
     /// <summary>After a level-selecting path the odd levels open beside the level panel.</summary>
     public bool OpensBesideLevelPanel => Number % 2 != 0;
     /// <summary>The trigger points, in the order the errand visits them.</summary>

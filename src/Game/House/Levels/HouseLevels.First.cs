@@ -47,6 +47,7 @@ static partial class HouseLevels
             At(-7f, 5f), 180f, At(-10.3f, -7f))
         {
             Errand = Carrying(Look.SchoolBag, Room.ChildrenRoom, Room.LivingRoom),
+            Footsteps = FootProgram.Standard,
             Next = LevelPath.Marks,
             Points = [P("Point", At(-5.8f, 3f), Look.SchoolBag)],
             Footprints =
@@ -83,6 +84,7 @@ static partial class HouseLevels
             At(-8f, -2.6f), 270f, At(-10.3f, -6.8f))
         {
             Errand = Carrying(Look.LunchBox, Room.LivingRoom, Room.Kitchen, Room.LivingRoom),
+            Footsteps = FootProgram.InThenOut,
             Points =
             [
                 P("Point", At(-10.6f, -1.2f), Look.Umbrella),
@@ -149,6 +151,7 @@ static partial class HouseLevels
             At(-8f, -3f), 90f, At(8.3f, -4.6f))
         {
             Errand = Carrying(Look.Casserole, Room.Kitchen),
+            Results = [After(ControlChange, 6)],
             Next = LevelPath.Marks,
             Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
             Footprints =
@@ -161,6 +164,7 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 90f, At(8.4f, -5.6f))
         {
             Errand = Showing("obj1", Room.Kitchen),
+            Results = [After(ControlChange, 5), After(ControlChangeLevel19, 5)],
             Closing = [Swap(1, 5), Wake(Companion.boy)],
             Points = [P("Point", At(10.6f, -3.1f), Look.BreakfastPlate, "wait 0.4")],
             People = [new("boy", CharacterLook.Boy, At(7.7f, -4.2f), 250f)],
@@ -190,6 +194,8 @@ static partial class HouseLevels
             At(-12.9f, -9.5f), 0f, At(16.4f, -19.5f))
         {
             Errand = Showing("CarController1", Room.Street),
+            Results = [After(ControlChangeLevel19, 6)],
+            Footsteps = FootProgram.OutAtOnce,
             Closing = [Swap(2, 6)],
             Next = LevelPath.Marks,
             Ride = Ride.TestCar,
@@ -213,6 +219,7 @@ static partial class HouseLevels
             At(-9f, -2.6f), 90f, At(10.5f, 2.4f))
         {
             Errand = Carrying(Look.LaundryBasket, Room.Bedroom, Room.Bathroom),
+            ArrowCandidates = 3,
             Next = LevelPath.Marks,
             Points = [P("Point", At(-2.7f, 4.4f), Look.LaundryBasket)],
             Footprints =
@@ -226,6 +233,8 @@ static partial class HouseLevels
             At(2.5f, -3f), 90f, At(7.2f, 4.6f))
         {
             Errand = Carrying(Look.Towel, Room.Bathroom),
+            Results = [After(ControlChange, 11), After(ControlChangeLevel19, 11)],
+            Footsteps = FootProgram.OutAtOnce,
             Closing = [Wake(Companion.boy)],
             Points = [P("Point", At(9.6f, 5.8f), null, ConfirmHint, WaitFor(1f))],
             People = [new("boy", CharacterLook.Boy, At(8f, 6.4f), 160f)],
@@ -240,6 +249,9 @@ static partial class HouseLevels
             At(-8f, -2.6f), 90f, At(8.3f, -4.6f))
         {
             Errand = Showing("water", Room.Kitchen),
+            Results = [After(ControlChange, 1), After(ControlChangeLevel19, 1)],
+            Footsteps = FootProgram.FirstLeg,
+            ArrowCandidates = 3,
             Next = LevelPath.Marks,
             Points =
             [
@@ -259,6 +271,10 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 270f, At(2.6f, 2.4f))
         {
             Errand = Showing("obj0", Room.LivingRoom, Room.Kitchen, Room.LivingRoom, Room.Bedroom),
+            Results = [After(ControlChangeLevel19, 1)],
+            Footsteps = FootProgram.EndsOnSix,
+            ArrowCandidates = 4,
+            PickPointOffAtStart = 0,
             Closing = [Swap(0, 1), Wake(Companion.husband)],
             Points =
             [
@@ -288,6 +304,10 @@ static partial class HouseLevels
             At(-9f, -2.6f), 90f, At(14.8f, -3.4f))
         {
             Errand = Showing("FullBowl", Room.Kitchen, Room.Garden),
+            Results = [After(nameof(PickPointScript.ControlChangeLevel1919), 6), After(nameof(PickPointScript.ControlChangeLevel19cat), 5)],
+            Footsteps = FootProgram.Standard,
+            ArrowCandidates = 6,
+            PickPointOffAtStart = 4,
             Points = [P("Point", At(1.2f, -6.4f), Look.PaperBag, "wait 0.4")],
             Things = [new("FullBowl", Look.CatFood, At(15.4f, 0f, -2.8f)), new("CatBowl", Look.CatBowl, At(15.4f, 0f, -2.8f))],
             PickPoints = [null, null, null, null, "FullBowl"],

@@ -8,6 +8,7 @@ static partial class HouseLevels
             At(-9f, -2.6f), 0f, At(-7f, 3.6f))
         {
             Errand = Showing("girl2", Room.ChildrenRoom),
+            PoseSwap = PosePair.Girl,
             Points = [P("Point", At(-8f, 2.6f), null, "press ok13")],
             People =
             [
@@ -20,6 +21,7 @@ static partial class HouseLevels
             At(-9f, -2.6f), 90f, At(2.6f, 2.4f))
         {
             Errand = Carrying(Look.Shirts, Room.Bedroom),
+            Results = [After(ControlChange, 20)],
             Points = [P("Point", At(-0.6f, 3.2f), null, WaitFor(1f))],
             Things = [new("IroningBoard", Look.IroningBoard, At(-0.6f, 0f, 4.2f))],
             Footprints = [Feet("Always", At(-8f, -2.4f), BedroomDoor, At(-1f, 2.4f)), Feet("Always", At(0f, 3f), At(1.8f, 2.6f))],
@@ -28,6 +30,7 @@ static partial class HouseLevels
             At(7f, 3f), 90f, At(18.6f, 7f))
         {
             Errand = Showing("obj9", Room.Bathroom, Room.Garden),
+            Results = [After(ControlChange, 11)],
             Next = LevelPath.Marks,
             Points =
             [
@@ -47,6 +50,7 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 90f, At(8.3f, -4.6f))
         {
             Errand = Showing("JuiceTray", Room.Kitchen),
+            Results = [After(ControlChange, 16)],
             Points = [P("Point", At(10.6f, -3.1f), null, ConfirmHint, WaitFor(1f))],
             Things =
             [
@@ -60,6 +64,7 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 270f, At(-9f, -1f))
         {
             Errand = Showing("man2", Room.LivingRoom),
+            PoseSwap = PosePair.Man,
             Next = LevelPath.Marks,
             Points = [P("Point", At(-8.4f, -3.4f), null, "press ok14")],
             People =
@@ -73,6 +78,7 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 90f, At(8.3f, -4.6f))
         {
             Errand = Carrying(Look.Juice, Room.Kitchen),
+            Results = [After(ControlChange, 16)],
             Points = [P("Point", At(10.6f, -3.1f), Look.Juice, WaitFor(5f))],
             Footprints = [Feet("Always", At(3.4f, -3.8f), At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), At(7.6f, -3.6f))],
         },
@@ -80,6 +86,7 @@ static partial class HouseLevels
             At(-9f, -2.6f), 0f, At(-10.4f, 3f))
         {
             Errand = Carrying(Look.Hairbrush, Room.ChildrenRoom),
+            Results = [After(ControlChange, 21)],
             Points = [P("Point", At(-5.8f, 3f), null, ConfirmHint, WaitFor(1f))],
             People = [new("girl", CharacterLook.Girl, At(-5f, 3.2f), 240f)],
             Footprints = [Feet("Always", At(-8.6f, -1.6f), ChildrenDoor, At(-6.4f, 2.4f)), Feet("Always", At(-6.6f, 3.2f), At(-9.8f, 3f))],
@@ -98,6 +105,7 @@ static partial class HouseLevels
             At(-9f, -2.6f), 90f, At(-9.4f, 5.2f))
         {
             Errand = Carrying(Look.BreakfastPlate, Room.Kitchen, Room.ChildrenRoom),
+            Results = [After(ControlChange, 5)],
             Points = [P("Point", At(10.6f, -3.1f), Look.BreakfastPlate, "wait 0.4")],
             People = [new("boy", CharacterLook.Boy, At(-10.6f, 0.62f, 6.2f), 0f, Lying: true)],
             Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), KitchenArch, ChildrenDoor, At(-9.2f, 4.4f))],
@@ -128,6 +136,7 @@ static partial class HouseLevels
             At(-2f, -4f), 90f, At(8.3f, -4.6f))
         {
             Errand = Carrying(Look.Eggs, Room.Kitchen),
+            Results = [After(ControlChange, 22)],
             Next = LevelPath.Marks,
             Points = [P("Point", At(4f, -1.5f), Look.FryingPan, WaitFor(5f))],
             Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Always", At(4.6f, -2.4f), At(6.2f, -3.2f))],
@@ -155,6 +164,7 @@ static partial class HouseLevels
             At(-2f, -4f), 90f, At(9.8f, -9.6f))
         {
             Errand = Carrying(Look.PaperBag, Room.Kitchen, Room.Terrace),
+            Results = [After(ControlChange, 23)],
             Points = [P("Point", At(6.6f, -2.8f), Look.Broom, ConfirmHint, WaitFor(1f))],
             Things = [new("Bin", Look.Bin, At(10.8f, 0f, -9.8f))],
             Footprints = [Feet("Always", At(-0.8f, -3.8f), At(5.8f, -2.8f)), Feet("Always", At(7.4f, -2.8f), At(8.3f, -3.6f), At(8.3f, -6.4f), TerraceDoorIn, TerraceDoorOut, At(9.2f, -9.6f))],
@@ -193,6 +203,7 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 90f, At(24.4f, -3.2f))
         {
             Errand = Showing("girl2", Room.Garden),
+            PoseSwap = PosePair.Girl,
             Points = [P("Point", At(25.2f, -4.6f), null, "press ok15")],
             People =
             [

@@ -8,6 +8,9 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 270f, At(0.6f, 5f))
         {
             Errand = Carrying(Look.Cushion, Room.LivingRoom, Room.Bedroom),
+            Results = [After(ControlChangeLevel19, 12), After(nameof(PickPointScript.ControlChangeLevel21), 17)],
+            Footsteps = FootProgram.Standard,
+            ArrowCandidates = 2,
             Closing = [Rest],
             Next = LevelPath.Marks,
             Points = [P("Point", At(-5.5f, -5.7f), Look.Cushion)],
@@ -17,6 +20,9 @@ static partial class HouseLevels
             At(-9f, -2.6f), 90f, At(-6.6f, 5.2f))
         {
             Errand = Carrying(Look.Mug, Room.Kitchen, Room.ChildrenRoom),
+            Results = [After(ControlChangeLevel19, 18)],
+            Footsteps = FootProgram.Standard,
+            ArrowCandidates = 3,
             Points = [P("Point", At(4f, -1.5f), Look.MilkBottle, WaitFor(5f))],
             People = [new("child", CharacterLook.Girl, At(-5.5f, 0.62f, 6.2f), 0f, Lying: true)],
             Footprints = [Feet("In", At(-8f, -3f), KitchenArch, At(3.4f, -2.2f))],
@@ -25,6 +31,8 @@ static partial class HouseLevels
             At(5f, -3f), 0f, At(10.5f, -2.6f))
         {
             Errand = Carrying(Look.MixingBowl, Room.Kitchen),
+            Results = [After(ControlChangeLevel19, 13)],
+            Footsteps = FootProgram.Standard,
             Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
             Footprints = [Feet("In", At(4.8f, -2.6f), At(4.2f, -2.2f))],
         },
@@ -32,6 +40,7 @@ static partial class HouseLevels
             At(8.4f, 1.6f), 0f, At(7.8f, -6.6f))
         {
             Errand = Showing("obj2", Room.Bathroom, Room.Kitchen),
+            Footsteps = FootProgram.Standard,
             Next = LevelPath.Marks,
             Points =
             [
@@ -67,6 +76,9 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 270f, At(-5.2f, -1.6f))
         {
             Errand = Showing("boy2", Room.LivingRoom),
+            Results = [After(nameof(PickPointScript.ControlChangeLevel23), 13)],
+            Footsteps = FootProgram.Standard,
+            PoseSwap = PosePair.Boy,
             Points = [P("Point", At(-7.6f, -3.2f), null, "press ok12")],
             People =
             [
@@ -131,6 +143,7 @@ static partial class HouseLevels
             At(-2f, -4f), 90f, At(8.3f, -4.6f))
         {
             Errand = Carrying(Look.Plates, Room.Kitchen),
+            Results = [After(ControlChange, 24)],
             Points = [P("Point", At(6.2f, -1.5f), null, ConfirmHint, WaitFor(1f))],
             Footprints = [Feet("Always", At(-0.8f, -3.8f), At(5.6f, -2.2f)), Feet("Always", At(6.8f, -2.2f), At(7.8f, -3.8f))],
             Hints = [(25, "Scrub every plate until it shines. Tap OK and keep washing.")],
@@ -190,6 +203,7 @@ static partial class HouseLevels
             At(12.4f, -5.3f), 90f, At(8.3f, -4.6f))
         {
             Errand = Carrying(Look.Flowers, Room.Garden, Room.Kitchen),
+            Results = [After(ControlChange, 26)],
             Points = [P("Point", At(14.2f, 2f), null, "wait 0.4")],
             Footprints =
             [

@@ -20,6 +20,10 @@ static partial class HouseLevels
 
     static Trail Feet(string group, params Vector3[] path) => new(group, path);
 
+    static ActivityResult After(string operation, int prop) => new(operation, prop);
+    const string ControlChange = nameof(PickPointScript.ControlChange);
+    const string ControlChangeLevel19 = nameof(PickPointScript.ControlChangeLevel19);
+
     static CloseStep Wake(Companion who) => new(CloseAct.Wake, Who: who);
     static CloseStep Swap(int shown, int taken) => new(CloseAct.Swap, shown, taken);
     static CloseStep FoldedClothes(int taken) => new(CloseAct.FoldedClothes, Taken: taken);

@@ -16,12 +16,6 @@ static class LevelContent
 
     static readonly string[] IndicatorGroups = ["In", "Out", "3", "4", "5", "6", "7"];
 
-    /// <summary>Levels where a family member changes pose when the mother reaches them, by the pair it swaps.</summary>
-    static readonly Dictionary<int, (string From, string To)> PoseSwaps = new()
-    {
-        [24] = ("boy1", "boy2"), [40] = ("girl1", "girl2"), [45] = ("man1", "man2"), [59] = ("girl1", "girl2"),
-    };
-
     public static void Build(Scene scene, HouseWorld world)
     {
         var levels = scene.Create("Levels");
@@ -95,10 +89,10 @@ static class LevelContent
         }
 
         // An arrow that is never turned would point nowhere in particular: those levels have none.
-        if (ArrowRotator.Turns(n)) AddArrow(root, level, world);
+        if (level.ArrowTurns) AddArrow(root, level, world);
         var registry = root.AddComponent<DestroyPickupPoints>();
         registry.pickPOints = Registry(root, level, named);
-        if (PoseSwaps.TryGetValue(n, out var swap)) AddPoseSwap(root, level, named, swap);
+        if (level.PoseSwap != PosePair.None) AddPoseSwap(root, level, named);
         if (named.TryGetValue("Tray", out var tray) && named.TryGetValue("JuiceTray", out var juice)) AddTray(root, tray, juice);
         if (level.Finale.Length > 0) AddFinale(root, level, named);
     }
@@ -240,7 +234,8 @@ static class LevelContent
         filling.JuiceTray = juice;
     }
 
-    static void AddPoseSwap(SceneObject root, HouseLevel level, Dictionary<string, SceneObject> named, (string From, string To) swap)
+    /// <summary>The person of the pair before and after: "boy1" and "boy2", "girl1" and "girl2", "man1" and "man2".</summary>
+    static void AddPoseSwap(SceneObject root, HouseLevel level, Dictionary<string, SceneObject> named)
     {
         var spot = Shapes.Group(root, root.Scene, "PoseSwap", level.Points[0].At);
         var trigger = spot.AddComponent<BoxCollider>();
@@ -248,11 +243,12 @@ static class LevelContent
         trigger.Size = new Vector3(1.4f, 2f, 1.4f);
         trigger.Center = new Vector3(0f, 1f, 0f);
         var poses = spot.AddComponent<animator>();
-        var (from, to) = (named[swap.From], named[swap.To]);
-        switch (level.Number)
+        string who = level.PoseSwap.ToString().ToLowerInvariant();
+        var (from, to) = (named[who + "1"], named[who + "2"]);
+        switch (level.PoseSwap)
         {
-            case 24: (poses.boy1, poses.boy2) = (from, to); break;
-            case 45: (poses.man1, poses.man2) = (from, to); break;
+            case PosePair.Boy: (poses.boy1, poses.boy2) = (from, to); break;
+            case PosePair.Man: (poses.man1, poses.man2) = (from, to); break;
             default: (poses.girl1, poses.girl2) = (from, to); break;
         }
     }
