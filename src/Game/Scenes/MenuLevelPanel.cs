@@ -6,7 +6,7 @@ namespace Household.Game;
 /// <summary>The level-selection panel: one button per level of the level table, with its lock.</summary>
 public static class MenuLevelPanel
 {
-    public const int LevelCount = 60;
+    public const int LevelCount = HouseWorld.LevelCount;
     const int Columns = 10;
     static readonly Vector2 ButtonSize = new(92f, 64f);
     static readonly Vector2 Spacing = new(106f, 78f);

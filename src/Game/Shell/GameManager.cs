@@ -199,7 +199,7 @@ public sealed class GameManager : Component
 
     void PriceTask(int task)
     {
-        if (task < 0 || task > 29) return;
+        if (task < 0 || task >= HouseWorld.TaskCount) return;
         Coins = 100;
         starsToDeduct = task == 0 ? 1 : 2;
     }

@@ -9,6 +9,11 @@ namespace Household.Game;
 /// </summary>
 sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartYaw, Vector3 Finish)
 {
+    /// <summary>
+    /// The level's row: countdown, bonus base (<see cref="HouseLevels.Initial"/>: the countdown
+    /// the scene had before the row), the finish armed from the start, the extra and the task's coins.
+    /// </summary>
+    public required LevelRow Row { get; init; }
     /// <summary>Where the errand takes her and what shows it done.</summary>
     public required Errand Errand { get; init; }
     /// <summary>
@@ -45,6 +50,8 @@ sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartY
 
     /// <summary>After a level-selecting path the odd levels open beside the level panel.</summary>
     public bool OpensBesideLevelPanel => Number % 2 != 0;
+    /// <summary>What its points do, row by row: the first row whose tag and step-counter condition match is performed.</summary>
+    public PickRow[] Steps { get; init; } = [];
     /// <summary>The trigger points, in the order the errand visits them.</summary>
     public Spot[] Points { get; init; } = [];
     /// <summary>The hints this level's steps show, by their index in the hint panel.</summary>

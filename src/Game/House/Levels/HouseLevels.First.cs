@@ -1,3 +1,5 @@
+using static Household.Game.StepWords;
+
 namespace Household.Game;
 
 static partial class HouseLevels
@@ -7,6 +9,7 @@ static partial class HouseLevels
         new(0, "Good morning! The children are still asleep in their room. Go in and wake them up.",
             At(-9f, -2.6f), 0f, At(-8.2f, 4.6f))
         {
+            Row = new(70, 70, Finish: true, Extra: LevelExtra.BoyAndGirlFromLevel),
             Errand = Showing("boy", Room.ChildrenRoom),
             Closing = [Wake(Companion.boy), Wake(Companion.girl)],
             People = [new("boy", CharacterLook.Boy, At(-10.6f, 0.62f, 6.2f), 0f, Lying: true), new("girl", CharacterLook.Girl, At(-5.5f, 0.62f, 6.2f), 0f, Lying: true)],
@@ -15,7 +18,9 @@ static partial class HouseLevels
         new(1, "Laundry day! Follow the arrow to the laundry basket on the rug, pick it up and take it to the washing machine in the bathroom.",
             At(-9f, -1.6f), 180f, At(10.5f, 2.4f))
         {
+            Row = new(80, 80, Coins: 150),
             Errand = Carrying(Look.LaundryBasket, Room.LivingRoom, Room.Bathroom),
+            Steps = [When(Any, Pick(0))],
             OffersFirstTask = true,
             Next = LevelPath.Marks,
             Points = [P("Point", At(-8f, -4.6f), Look.LaundryBasket)],
@@ -25,7 +30,14 @@ static partial class HouseLevels
         new(2, "Licence day! Pay the 100 coin fee at the licence kiosk by the drive, then ride the motorcycle down the street to the finish.",
             At(-13f, -9.6f), 270f, At(44f, -23.2f))
         {
+            Row = new(220, 220, Coins: 200),
             Errand = Showing("motorcycle", Room.FrontYard, Room.Street),
+            Steps =
+            [
+                When("Point", Off(PointRef.foothide), On(PointRef.footLiscene), On(PointRef.LiscenePanel), Off(PointRef.placedObject), PickSound),
+                When("Point1", PointOff, Off(PointRef.momCanvas), Off(PointRef.liscenemom), On(PointRef.LisceneDialoguePanel), ArmFinish, PickSound),
+                When(Any, PickSound),
+            ],
             Ride = Ride.Motorcycle,
             Talk = OpeningTalk.WifeHusband,
             Points =
@@ -46,7 +58,9 @@ static partial class HouseLevels
         new(3, "Your son forgot his school bag! Pick it up by his desk and follow the footprints to the front door before he leaves.",
             At(-7f, 5f), 180f, At(-10.3f, -7f))
         {
+            Row = new(40, 40),
             Errand = Carrying(Look.SchoolBag, Room.ChildrenRoom, Room.LivingRoom),
+            Steps = [When(Any, Prop(2), FootOn, Off(PointRef.placedObject), ArmFinish, PointOff, On(PointRef.foot5), PickSound)],
             Footsteps = FootProgram.Standard,
             Next = LevelPath.Marks,
             Points = [P("Point", At(-5.8f, 3f), Look.SchoolBag)],
@@ -61,7 +75,14 @@ static partial class HouseLevels
         new(4, "Your son wants to see you skate! Walk out through the front gate, step onto the skateboard and ride along the sidewalk to him.",
             At(-10.3f, -10.4f), 180f, At(24f, -15f))
         {
+            Row = new(100, 100, Extra: LevelExtra.Lev4BoyOn),
             Errand = Showing("skateboard", Room.FrontYard, Room.Street),
+            Steps =
+            [
+                When("Point", new Step(Act.ToSkateStart)),
+                When("Point1", Off(PointRef.joyStick), Off(PointRef.placedObject), PointOff, On(PointRef.vehicleCanvas), On(PointRef.vehicleCamera),
+                    On(PointRef.vehicleSkate), ArmFinish),
+            ],
             Closing = [Wake(Companion.lev4Boy)],
             Ride = Ride.Skateboard,
             Points =
@@ -75,7 +96,9 @@ static partial class HouseLevels
         new(5, "Quick! The laundry basket is waiting in the bedroom. Pick it up and take it to the washing machine in the bathroom.",
             At(1.5f, 4.5f), 270f, At(10.5f, 2.4f))
         {
+            Row = new(50, 50),
             Errand = Carrying(Look.LaundryBasket, Room.Bedroom, Room.Bathroom),
+            Steps = [When(Any, Pick(0))],
             Next = LevelPath.Marks,
             Points = [P("Point", At(-2.7f, 4.4f), Look.LaundryBasket)],
             Footprints = [Feet("Always", At(-2.4f, 3.4f), BedroomDoor, At(-1f, -2.6f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f))],
@@ -83,7 +106,14 @@ static partial class HouseLevels
         new(6, "Rain is coming! Follow the arrow to the umbrella by the bookshelf, then the footprints to your son's lunch box in the kitchen, and bring both to the front door.",
             At(-8f, -2.6f), 270f, At(-10.3f, -6.8f))
         {
+            Row = new(70, 70),
             Errand = Carrying(Look.LunchBox, Room.LivingRoom, Room.Kitchen, Room.LivingRoom),
+            Steps =
+            [
+                When("Point", Prop(8), Off(PointRef.placedObject), PointOff, FootOn, PickSound),
+                When("Point1", Prop(9), Off(PointRef.placedObject), PointOff, On(PointRef.footer), Off(PointRef.footer6), ArmFinish, PickSound),
+                When(Any, PickSound),
+            ],
             Footsteps = FootProgram.InThenOut,
             Points =
             [
@@ -101,7 +131,22 @@ static partial class HouseLevels
         new(7, "Make your breakfast: take your mug, plug in the toaster, toast the bread, put it on a plate, then take the milk from the fridge and drink it at the table.",
             At(2.5f, -4.6f), 180f, At(7.4f, -3.6f))
         {
+            Row = new(160, 160),
             Errand = Showing("obj8", Room.Kitchen),
+            Steps =
+            [
+                When("Point", Counter(1), Use(Controller.Normal), Prop(1), PointOff, Off(PointRef.placedObject), On(PointRef.SingleMom), Hint(28)),
+                When("Point1", 1, Counter(2), PointOff, LogLine("inhand"), After(nameof(PickPointScript.SetOnnn), 2.4f)),
+                When("Point2", 2, Counter(3), PointOff, Animate(6f, "pickup"), After(nameof(PickPointScript.animationTime), 0.7f), Hand(0),
+                    On(PointRef.pick1), Off(PointRef.bread), After(nameof(PickPointScript.Onn), 2f)),
+                When("Point3", 3, Counter(4), PointOff, On(PointRef.placedObject), HandOff(0), HintOff(26), HintOff(28), HintOff(27), HintOff(30),
+                    HintOff(29), Hint(33), After(nameof(PickPointScript.Active), 4f)),
+                When("Point4", 4, Counter(5), HintOff(33), PointOff, Animate(9f, "pickup"), Hand(2), On(PointRef.pick3)),
+                When("Point5", 5, Counter(6), PointOff, HandOff(2), On(PointRef.pick1), On(PointRef.cookingWaitPanel), On(PointRef.smoke),
+                    On(PointRef.foodMakeBar), After(nameof(PickPointScript.ControlChangeFood), 5f)),
+                When("Point6", 6, Counter(7), Animate(9f, "pickup"), PointOff, Hand(1), Off(PointRef.placedObject), On(PointRef.pick2)),
+                When("Point7", 7, Counter(8), PointOff, Animate(0.7f, "Milk"), ArmFinish, After(nameof(PickPointScript.MilkSet), 6f)),
+            ],
             Closing = [Swap(8, 1)],
             Next = LevelPath.Marks,
             Points =
@@ -142,6 +187,7 @@ static partial class HouseLevels
         new(8, "Driving test! Drive the car down the street through the checkpoint gates and stop in the glowing ring at the far end.",
             At(-40f, -26.6f), 0f, At(44f, -23.2f))
         {
+            Row = new(140, 140, Finish: true, Extra: LevelExtra.CarOn),
             Errand = Showing("CarController", Room.Street),
             Ride = Ride.Car,
             Talk = OpeningTalk.LicenceTest,
@@ -150,8 +196,13 @@ static partial class HouseLevels
         new(9, "The family is hungry. Cook dinner at the stove, then carry the hot dish to the dining table.",
             At(-8f, -3f), 90f, At(8.3f, -4.6f))
         {
+            Row = new(100, 100),
             Errand = Carrying(Look.Casserole, Room.Kitchen),
-            Results = [After(ControlChange, 6)],
+            Steps =
+            [
+                When(Any, ActivityStart, CookingEffectsOn, On(PointRef.foot10), After(nameof(PickPointScript.ControlChange), 5f), FootOn),
+            ],
+            Results = [Result(ControlChange, 6)],
             Next = LevelPath.Marks,
             Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
             Footprints =
@@ -163,8 +214,13 @@ static partial class HouseLevels
         new(10, "Your son is waiting at the dining table for his breakfast. Take his plate from the kitchen counter to him.",
             At(2.5f, -4.2f), 90f, At(8.4f, -5.6f))
         {
+            Row = new(70, 70, Extra: LevelExtra.BoyFromLevel),
             Errand = Showing("obj1", Room.Kitchen),
-            Results = [After(ControlChange, 5), After(ControlChangeLevel19, 5)],
+            Steps =
+            [
+                When(Any, RestorePose, After(nameof(PickPointScript.ControlChange), 0.1f), On(PointRef.foot11), Off(PointRef.foot11In)),
+            ],
+            Results = [Result(ControlChange, 5), Result(ControlChangeLevel19, 5)],
             Closing = [Swap(1, 5), Wake(Companion.boy)],
             Points = [P("Point", At(10.6f, -3.1f), Look.BreakfastPlate, "wait 0.4")],
             People = [new("boy", CharacterLook.Boy, At(7.7f, -4.2f), 250f)],
@@ -177,7 +233,9 @@ static partial class HouseLevels
         new(11, "The washing is dry! Fetch the laundry basket from the washing line in the garden and fold the clothes on the kitchen counter.",
             At(14.4f, -3.2f), 0f, At(10.5f, -2.6f))
         {
+            Row = new(60, 60),
             Errand = Showing("level12cloths", Room.Garden, Room.Kitchen),
+            Steps = [When(Any, Pick(0))],
             Closing = [FoldedClothes(0)],
             Next = LevelPath.Marks,
             Points = [P("Point", At(17.5f, 7.4f), Look.LaundryBasket)],
@@ -186,6 +244,7 @@ static partial class HouseLevels
         new(12, "Time for a break! Follow the arrow out onto the terrace and enjoy a glass of orange juice in the sun by the table.",
             At(2.5f, -4.2f), 180f, At(6.6f, -10.4f))
         {
+            Row = new(70, 70, Finish: true),
             Errand = Carrying(Look.Juice, Room.Terrace),
             Waypoint = TerraceDoorOut,
             Finale = [Carried(Look.Juice)],
@@ -193,8 +252,9 @@ static partial class HouseLevels
         new(13, "Licence day! Back the car out of the drive and park it at the test goal down the street: touch the barrier gently.",
             At(-12.9f, -9.5f), 0f, At(16.4f, -19.5f))
         {
+            Row = new(120, 120, Extra: LevelExtra.Car1On),
             Errand = Showing("CarController1", Room.Street),
-            Results = [After(ControlChangeLevel19, 6)],
+            Results = [Result(ControlChangeLevel19, 6)],
             Footsteps = FootProgram.OutAtOnce,
             Closing = [Swap(2, 6)],
             Next = LevelPath.Marks,
@@ -210,7 +270,9 @@ static partial class HouseLevels
         new(14, "Tidy up! Pick up the teddy bear from the living-room rug and put it back in the toy box in the children's room.",
             At(-4.6f, -1.8f), 270f, At(-10.4f, 3f))
         {
+            Row = new(70, 70),
             Errand = Showing("obj3", Room.LivingRoom, Room.ChildrenRoom),
+            Steps = [When(Any, Pick(7))],
             Closing = [Swap(3, 7)],
             Points = [P("Point", At(-8f, -4.6f), Look.Teddy)],
             Footprints = [Feet("Always", At(-8.2f, -3.6f), ChildrenDoor, At(-9.8f, 2.6f))],
@@ -218,7 +280,9 @@ static partial class HouseLevels
         new(15, "Wash day! Fetch the laundry basket from the bedroom, then follow the footprints to the washing machine.",
             At(-9f, -2.6f), 90f, At(10.5f, 2.4f))
         {
+            Row = new(70, 70),
             Errand = Carrying(Look.LaundryBasket, Room.Bedroom, Room.Bathroom),
+            Steps = [When(Any, Pick(0), Hint(24), Off(PointRef.foot16In), On(PointRef.foot16))],
             ArrowCandidates = 3,
             Next = LevelPath.Marks,
             Points = [P("Point", At(-2.7f, 4.4f), Look.LaundryBasket)],
@@ -232,8 +296,10 @@ static partial class HouseLevels
         new(16, "Bath time! Give your son his bath at the tub, then wrap him in a warm towel.",
             At(2.5f, -3f), 90f, At(7.2f, 4.6f))
         {
+            Row = new(70, 70, Extra: LevelExtra.BoyFromLevel),
             Errand = Carrying(Look.Towel, Room.Bathroom),
-            Results = [After(ControlChange, 11), After(ControlChangeLevel19, 11)],
+            Steps = [When(Any, ActivityStart, FootOn, After(nameof(PickPointScript.ControlChange), 1f), PausedHint(6))],
+            Results = [Result(ControlChange, 11), Result(ControlChangeLevel19, 11)],
             Footsteps = FootProgram.OutAtOnce,
             Closing = [Wake(Companion.boy)],
             Points = [P("Point", At(9.6f, 5.8f), null, ConfirmHint, WaitFor(1f))],
@@ -248,8 +314,15 @@ static partial class HouseLevels
         new(17, "Thirsty after the housework? Take a glass from the cupboard by the fridge, fill it with water at the sink, then sit down at the dining table.",
             At(-8f, -2.6f), 90f, At(8.3f, -4.6f))
         {
+            Row = new(60, 60),
             Errand = Showing("water", Room.Kitchen),
-            Results = [After(ControlChange, 1), After(ControlChangeLevel19, 1)],
+            Steps =
+            [
+                When("Point9", Counter(1), Hint(18), PointOff, ArmFinish, On(PointRef.foot18)),
+                When("Point", 1, Counter(2), RestorePose, FoodSound, On(PointRef.cookingWaitPanel), On(PointRef.foodMakeBar),
+                    After(nameof(PickPointScript.ControlChangeLevel24), 4f), FootOn),
+            ],
+            Results = [Result(ControlChange, 1), Result(ControlChangeLevel19, 1)],
             Footsteps = FootProgram.FirstLeg,
             ArrowCandidates = 3,
             Next = LevelPath.Marks,
@@ -270,8 +343,16 @@ static partial class HouseLevels
         new(18, "Your husband is home and tired. Tidy away his shoes at the front door, make him tea at the stove and bring it to him, then take his briefcase to the bedroom.",
             At(2.5f, -4.2f), 270f, At(2.6f, 2.4f))
         {
+            Row = new(170, 170, Extra: LevelExtra.HusbandFromLevel),
             Errand = Showing("obj0", Room.LivingRoom, Room.Kitchen, Room.LivingRoom, Room.Bedroom),
-            Results = [After(ControlChangeLevel19, 1)],
+            Steps =
+            [
+                When("Point", Counter(1), Off(PointRef.placedObject), PointOff, FootOn, PausedHint(0)),
+                When("Point1", 1, Counter(2), ActivityStart, CookingEffectsOn, After(nameof(PickPointScript.ControlChangeLevel19), 5f), FootOff),
+                When("Point2", 2, Counter(3), SceneProp(0), Use(Controller.Activity), PropOff(1), PointOff, FootOn, PausedHint(1)),
+                When("Point3", 3, PickPoint(0, true), Counter(0), ArmFinish, Prop(4), Off(PointRef.placedObject), PointOff, FootOff),
+            ],
+            Results = [Result(ControlChangeLevel19, 1)],
             Footsteps = FootProgram.EndsOnSix,
             ArrowCandidates = 4,
             PickPointOffAtStart = 0,
@@ -303,8 +384,14 @@ static partial class HouseLevels
         new(19, "The cat is hungry. Take the bag of cat food from the kitchen rack and fill her bowl out in the garden.",
             At(-9f, -2.6f), 90f, At(14.8f, -3.4f))
         {
+            Row = new(180, 180),
             Errand = Showing("FullBowl", Room.Kitchen, Room.Garden),
-            Results = [After(nameof(PickPointScript.ControlChangeLevel1919), 6), After(nameof(PickPointScript.ControlChangeLevel19cat), 5)],
+            Steps =
+            [
+                When("Point", Counter(1), RestorePose, Prop(23), After(nameof(PickPointScript.ControlChangeLevel19), 0.1f), On(PointRef.foot11cat),
+                    ArmFinish),
+            ],
+            Results = [Result(nameof(PickPointScript.ControlChangeLevel1919), 6), Result(nameof(PickPointScript.ControlChangeLevel19cat), 5)],
             Footsteps = FootProgram.Standard,
             ArrowCandidates = 6,
             PickPointOffAtStart = 4,

@@ -1,3 +1,5 @@
+using static Household.Game.StepWords;
+
 namespace Household.Game;
 
 static partial class HouseLevels
@@ -7,7 +9,9 @@ static partial class HouseLevels
         new(40, "Your daughter is crying in the toy corner. Go and give her a big hug.",
             At(-9f, -2.6f), 0f, At(-7f, 3.6f))
         {
+            Row = new(140, Initial),
             Errand = Showing("girl2", Room.ChildrenRoom),
+            Steps = [When(Any, ArmFinish, PointOff, PausePanel(PointRef.panel1))],
             PoseSwap = PosePair.Girl,
             Points = [P("Point", At(-8f, 2.6f), null, "press ok13")],
             People =
@@ -20,8 +24,10 @@ static partial class HouseLevels
         new(41, "The shirts need ironing. Iron them at the ironing board in the bedroom, then put them in the wardrobe.",
             At(-9f, -2.6f), 90f, At(2.6f, 2.4f))
         {
+            Row = new(80, 80),
             Errand = Carrying(Look.Shirts, Room.Bedroom),
-            Results = [After(ControlChange, 20)],
+            Steps = [When(Any, ActivityStart, FootOn, After(nameof(PickPointScript.ControlChange), 1f))],
+            Results = [Result(ControlChange, 20)],
             Points = [P("Point", At(-0.6f, 3.2f), null, WaitFor(1f))],
             Things = [new("IroningBoard", Look.IroningBoard, At(-0.6f, 0f, 4.2f))],
             Footprints = [Feet("Always", At(-8f, -2.4f), BedroomDoor, At(-1f, 2.4f)), Feet("Always", At(0f, 3f), At(1.8f, 2.6f))],
@@ -29,8 +35,14 @@ static partial class HouseLevels
         new(42, "Hang out the washing! Take the laundry basket from the washing machine out to the washing line in the garden.",
             At(7f, 3f), 90f, At(18.6f, 7f))
         {
+            Row = new(70, 70),
             Errand = Showing("obj9", Room.Bathroom, Room.Garden),
-            Results = [After(ControlChange, 11)],
+            Steps =
+            [
+                When("Point", Pick(0)),
+                When("Point1", SceneProp(9), ArmFinish),
+            ],
+            Results = [Result(ControlChange, 11)],
             Next = LevelPath.Marks,
             Points =
             [
@@ -42,6 +54,7 @@ static partial class HouseLevels
         new(43, "The neighbour is waving at the garden gate. Go and say hello.",
             At(2.5f, -4.2f), 90f, At(22.5f, -12.8f))
         {
+            Row = new(140, Initial, Finish: true),
             Errand = Showing("neighbour", Room.Garden),
             People = [new("neighbour", CharacterLook.Neighbour, At(24.2f, -12.4f), 270f)],
             Footprints = [Feet("Always", At(4f, -4.6f), GardenDoorIn, GardenDoorOut, At(20f, -10f), At(22.4f, -12.2f))],
@@ -49,8 +62,10 @@ static partial class HouseLevels
         new(44, "Fresh juice for breakfast! Squeeze oranges at the kitchen counter, then take the glass to the dining table.",
             At(2.5f, -4.2f), 90f, At(8.3f, -4.6f))
         {
+            Row = new(140, Initial),
             Errand = Showing("JuiceTray", Room.Kitchen),
-            Results = [After(ControlChange, 16)],
+            Steps = [When(Any, ActivityStart, FootOn, After(nameof(PickPointScript.ControlChange), 1f), PausedHint(19))],
+            Results = [Result(ControlChange, 16)],
             Points = [P("Point", At(10.6f, -3.1f), null, ConfirmHint, WaitFor(1f))],
             Things =
             [
@@ -63,7 +78,9 @@ static partial class HouseLevels
         new(45, "Your husband is worn out on the living-room couch. Go and rub his shoulders.",
             At(2.5f, -4.2f), 270f, At(-9f, -1f))
         {
+            Row = new(170, 170, Extra: LevelExtra.BoyFromLevel),
             Errand = Showing("man2", Room.LivingRoom),
+            Steps = [When(Any, ArmFinish, PointOff, PausePanel(PointRef.panel3))],
             PoseSwap = PosePair.Man,
             Next = LevelPath.Marks,
             Points = [P("Point", At(-8.4f, -3.4f), null, "press ok14")],
@@ -77,16 +94,24 @@ static partial class HouseLevels
         new(46, "Smoothie time! Blend an orange smoothie at the kitchen counter, then take it to the dining table.",
             At(2.5f, -4.2f), 90f, At(8.3f, -4.6f))
         {
+            Row = new(60, 60),
             Errand = Carrying(Look.Juice, Room.Kitchen),
-            Results = [After(ControlChange, 16)],
+            Steps =
+            [
+                When(Any, ActivityStart, FoodSound, On(PointRef.cookingWaitPanel), On(PointRef.foodMakeBar), Off(PointRef.placedObject),
+                    After(nameof(PickPointScript.ControlChange), 5f)),
+            ],
+            Results = [Result(ControlChange, 16)],
             Points = [P("Point", At(10.6f, -3.1f), Look.Juice, WaitFor(5f))],
             Footprints = [Feet("Always", At(3.4f, -3.8f), At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), At(7.6f, -3.6f))],
         },
         new(47, "Your daughter's hair is a tangle. Brush it at her desk, then put the brush away in the toy box.",
             At(-9f, -2.6f), 0f, At(-10.4f, 3f))
         {
+            Row = new(40, 40),
             Errand = Carrying(Look.Hairbrush, Room.ChildrenRoom),
-            Results = [After(ControlChange, 21)],
+            Steps = [When(Any, ActivityStart, FootOn, After(nameof(PickPointScript.ControlChange), 1f), PausedHint(20))],
+            Results = [Result(ControlChange, 21)],
             Points = [P("Point", At(-5.8f, 3f), null, ConfirmHint, WaitFor(1f))],
             People = [new("girl", CharacterLook.Girl, At(-5f, 3.2f), 240f)],
             Footprints = [Feet("Always", At(-8.6f, -1.6f), ChildrenDoor, At(-6.4f, 2.4f)), Feet("Always", At(-6.6f, 3.2f), At(-9.8f, 3f))],
@@ -95,7 +120,9 @@ static partial class HouseLevels
         new(48, "Off to the office! Change into your office clothes at the bedroom wardrobe, then take your laptop to the front door.",
             At(-9f, -2.6f), 90f, At(-10.3f, -6.8f))
         {
+            Row = new(60, 60, Finish: true),
             Errand = Carrying(Look.Laptop, Room.Bedroom, Room.LivingRoom),
+            Steps = [When(Any, new Step(Act.OfficeDress))],
             Next = LevelPath.Marks,
             Points = [P("Point", At(2.6f, 2.4f))],
             Finale = [Carried(Look.Laptop)],
@@ -104,8 +131,10 @@ static partial class HouseLevels
         new(49, "Your son is ill in bed. Fetch his breakfast plate from the kitchen counter and bring it to him.",
             At(-9f, -2.6f), 90f, At(-9.4f, 5.2f))
         {
+            Row = new(70, 70, Extra: LevelExtra.BoyFromLevel),
             Errand = Carrying(Look.BreakfastPlate, Room.Kitchen, Room.ChildrenRoom),
-            Results = [After(ControlChange, 5)],
+            Steps = [When(Any, RestorePose, After(nameof(PickPointScript.ControlChange), 0.1f))],
+            Results = [Result(ControlChange, 5)],
             Points = [P("Point", At(10.6f, -3.1f), Look.BreakfastPlate, "wait 0.4")],
             People = [new("boy", CharacterLook.Boy, At(-10.6f, 0.62f, 6.2f), 0f, Lying: true)],
             Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), KitchenArch, ChildrenDoor, At(-9.2f, 4.4f))],
@@ -113,7 +142,13 @@ static partial class HouseLevels
         new(50, "The potted plant needs more light. Carry it in from the terrace to its new spot beside the TV.",
             At(4f, -10f), 0f, At(-10f, -2.8f))
         {
+            Row = new(60, 60),
             Errand = Showing("obj11", Room.Terrace, Room.LivingRoom),
+            Steps =
+            [
+                When("Point", Prop(27), Off(PointRef.placedObject), ArmFinish, PointOff, PickSound, On(PointRef.foot5)),
+                When("Point1", PropOff(27), SceneProp(11), ArmFinish),
+            ],
             Points =
             [
                 P("Point", At(7.6f, -9.8f), Look.Plant),
@@ -128,15 +163,22 @@ static partial class HouseLevels
         new(51, "Your husband forgot his briefcase! Take it from the bedroom to the front door.",
             At(-9f, -2.6f), 90f, At(-10.3f, -6.8f))
         {
+            Row = new(60, 60),
             Errand = Carrying(Look.Briefcase, Room.Bedroom, Room.LivingRoom),
+            Steps = [When(Any, Pick(4))],
             Points = [P("Point", At(2.6f, 3.6f), Look.Briefcase)],
             Footprints = [Feet("Always", At(-8f, -2f), BedroomDoor, At(1.8f, 3.4f)), Feet("Always", At(1.6f, 3f), BedroomDoor, At(-9.6f, -6.2f))],
         },
         new(52, "A quick dinner: fry some eggs at the stove and bring the plate to the dining table.",
             At(-2f, -4f), 90f, At(8.3f, -4.6f))
         {
+            Row = new(70, 70, Finish: true),
             Errand = Carrying(Look.Eggs, Room.Kitchen),
-            Results = [After(ControlChange, 22)],
+            Steps =
+            [
+                When(Any, ActivityStart, CookingEffectsOn, Off(PointRef.placedObject), After(nameof(PickPointScript.ControlChange), 5f)),
+            ],
+            Results = [Result(ControlChange, 22)],
             Next = LevelPath.Marks,
             Points = [P("Point", At(4f, -1.5f), Look.FryingPan, WaitFor(5f))],
             Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Always", At(4.6f, -2.4f), At(6.2f, -3.2f))],
@@ -144,7 +186,9 @@ static partial class HouseLevels
         new(53, "The laundry basket was left on the terrace. Pick it up and take it to the washing machine.",
             At(2.5f, -4.2f), 180f, At(10.5f, 2.4f))
         {
+            Row = new(60, 60),
             Errand = Carrying(Look.LaundryBasket, Room.Terrace, Room.Bathroom),
+            Steps = [When(Any, Pick(0))],
             Points = [P("Point", At(4.4f, -10f), Look.LaundryBasket)],
             Footprints =
             [
@@ -155,7 +199,9 @@ static partial class HouseLevels
         new(54, "Take the cushion from your daughter's bed back to the living-room sofa.",
             At(-9f, -2.6f), 0f, At(-5.5f, -5.6f))
         {
+            Row = new(60, 60),
             Errand = Carrying(Look.Cushion, Room.ChildrenRoom, Room.LivingRoom),
+            Steps = [When(Any, Pick(3))],
             Next = LevelPath.Marks,
             Points = [P("Point", At(-5.5f, 5.5f), Look.Cushion)],
             Footprints = [Feet("Always", At(-8.6f, -1.6f), ChildrenDoor, At(-6f, 4.8f)), Feet("Always", At(-6.2f, 4.6f), ChildrenDoor, At(-6.8f, -5.2f), At(-5.9f, -5.5f))],
@@ -163,8 +209,10 @@ static partial class HouseLevels
         new(55, "Sweep the kitchen floor, then take the rubbish bag out to the bin by the terrace.",
             At(-2f, -4f), 90f, At(9.8f, -9.6f))
         {
+            Row = new(60, 60, Finish: true),
             Errand = Carrying(Look.PaperBag, Room.Kitchen, Room.Terrace),
-            Results = [After(ControlChange, 23)],
+            Steps = [When(Any, ActivityStart, FootOn, After(nameof(PickPointScript.ControlChange), 1f), PausedHint(22))],
+            Results = [Result(ControlChange, 23)],
             Points = [P("Point", At(6.6f, -2.8f), Look.Broom, ConfirmHint, WaitFor(1f))],
             Things = [new("Bin", Look.Bin, At(10.8f, 0f, -9.8f))],
             Footprints = [Feet("Always", At(-0.8f, -3.8f), At(5.8f, -2.8f)), Feet("Always", At(7.4f, -2.8f), At(8.3f, -3.6f), At(8.3f, -6.4f), TerraceDoorIn, TerraceDoorOut, At(9.2f, -9.6f))],
@@ -173,6 +221,7 @@ static partial class HouseLevels
         new(56, "Your husband is leaving for work without his lunch! Run to the front door and catch him.",
             At(8.6f, 4.6f), 180f, At(-10.3f, -9.6f))
         {
+            Row = new(40, Initial, Finish: true),
             Errand = Carrying(Look.LunchBox, Room.FrontYard),
             Next = LevelPath.MarksUnlessMarked,
             People = [new("husband", CharacterLook.Husband, At(-10.3f, -11.2f), 0f)],
@@ -182,6 +231,7 @@ static partial class HouseLevels
         new(57, "Picnic in the garden! Walk out to the bench by the flower beds and spread the picnic blanket.",
             At(0f, 3.8f), 180f, At(14.5f, 4.2f))
         {
+            Row = new(140, Initial, Finish: true),
             Errand = Showing("PicnicBlanket", Room.Garden),
             Things = [new("PicnicBlanket", Look.Blanket, At(15.6f, 0.02f, 4.2f), 90f, Active: false)],
             Finale = ["PicnicBlanket"],
@@ -190,6 +240,7 @@ static partial class HouseLevels
         new(58, "The family is waiting by the pond. Take the long way round the garden and meet them there.",
             At(-9f, -2.6f), 180f, At(19.2f, 3.8f))
         {
+            Row = new(140, Initial, Finish: true),
             Errand = Showing("husband", Room.Garden),
             People =
             [
@@ -202,7 +253,9 @@ static partial class HouseLevels
         new(59, "Your daughter wants a hug. Go to her at the sandbox in the garden.",
             At(2.5f, -4.2f), 90f, At(24.4f, -3.2f))
         {
+            Row = new(140, Initial, Finish: true),
             Errand = Showing("girl2", Room.Garden),
+            Steps = [When(Any, ArmFinish, PointOff, PausePanel(PointRef.panel4))],
             PoseSwap = PosePair.Girl,
             Points = [P("Point", At(25.2f, -4.6f), null, "press ok15")],
             People =

@@ -7,6 +7,9 @@ static partial class HouseLevels
 {
     public static readonly HouseLevel[] All = [.. First(), .. Middle(), .. Last()];
 
+    /// <summary>A row's bonus base that is the countdown the scene had before the row.</summary>
+    public static readonly int? Initial = null;
+
     /// <summary>The record of that level number, or none outside the track.</summary>
     public static HouseLevel? Of(int number) => number >= 0 && number < All.Length ? All[number] : null;
 
@@ -20,7 +23,7 @@ static partial class HouseLevels
 
     static Trail Feet(string group, params Vector3[] path) => new(group, path);
 
-    static ActivityResult After(string operation, int prop) => new(operation, prop);
+    static ActivityResult Result(string operation, int prop) => new(operation, prop);
     const string ControlChange = nameof(PickPointScript.ControlChange);
     const string ControlChangeLevel19 = nameof(PickPointScript.ControlChangeLevel19);
 
