@@ -25,7 +25,7 @@ static partial class HouseLevels
             Next = LevelPath.Marks,
             Points = [P("Point", At(-8f, -4.6f), Look.LaundryBasket)],
             Waypoint = At(-8f, -4.6f),
-            Footprints = [Feet("Always", At(-7f, -4.4f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f))],
+            Footprints = [Feet("Always", At(-7f, -4.4f), At(-7f, -3.2f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f))],
         },
         new(2, "Licence day! Pay the 100 coin fee at the licence kiosk by the drive, then ride the motorcycle down the street to the finish.",
             At(-13f, -9.6f), 270f, At(44f, -23.2f))
@@ -226,7 +226,7 @@ static partial class HouseLevels
             People = [new("boy", CharacterLook.Boy, At(7.7f, -4.2f), 250f)],
             Footprints =
             [
-                Feet("foot11In", At(3.4f, -3.8f), At(9.8f, -3.1f)),
+                Feet("foot11In", At(3.4f, -3.8f), At(4.6f, -3f), At(9.8f, -3.1f)),
                 Feet("foot11", At(10f, -3.6f), At(9f, -4.8f)),
             ],
         },
@@ -239,7 +239,7 @@ static partial class HouseLevels
             Closing = [FoldedClothes(0)],
             Next = LevelPath.Marks,
             Points = [P("Point", At(17.5f, 7.4f), Look.LaundryBasket)],
-            Footprints = [Feet("Always", At(17.3f, 6.4f), At(14.4f, -1f), GardenDoorOut, GardenDoorIn, At(10.8f, -3.2f))],
+            Footprints = [Feet("Always", At(17.3f, 6.4f), At(16.6f, 2.6f), At(14.4f, -1f), GardenDoorOut, GardenDoorIn, At(10.8f, -3.2f))],
         },
         new(12, "Time for a break! Follow the arrow out onto the terrace and enjoy a glass of orange juice in the sun by the table.",
             At(2.5f, -4.2f), 180f, At(6.6f, -10.4f))
@@ -288,7 +288,7 @@ static partial class HouseLevels
             Points = [P("Point", At(-2.7f, 4.4f), Look.LaundryBasket)],
             Footprints =
             [
-                Feet("foot16In", At(-8f, -2f), BedroomDoor, At(-2.5f, 3.6f)),
+                Feet("foot16In", At(-8f, -2f), At(-3f, -1.2f), BedroomDoor, At(-2.5f, 3.6f)),
                 Feet("foot16", At(-2.4f, 3.4f), BedroomDoor, At(-1f, -2.6f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f)),
             ],
             Hints = [(24, "Good! Now follow the footprints to the washing machine in the bathroom.")],
@@ -370,10 +370,10 @@ static partial class HouseLevels
             Footprints =
             [
                 Feet("In", At(1.6f, -4.4f), At(-4f, -5.2f), At(-9.6f, -6.4f)),
-                Feet("Out", At(-9.6f, -6f), At(-4f, -3.6f), KitchenArch, At(3.4f, -2.2f)),
-                Feet("3", At(3.4f, -2.4f), KitchenArch, At(-4f, -4f), At(-8f, -5f)),
+                Feet("Out", At(-9.6f, -6f), At(-4f, -5.2f), At(-4f, -3.6f), KitchenArch, At(3.4f, -2.2f)),
+                Feet("3", At(3.4f, -2.4f), KitchenArch, At(-4f, -5.2f), At(-8f, -5.2f)),
                 Feet("4", At(-8f, -5.4f), At(-7.2f, -5.4f)),
-                Feet("5", At(-6f, -5f), At(-3f, -2f), BedroomDoor, At(1.8f, 2.2f)),
+                Feet("5", At(-6f, -5f), At(-4f, -5.2f), At(-3f, -2f), BedroomDoor, At(1.8f, 2.2f)),
             ],
             Hints =
             [
@@ -402,7 +402,7 @@ static partial class HouseLevels
             Footprints =
             [
                 Feet("In", At(-8f, -3f), KitchenArch, At(1.2f, -5.6f)),
-                Feet("foot11cat", At(2f, -6f), At(10f, -5.3f), GardenDoorOut, At(14.4f, -3.8f)),
+                Feet("foot11cat", At(2f, -6f), At(3.6f, -6.9f), At(8.2f, -6.9f), At(10f, -5.3f), GardenDoorOut, At(14.4f, -3.8f)),
             ],
         },
     ];

@@ -30,7 +30,7 @@ static partial class HouseLevels
             Results = [Result(ControlChange, 20)],
             Points = [P("Point", At(-0.6f, 3.2f), null, WaitFor(1f))],
             Things = [new("IroningBoard", Look.IroningBoard, At(-0.6f, 0f, 4.2f))],
-            Footprints = [Feet("Always", At(-8f, -2.4f), BedroomDoor, At(-1f, 2.4f)), Feet("Always", At(0f, 3f), At(1.8f, 2.6f))],
+            Footprints = [Feet("Always", At(-8f, -2.4f), At(-3f, -1.2f), BedroomDoor, At(-1f, 2.4f)), Feet("Always", At(0f, 3f), At(1.8f, 2.6f))],
         },
         new(42, "Hang out the washing! Take the laundry basket from the washing machine out to the washing line in the garden.",
             At(7f, 3f), 90f, At(18.6f, 7f))
@@ -57,7 +57,7 @@ static partial class HouseLevels
             Row = new(140, Initial, Finish: true),
             Errand = Showing("neighbour", Room.Garden),
             People = [new("neighbour", CharacterLook.Neighbour, At(24.2f, -12.4f), 270f)],
-            Footprints = [Feet("Always", At(4f, -4.6f), GardenDoorIn, GardenDoorOut, At(20f, -10f), At(22.4f, -12.2f))],
+            Footprints = [Feet("Always", At(4f, -4.6f), At(4f, -3f), At(8.8f, -3f), GardenDoorIn, GardenDoorOut, At(20f, -10f), At(22.4f, -12.2f))],
         },
         new(44, "Fresh juice for breakfast! Squeeze oranges at the kitchen counter, then take the glass to the dining table.",
             At(2.5f, -4.2f), 90f, At(8.3f, -4.6f))
@@ -72,7 +72,7 @@ static partial class HouseLevels
                 new("Tray", Look.Tray, At(6.6f, 0.775f, -4.6f)),
                 new("JuiceTray", Look.JuiceTray, At(6.6f, 0.775f, -4.6f), Active: false),
             ],
-            Footprints = [Feet("Always", At(3.4f, -3.8f), At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), At(7.6f, -3.6f))],
+            Footprints = [Feet("Always", At(3.4f, -3.8f), At(4.6f, -3f), At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), At(7.6f, -3.6f))],
             Hints = [(19, "Squeeze every orange. Tap OK and keep squeezing.")],
         },
         new(45, "Your husband is worn out on the living-room couch. Go and rub his shoulders.",
@@ -103,7 +103,7 @@ static partial class HouseLevels
             ],
             Results = [Result(ControlChange, 16)],
             Points = [P("Point", At(10.6f, -3.1f), Look.Juice, WaitFor(5f))],
-            Footprints = [Feet("Always", At(3.4f, -3.8f), At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), At(7.6f, -3.6f))],
+            Footprints = [Feet("Always", At(3.4f, -3.8f), At(4.6f, -3f), At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), At(7.6f, -3.6f))],
         },
         new(47, "Your daughter's hair is a tangle. Brush it at her desk, then put the brush away in the toy box.",
             At(-9f, -2.6f), 0f, At(-10.4f, 3f))
@@ -126,7 +126,7 @@ static partial class HouseLevels
             Next = LevelPath.Marks,
             Points = [P("Point", At(2.6f, 2.4f))],
             Finale = [Carried(Look.Laptop)],
-            Footprints = [Feet("Always", At(-8f, -2f), BedroomDoor, At(1.8f, 2.2f)), Feet("Always", At(1.6f, 2.8f), BedroomDoor, At(-9.6f, -6.2f))],
+            Footprints = [Feet("Always", At(-8f, -2f), At(-3f, -1.2f), BedroomDoor, At(1.8f, 2.2f)), Feet("Always", At(1.6f, 2.8f), BedroomDoor, At(-9.6f, -6.2f))],
         },
         new(49, "Your son is ill in bed. Fetch his breakfast plate from the kitchen counter and bring it to him.",
             At(-9f, -2.6f), 90f, At(-9.4f, 5.2f))
@@ -137,7 +137,7 @@ static partial class HouseLevels
             Results = [Result(ControlChange, 5)],
             Points = [P("Point", At(10.6f, -3.1f), Look.BreakfastPlate, "wait 0.4")],
             People = [new("boy", CharacterLook.Boy, At(-10.6f, 0.62f, 6.2f), 0f, Lying: true)],
-            Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), KitchenArch, ChildrenDoor, At(-9.2f, 4.4f))],
+            Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), KitchenArch, At(-7f, -2f), ChildrenDoor, At(-9.2f, 4.4f))],
         },
         new(50, "The potted plant needs more light. Carry it in from the terrace to its new spot beside the TV.",
             At(4f, -10f), 0f, At(-10f, -2.8f))
@@ -167,7 +167,7 @@ static partial class HouseLevels
             Errand = Carrying(Look.Briefcase, Room.Bedroom, Room.LivingRoom),
             Steps = [When(Any, Pick(4))],
             Points = [P("Point", At(2.6f, 3.6f), Look.Briefcase)],
-            Footprints = [Feet("Always", At(-8f, -2f), BedroomDoor, At(1.8f, 3.4f)), Feet("Always", At(1.6f, 3f), BedroomDoor, At(-9.6f, -6.2f))],
+            Footprints = [Feet("Always", At(-8f, -2f), At(-3f, -1.2f), BedroomDoor, At(1.8f, 3.4f)), Feet("Always", At(1.6f, 3f), BedroomDoor, At(-9.6f, -6.2f))],
         },
         new(52, "A quick dinner: fry some eggs at the stove and bring the plate to the dining table.",
             At(-2f, -4f), 90f, At(8.3f, -4.6f))
@@ -192,8 +192,8 @@ static partial class HouseLevels
             Points = [P("Point", At(4.4f, -10f), Look.LaundryBasket)],
             Footprints =
             [
-                Feet("Always", At(3.4f, -5f), TerraceDoorIn, TerraceDoorOut, At(4.8f, -9.6f)),
-                Feet("Always", At(5.4f, -9.6f), TerraceDoorOut, TerraceDoorIn, At(8f, -2f), BathroomDoor, At(9.8f, 1.8f)),
+                Feet("Always", At(3.4f, -5f), At(4.2f, -7f), TerraceDoorIn, TerraceDoorOut, At(4.8f, -9.6f)),
+                Feet("Always", At(5.4f, -9.6f), TerraceDoorOut, TerraceDoorIn, At(8.3f, -6.8f), At(8.3f, -2f), BathroomDoor, At(9.8f, 1.8f)),
             ],
         },
         new(54, "Take the cushion from your daughter's bed back to the living-room sofa.",
@@ -215,7 +215,7 @@ static partial class HouseLevels
             Results = [Result(ControlChange, 23)],
             Points = [P("Point", At(6.6f, -2.8f), Look.Broom, ConfirmHint, WaitFor(1f))],
             Things = [new("Bin", Look.Bin, At(10.8f, 0f, -9.8f))],
-            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(5.8f, -2.8f)), Feet("Always", At(7.4f, -2.8f), At(8.3f, -3.6f), At(8.3f, -6.4f), TerraceDoorIn, TerraceDoorOut, At(9.2f, -9.6f))],
+            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(5.8f, -2.8f)), Feet("Always", At(7.4f, -2.8f), At(8.3f, -3.6f), At(8.3f, -6.4f), TerraceDoorIn, TerraceDoorOut, At(9.2f, -9f), At(9.2f, -9.6f))],
             Hints = [(22, "Sweep into every corner. Tap OK and keep sweeping.")],
         },
         new(56, "Your husband is leaving for work without his lunch! Run to the front door and catch him.",
@@ -235,7 +235,7 @@ static partial class HouseLevels
             Errand = Showing("PicnicBlanket", Room.Garden),
             Things = [new("PicnicBlanket", Look.Blanket, At(15.6f, 0.02f, 4.2f), 90f, Active: false)],
             Finale = ["PicnicBlanket"],
-            Footprints = [Feet("Always", At(-0.6f, 2.6f), BedroomDoor, KitchenArch, At(8f, -4.6f), GardenDoorIn, GardenDoorOut, At(14.2f, 3.4f))],
+            Footprints = [Feet("Always", At(-0.6f, 2.6f), BedroomDoor, KitchenArch, At(4f, -3f), At(8.8f, -3f), GardenDoorIn, GardenDoorOut, At(14.2f, 3.4f))],
         },
         new(58, "The family is waiting by the pond. Take the long way round the garden and meet them there.",
             At(-9f, -2.6f), 180f, At(19.2f, 3.8f))
@@ -248,7 +248,7 @@ static partial class HouseLevels
                 new("boy", CharacterLook.Boy, At(19.8f, 2.4f), 330f),
                 new("girl", CharacterLook.Girl, At(20.8f, 2.2f), 300f),
             ],
-            Footprints = [Feet("Always", At(-9.6f, -4f), FrontDoorIn, FrontDoorOut, At(-4f, -12.4f), At(14f, -12.4f), At(18.6f, 3f))],
+            Footprints = [Feet("Always", At(-9.6f, -4f), FrontDoorIn, FrontDoorOut, At(-4f, -13.4f), At(16.4f, -13.4f), At(18.6f, 3f))],
         },
         new(59, "Your daughter wants a hug. Go to her at the sandbox in the garden.",
             At(2.5f, -4.2f), 90f, At(24.4f, -3.2f))
@@ -263,7 +263,7 @@ static partial class HouseLevels
                 new("girl1", CharacterLook.Girl, At(26.2f, -5.4f), 300f),
                 new("girl2", CharacterLook.Girl, At(26.2f, -5.4f), 300f, Active: false),
             ],
-            Footprints = [Feet("Always", At(4f, -4.6f), GardenDoorIn, GardenDoorOut, At(24.4f, -4.6f))],
+            Footprints = [Feet("Always", At(4f, -4.6f), At(4f, -3f), At(8.8f, -3f), GardenDoorIn, GardenDoorOut, At(24.4f, -4.6f))],
         },
     ];
 }

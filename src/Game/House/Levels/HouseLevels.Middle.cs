@@ -141,7 +141,7 @@ static partial class HouseLevels
             Errand = Showing("girl", Room.Garden),
             Next = LevelPath.Marks,
             People = [new("girl", CharacterLook.Girl, At(17.5f, 1.2f), 270f)],
-            Footprints = [Feet("Always", At(4f, -4.6f), GardenDoorIn, GardenDoorOut, At(16.8f, -1.4f))],
+            Footprints = [Feet("Always", At(4f, -4.6f), At(4f, -3f), At(8.8f, -3f), GardenDoorIn, GardenDoorOut, At(16.8f, -1.4f))],
         },
         new(27, "The bathroom needs a good clean. Go and give the bathtub a scrub.",
             At(-2f, -4f), 90f, At(9.7f, 6f))
@@ -203,7 +203,7 @@ static partial class HouseLevels
             Errand = Carrying(Look.Teddy, Room.Garden, Room.ChildrenRoom),
             Steps = [When(Any, Pick(7))],
             Points = [P("Point", At(25.4f, -4.5f), Look.Teddy)],
-            Footprints = [Feet("Always", At(24.4f, -4.6f), GardenDoorOut, GardenDoorIn, KitchenArch, At(-6f, -2f), ChildrenDoor, At(-9.8f, 2.6f))],
+            Footprints = [Feet("Always", At(24.4f, -4.6f), GardenDoorOut, GardenDoorIn, At(8.8f, -3f), At(4f, -3f), KitchenArch, At(-6f, -2f), ChildrenDoor, At(-9.8f, 2.6f))],
         },
         new(33, "The flowers under the children's window look thirsty. Go out of the front door and round the house to the flower bed, and water them.",
             At(-9f, -2.6f), 180f, At(-13.6f, 3.4f))
