@@ -103,7 +103,7 @@ static partial class HouseLevels
             Points = [P("Point", At(-2.7f, 4.4f), Look.LaundryBasket)],
             Footprints = [Feet("Always", At(-2.4f, 3.4f), BedroomDoor, At(-1f, -2.6f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f))],
         },
-        new(6, "Rain is coming! Follow the arrow to the umbrella by the bookshelf, then the footprints to your son's lunch box in the kitchen, and bring both to the front door.",
+        new(6, "Rain is coming! Take the umbrella from the bookshelf and your son's lunch box from the kitchen to the front door.",
             At(-8f, -2.6f), 270f, At(-10.3f, -6.8f))
         {
             Row = new(70, 70),
@@ -128,7 +128,7 @@ static partial class HouseLevels
                 Feet("footer", At(0.8f, -2.6f), KitchenArch, At(-4f, -5f), At(-9.6f, -6.4f)),
             ],
         },
-        new(7, "Make your breakfast: take your mug, plug in the toaster, toast the bread, put it on a plate, then take the milk from the fridge and drink it at the table.",
+        new(7, "Breakfast time: take your mug, plug in the toaster, toast the bread, fetch a plate and the milk, and drink it at the table.",
             At(2.5f, -4.6f), 180f, At(7.4f, -3.6f))
         {
             Row = new(160, 160),
@@ -340,7 +340,7 @@ static partial class HouseLevels
             ],
             Hints = [(18, "You have a glass. Now fill it with water at the kitchen sink.")],
         },
-        new(18, "Your husband is home and tired. Tidy away his shoes at the front door, make him tea at the stove and bring it to him, then take his briefcase to the bedroom.",
+        new(18, "Your husband is home and tired. Tidy away his shoes, make him tea at the stove and bring it, then take his briefcase to the bedroom.",
             At(2.5f, -4.2f), 270f, At(2.6f, 2.4f))
         {
             Row = new(170, 170, Extra: LevelExtra.HusbandFromLevel),

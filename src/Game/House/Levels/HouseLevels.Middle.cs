@@ -50,7 +50,7 @@ static partial class HouseLevels
             Points = [P("Point", At(4f, -1.5f), null, WaitFor(5f))],
             Footprints = [Feet("In", At(4.8f, -2.6f), At(4.2f, -2.2f))],
         },
-        new(23, "A busy evening: put the dirty clothes in the washing machine, take out the clean basket, lay the clothes out on the kitchen counter, cook dinner and serve it at the table.",
+        new(23, "A busy evening: wash the dirty clothes, lay the clean ones out on the kitchen counter, then cook dinner and serve it.",
             At(8.4f, 1.6f), 0f, At(7.8f, -6.6f))
         {
             Row = new(40, Initial),

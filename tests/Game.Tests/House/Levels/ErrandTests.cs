@@ -17,6 +17,24 @@ public sealed class ErrandTests
             $"level {number} ends in {RoomAreas.Of(level.Finish)?.ToString() ?? "no room"}, not in {level.Errand.EndsIn}");
     }
 
+    /// <summary>The mission card's text box holds four lines of about forty characters of its type.</summary>
+    const int CardLines = 4, LineCharacters = 38;
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void TheMissionFitsItsCard(int number)
+    {
+        var mission = HouseLevels.All[number].Mission;
+        int lines = 1, line = 0;
+        foreach (var word in mission.Split(' '))
+        {
+            int width = line == 0 ? word.Length : line + 1 + word.Length;
+            if (width > LineCharacters) (lines, line) = (lines + 1, word.Length);
+            else line = width;
+        }
+        Assert.True(lines <= CardLines, $"the mission of level {number} takes {lines} lines: {mission}");
+    }
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void EachRoomOfTheErrandIsVisited(int number)
