@@ -7,13 +7,13 @@ static partial class HouseLevels
     static HouseLevel[] First() =>
     [
         new(0, "Good morning! The children are still asleep in their room. Go in and wake them up.",
-            At(-9f, -2.6f), 0f, At(-8.2f, 4.6f))
+            At(-9f, -2.6f), 0f, At(-8.2f, 6.1f))
         {
             Row = new(70, 70, Finish: true, Extra: LevelExtra.BoyAndGirlFromLevel),
             Errand = Showing("boy", Room.ChildrenRoom),
             Closing = [Wake(Companion.boy), Wake(Companion.girl)],
             People = [new("boy", CharacterLook.Boy, At(-10.6f, 0.62f, 6.2f), 0f, Lying: true), new("girl", CharacterLook.Girl, At(-5.5f, 0.62f, 6.2f), 0f, Lying: true)],
-            Footprints = [Feet("Always", At(-9f, -1.8f), ChildrenDoor, At(-8.2f, 3.6f))],
+            Footprints = [Feet("Always", At(-9f, -1.8f), ChildrenDoor, At(-8.2f, 5.2f))],
         },
         new(1, "Laundry day! Follow the arrow to the laundry basket on the rug, pick it up and take it to the washing machine in the bathroom.",
             At(-9f, -1.6f), 180f, At(10.5f, 2.4f))

@@ -7,7 +7,7 @@ static partial class HouseLevels
     static HouseLevel[] Last() =>
     [
         new(40, "Your daughter is crying in the toy corner. Go and give her a big hug.",
-            At(-9f, -2.6f), 0f, At(-7f, 3.6f))
+            At(-9f, -2.6f), 0f, At(-10.2f, 1.6f))
         {
             Row = new(140, Initial),
             Errand = Showing("girl2", Room.ChildrenRoom),
@@ -129,7 +129,7 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(-8f, -2f), At(-3f, -1.2f), BedroomDoor, At(1.8f, 2.2f)), Feet("Always", At(1.6f, 2.8f), BedroomDoor, At(-9.6f, -6.2f))],
         },
         new(49, "Your son is ill in bed. Fetch his breakfast plate from the kitchen counter and bring it to him.",
-            At(-9f, -2.6f), 90f, At(-9.4f, 5.2f))
+            At(-9f, -2.6f), 90f, At(-8.6f, 6.2f))
         {
             Row = new(70, 70, Extra: LevelExtra.BoyFromLevel),
             Errand = Carrying(Look.BreakfastPlate, Room.Kitchen, Room.ChildrenRoom),
@@ -137,7 +137,7 @@ static partial class HouseLevels
             Results = [Result(ControlChange, 5)],
             Points = [P("Point", At(10.6f, -3.1f), Look.BreakfastPlate, "wait 0.4")],
             People = [new("boy", CharacterLook.Boy, At(-10.6f, 0.62f, 6.2f), 0f, Lying: true)],
-            Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), KitchenArch, At(-7f, -2f), ChildrenDoor, At(-9.2f, 4.4f))],
+            Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), KitchenArch, At(-7f, -2f), ChildrenDoor, At(-8.6f, 5.4f))],
         },
         new(50, "The potted plant needs more light. Carry it in from the terrace to its new spot beside the TV.",
             At(4f, -10f), 0f, At(-10f, -2.8f))

@@ -21,7 +21,7 @@ static partial class HouseLevels
             Footprints = [Feet("In", At(1.6f, -4.2f), KitchenArch, At(-4.6f, -5.2f))],
         },
         new(21, "Your daughter has a cold. Warm a mug of milk for her at the stove and bring it to her bed.",
-            At(-9f, -2.6f), 90f, At(-6.6f, 5.2f))
+            At(-9f, -2.6f), 90f, At(-6.9f, 6.2f))
         {
             Row = new(100, Initial),
             Errand = Carrying(Look.Mug, Room.Kitchen, Room.ChildrenRoom),
