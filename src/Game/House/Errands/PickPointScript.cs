@@ -22,6 +22,8 @@ public sealed partial class PickPointScript : Component
     public AudioSource? audiosour;
     /// <summary>The point has done a step of the saved level.</summary>
     public bool performed;
+    /// <summary>Its step puts the item lying here in her hands, so the item goes from the point.</summary>
+    public bool takesPlacedObject;
 
     public SceneObject? placedObject;
     public FinishPointScript? finishPoint;
@@ -51,6 +53,7 @@ public sealed partial class PickPointScript : Component
 
         if (DueSteps() is not { } steps) return;
         foreach (var step in steps) Perform(step);
+        if (takesPlacedObject) SetActive(placedObject, false);
         performed = true;
     }
 

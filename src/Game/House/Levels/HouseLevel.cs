@@ -56,7 +56,10 @@ sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartY
     public Spot[] Points { get; init; } = [];
     /// <summary>The hints this level's steps show, by their index in the hint panel.</summary>
     public (int Index, string Text)[] Hints { get; init; } = [];
-    /// <summary>Footprint groups by the name of the field that switches them ("In", "Out", "3" .. "7", "foot5" ...).</summary>
+    /// <summary>
+    /// Footprint groups by the name of the field that switches them ("In", "Out", "3" .. "7", "foot5" ...),
+    /// "Always" for a trail shown from the start, and "Then" for the leg shown once the points are done.
+    /// </summary>
     public Trail[] Footprints { get; init; } = [];
     /// <summary>Where the arrow points first, in the levels that start it in step mode.</summary>
     public Vector3? Waypoint { get; init; }
@@ -79,6 +82,8 @@ readonly record struct Spot(string Tag, Vector3 At, Look? Lying = null, params s
     public Vector3? LyingAt { get; init; }
     /// <summary>The item appears only when a step puts it there.</summary>
     public bool LyingHidden { get; init; }
+    /// <summary>The item goes into her hands with the point's step, where the step itself leaves it lying.</summary>
+    public bool Taken { get; init; }
 }
 
 /// <summary>A footprint group along a path on the floor.</summary>

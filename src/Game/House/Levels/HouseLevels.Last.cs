@@ -30,7 +30,7 @@ static partial class HouseLevels
             Results = [Result(ControlChange, 20)],
             Points = [P("Point", At(-0.6f, 3.2f), null, WaitFor(1f))],
             Things = [new("IroningBoard", Look.IroningBoard, At(-0.6f, 0f, 4.2f))],
-            Footprints = [Feet("Always", At(-8f, -2.4f), At(-3f, -1.2f), BedroomDoor, At(-1f, 2.4f)), Feet("Always", At(0f, 3f), At(1.8f, 2.6f))],
+            Footprints = [Feet("Always", At(-8f, -2.4f), At(-3f, -1.2f), BedroomDoor, At(-1f, 2.4f)), Feet("Then", At(0f, 3f), At(1.8f, 2.6f))],
         },
         new(42, "Hang out the washing! Take the laundry basket from the washing machine out to the washing line in the garden.",
             At(7f, 3f), 90f, At(18.6f, 7f))
@@ -72,7 +72,7 @@ static partial class HouseLevels
                 new("Tray", Look.Tray, At(6.6f, 0.775f, -4.6f)),
                 new("JuiceTray", Look.JuiceTray, At(6.6f, 0.775f, -4.6f), Active: false),
             ],
-            Footprints = [Feet("Always", At(3.4f, -3.8f), At(4.6f, -3f), At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), At(7.6f, -3.6f))],
+            Footprints = [Feet("Always", At(3.4f, -3.8f), At(4.6f, -3f), At(9.8f, -3.1f)), Feet("Then", At(9.8f, -3.4f), At(7.6f, -3.6f))],
             Hints = [(19, "Squeeze every orange. Tap OK and keep squeezing.")],
         },
         new(45, "Your husband is worn out on the living-room couch. Go and rub his shoulders.",
@@ -103,7 +103,7 @@ static partial class HouseLevels
             ],
             Results = [Result(ControlChange, 16)],
             Points = [P("Point", At(10.6f, -3.1f), Look.Juice, WaitFor(5f))],
-            Footprints = [Feet("Always", At(3.4f, -3.8f), At(4.6f, -3f), At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), At(7.6f, -3.6f))],
+            Footprints = [Feet("Always", At(3.4f, -3.8f), At(4.6f, -3f), At(9.8f, -3.1f)), Feet("Then", At(9.8f, -3.4f), At(7.6f, -3.6f))],
         },
         new(47, "Your daughter's hair is a tangle. Brush it at her desk, then put the brush away in the toy box.",
             At(-9f, -2.6f), 0f, At(-10.4f, 3f))
@@ -114,7 +114,7 @@ static partial class HouseLevels
             Results = [Result(ControlChange, 21)],
             Points = [P("Point", At(-5.8f, 3f), null, ConfirmHint, WaitFor(1f))],
             People = [new("girl", CharacterLook.Girl, At(-5f, 3.2f), 240f)],
-            Footprints = [Feet("Always", At(-8.6f, -1.6f), ChildrenDoor, At(-6.4f, 2.4f)), Feet("Always", At(-6.6f, 3.2f), At(-9.8f, 3f))],
+            Footprints = [Feet("Always", At(-8.6f, -1.6f), ChildrenDoor, At(-6.4f, 2.4f)), Feet("Then", At(-6.6f, 3.2f), At(-9.8f, 3f))],
             Hints = [(20, "Gently does it! Tap OK and keep brushing.")],
         },
         new(48, "Off to the office! Change into your office clothes at the bedroom wardrobe, then take your laptop to the front door.",
@@ -126,7 +126,7 @@ static partial class HouseLevels
             Next = LevelPath.Marks,
             Points = [P("Point", At(2.6f, 2.4f))],
             Finale = [Carried(Look.Laptop)],
-            Footprints = [Feet("Always", At(-8f, -2f), At(-3f, -1.2f), BedroomDoor, At(1.8f, 2.2f)), Feet("Always", At(1.6f, 2.8f), BedroomDoor, At(-9.6f, -6.2f))],
+            Footprints = [Feet("Always", At(-8f, -2f), At(-3f, -1.2f), BedroomDoor, At(1.8f, 2.2f)), Feet("Then", At(1.6f, 2.8f), BedroomDoor, At(-9.6f, -6.2f))],
         },
         new(49, "Your son is ill in bed. Fetch his breakfast plate from the kitchen counter and bring it to him.",
             At(-9f, -2.6f), 90f, At(-8.6f, 6.2f))
@@ -137,7 +137,7 @@ static partial class HouseLevels
             Results = [Result(ControlChange, 5)],
             Points = [P("Point", At(10.6f, -3.1f), Look.BreakfastPlate, "wait 0.4")],
             People = [new("boy", CharacterLook.Boy, At(-10.6f, 0.62f, 6.2f), 0f, Lying: true)],
-            Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(9.8f, -3.1f)), Feet("Always", At(9.8f, -3.4f), KitchenArch, At(-7f, -2f), ChildrenDoor, At(-8.6f, 5.4f))],
+            Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(9.8f, -3.1f)), Feet("Then", At(9.8f, -3.4f), KitchenArch, At(-7f, -2f), ChildrenDoor, At(-8.6f, 5.4f))],
         },
         new(50, "The potted plant needs more light. Carry it in from the terrace to its new spot beside the TV.",
             At(4f, -10f), 0f, At(-10f, -2.8f))
@@ -167,7 +167,7 @@ static partial class HouseLevels
             Errand = Carrying(Look.Briefcase, Room.Bedroom, Room.LivingRoom),
             Steps = [When(Any, Pick(4))],
             Points = [P("Point", At(2.6f, 3.6f), Look.Briefcase)],
-            Footprints = [Feet("Always", At(-8f, -2f), At(-3f, -1.2f), BedroomDoor, At(1.8f, 3.4f)), Feet("Always", At(1.6f, 3f), BedroomDoor, At(-9.6f, -6.2f))],
+            Footprints = [Feet("Always", At(-8f, -2f), At(-3f, -1.2f), BedroomDoor, At(1.8f, 3.4f)), Feet("Then", At(1.6f, 3f), BedroomDoor, At(-9.6f, -6.2f))],
         },
         new(52, "A quick dinner: fry some eggs at the stove and bring the plate to the dining table.",
             At(-2f, -4f), 90f, At(8.3f, -4.6f))
@@ -181,7 +181,7 @@ static partial class HouseLevels
             Results = [Result(ControlChange, 22)],
             Next = LevelPath.Marks,
             Points = [P("Point", At(4f, -1.5f), Look.FryingPan, WaitFor(5f))],
-            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Always", At(4.6f, -2.4f), At(6.2f, -3.2f))],
+            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Then", At(4.6f, -2.4f), At(6.2f, -3.2f))],
         },
         new(53, "The laundry basket was left on the terrace. Pick it up and take it to the washing machine.",
             At(2.5f, -4.2f), 180f, At(10.5f, 2.4f))
@@ -193,7 +193,7 @@ static partial class HouseLevels
             Footprints =
             [
                 Feet("Always", At(3.4f, -5f), At(4.2f, -7f), TerraceDoorIn, TerraceDoorOut, At(4.8f, -9.6f)),
-                Feet("Always", At(5.4f, -9.6f), TerraceDoorOut, TerraceDoorIn, At(8.3f, -6.8f), At(8.3f, -2f), BathroomDoor, At(9.8f, 1.8f)),
+                Feet("Then", At(5.4f, -9.6f), TerraceDoorOut, TerraceDoorIn, At(8.3f, -6.8f), At(8.3f, -2f), BathroomDoor, At(9.8f, 1.8f)),
             ],
         },
         new(54, "Take the cushion from your daughter's bed back to the living-room sofa.",
@@ -204,7 +204,7 @@ static partial class HouseLevels
             Steps = [When(Any, Pick(3))],
             Next = LevelPath.Marks,
             Points = [P("Point", At(-5.5f, 5.5f), Look.Cushion)],
-            Footprints = [Feet("Always", At(-8.6f, -1.6f), ChildrenDoor, At(-6f, 4.8f)), Feet("Always", At(-6.2f, 4.6f), ChildrenDoor, At(-6.8f, -5.2f), At(-5.9f, -5.5f))],
+            Footprints = [Feet("Always", At(-8.6f, -1.6f), ChildrenDoor, At(-6f, 4.8f)), Feet("Then", At(-6.2f, 4.6f), ChildrenDoor, At(-6.8f, -5.2f), At(-5.9f, -5.5f))],
         },
         new(55, "Sweep the kitchen floor, then take the rubbish bag out to the bin by the terrace.",
             At(-2f, -4f), 90f, At(9.8f, -9.6f))
@@ -215,7 +215,7 @@ static partial class HouseLevels
             Results = [Result(ControlChange, 23)],
             Points = [P("Point", At(6.6f, -2.8f), Look.Broom, ConfirmHint, WaitFor(1f))],
             Things = [new("Bin", Look.Bin, At(10.8f, 0f, -9.8f))],
-            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(5.8f, -2.8f)), Feet("Always", At(7.4f, -2.8f), At(8.3f, -3.6f), At(8.3f, -6.4f), TerraceDoorIn, TerraceDoorOut, At(9.2f, -9f), At(9.2f, -9.6f))],
+            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(5.8f, -2.8f)), Feet("Then", At(7.4f, -2.8f), At(8.3f, -3.6f), At(8.3f, -6.4f), TerraceDoorIn, TerraceDoorOut, At(9.2f, -9f), At(9.2f, -9.6f))],
             Hints = [(22, "Sweep into every corner. Tap OK and keep sweeping.")],
         },
         new(56, "Your husband is leaving for work without his lunch! Run to the front door and catch him.",

@@ -14,6 +14,9 @@ static class LevelContent
     /// <summary>Footprint groups that the steps switch off, so they are on when the level starts.</summary>
     static readonly HashSet<string> ShownAtStart = ["Always", "foothide", "footer6", "foot11In", "foot16In", "foot25In"];
 
+    /// <summary>The footprints of the leg after the points, shown once they are done.</summary>
+    const string NextLeg = "Then";
+
     static readonly string[] IndicatorGroups = ["In", "Out", "3", "4", "5", "6", "7"];
 
     public static void Build(Scene scene, HouseWorld world)
@@ -75,17 +78,20 @@ static class LevelContent
                 item.Transform.LocalPosition = spot.LyingAt ?? spot.At;
                 item.SetActive(!spot.LyingHidden);
                 script.placedObject = item;
+                script.takesPlacedObject = spot.Taken;
             }
             if (PickPointTable.Smokes(n, spot.Tag)) script.smoke = ThingModels.Smoke(root, spot.At);
             points.Add(script);
         }
         foreach (var script in points) Refer(script, named);
         world.pickPoints.AddRange(points);
-        if (FinishWaits(level))
+        var after = named.GetValueOrDefault(NextLeg);
+        if (points.Count > 0 && (after is not null || FinishWaits(level)))
         {
-            var gate = root.AddComponent<FinishAfterPoints>();
-            gate.finish = world.finishPoint;
+            var gate = root.AddComponent<AfterThePoints>();
             gate.points = [.. points];
+            gate.finish = FinishWaits(level) ? world.finishPoint : null;
+            gate.shown = after is null ? [] : [after];
         }
 
         // An arrow that is never turned would point nowhere in particular: those levels have none.
