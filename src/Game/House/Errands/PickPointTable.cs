@@ -15,6 +15,25 @@ static class PickPointTable
         Array.Exists(ByLevel[level], row => (row.Tag is null || row.Tag == tag) &&
             Array.Exists(row.Steps, step => step.Act == Act.CookingEffects || (step.Act == Act.Show && step.Ref == PointRef.smoke)));
 
+    /// <summary>
+    /// How long the activity that a point of that level and tag starts lasts, where its step brings
+    /// up neither the waiting card nor the bar and a delayed end finishes it; null for other points.
+    /// </summary>
+    public static float? QuietActivity(int level, string tag)
+    {
+        if (level < 0 || level >= ByLevel.Length) return null;
+        foreach (var row in ByLevel[level])
+        {
+            if (row.Tag is not null && row.Tag != tag) continue;
+            bool starts = Array.Exists(row.Steps, step => step.Act == Act.ActivityStart);
+            bool shown = Array.Exists(row.Steps, step => step.Act == Act.CookingEffects ||
+                (step.Act == Act.Show && step.Ref is PointRef.foodMakeBar or PointRef.cookingWaitPanel));
+            var end = Array.Find(row.Steps, step => step.Act == Act.Delayed);
+            return starts && !shown && end.Name is not null ? end.Seconds : null;
+        }
+        return null;
+    }
+
     /// <summary>Whether a point of that level and tag arms the finish: at once, or when the activity it starts ends.</summary>
     public static bool Arms(int level, string tag) =>
         level >= 0 && level < ByLevel.Length &&

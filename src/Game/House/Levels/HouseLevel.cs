@@ -21,6 +21,8 @@ sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartY
     /// of the level by name, and props she then holds ("Prop10 WateringCan").
     /// </summary>
     public string[] Finale { get; init; } = [];
+    /// <summary>Objects of the level that show while its activity runs, where the step brings up no card of its own.</summary>
+    public string[] WhileBusy { get; init; } = [];
     /// <summary>The vehicle the level is ridden on, if any.</summary>
     public Ride Ride { get; init; }
     /// <summary>The talk that opens the level, if any.</summary>

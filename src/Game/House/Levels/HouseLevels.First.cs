@@ -298,6 +298,8 @@ static partial class HouseLevels
         {
             Row = new(70, 70, Extra: LevelExtra.BoyFromLevel),
             Errand = Carrying(Look.Towel, Room.Bathroom),
+            WhileBusy = ["Bubbles"],
+            Things = [new("Bubbles", Look.Bubbles, At(9.7f, 0.6f, 7.1f), Active: false)],
             Steps = [When(Any, ActivityStart, FootOn, After(nameof(PickPointScript.ControlChange), 1f), PausedHint(6))],
             Results = [Result(ControlChange, 11), Result(ControlChangeLevel19, 11)],
             Footsteps = FootProgram.OutAtOnce,

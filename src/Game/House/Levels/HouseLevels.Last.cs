@@ -26,10 +26,11 @@ static partial class HouseLevels
         {
             Row = new(80, 80),
             Errand = Carrying(Look.Shirts, Room.Bedroom),
+            WhileBusy = ["Steam"],
             Steps = [When(Any, ActivityStart, FootOn, After(nameof(PickPointScript.ControlChange), 1f))],
             Results = [Result(ControlChange, 20)],
             Points = [P("Point", At(-0.6f, 3.2f), null, WaitFor(1f))],
-            Things = [new("IroningBoard", Look.IroningBoard, At(-0.6f, 0f, 4.2f))],
+            Things = [new("Steam", Look.Bubbles, At(-0.6f, 1f, 4.2f), Active: false), new("IroningBoard", Look.IroningBoard, At(-0.6f, 0f, 4.2f))],
             Footprints = [Feet("Always", At(-8f, -2.4f), At(-3f, -1.2f), BedroomDoor, At(-1f, 2.4f)), Feet("Then", At(0f, 3f), At(1.8f, 2.6f))],
         },
         new(42, "Hang out the washing! Take the laundry basket from the washing machine out to the washing line in the garden.",
@@ -64,6 +65,7 @@ static partial class HouseLevels
         {
             Row = new(140, Initial),
             Errand = Showing("JuiceTray", Room.Kitchen),
+            WhileBusy = ["Oranges"],
             Steps = [When(Any, ActivityStart, FootOn, After(nameof(PickPointScript.ControlChange), 1f), PausedHint(19))],
             Results = [Result(ControlChange, 16)],
             Points = [P("Point", At(10.6f, -3.1f), null, ConfirmHint, WaitFor(1f))],
@@ -71,6 +73,7 @@ static partial class HouseLevels
             [
                 new("Tray", Look.Tray, At(6.6f, 0.775f, -4.6f)),
                 new("JuiceTray", Look.JuiceTray, At(6.6f, 0.775f, -4.6f), Active: false),
+                new("Oranges", Look.Juice, At(11.2f, 0.95f, -3.1f), Active: false),
             ],
             Footprints = [Feet("Always", At(3.4f, -3.8f), At(4.6f, -3f), At(9.8f, -3.1f)), Feet("Then", At(9.8f, -3.4f), At(7.6f, -3.6f))],
             Hints = [(19, "Squeeze every orange. Tap OK and keep squeezing.")],
@@ -110,6 +113,8 @@ static partial class HouseLevels
         {
             Row = new(40, 40),
             Errand = Carrying(Look.Hairbrush, Room.ChildrenRoom),
+            WhileBusy = ["Shine"],
+            Things = [new("Shine", Look.Sparkle, At(-5f, 1.3f, 3.2f), Active: false)],
             Steps = [When(Any, ActivityStart, FootOn, After(nameof(PickPointScript.ControlChange), 1f), PausedHint(20))],
             Results = [Result(ControlChange, 21)],
             Points = [P("Point", At(-5.8f, 3f), null, ConfirmHint, WaitFor(1f))],
@@ -211,10 +216,11 @@ static partial class HouseLevels
         {
             Row = new(60, 60, Finish: true),
             Errand = Carrying(Look.PaperBag, Room.Kitchen, Room.Terrace),
+            WhileBusy = ["Dust"],
             Steps = [When(Any, ActivityStart, FootOn, After(nameof(PickPointScript.ControlChange), 1f), PausedHint(22))],
             Results = [Result(ControlChange, 23)],
             Points = [P("Point", At(6.6f, -2.8f), Look.Broom, ConfirmHint, WaitFor(1f))],
-            Things = [new("Bin", Look.Bin, At(10.8f, 0f, -9.8f))],
+            Things = [new("Dust", Look.Bubbles, At(6.6f, 0.05f, -2.2f), Active: false), new("Bin", Look.Bin, At(10.8f, 0f, -9.8f))],
             Footprints = [Feet("Always", At(-0.8f, -3.8f), At(5.8f, -2.8f)), Feet("Then", At(7.4f, -2.8f), At(8.3f, -3.6f), At(8.3f, -6.4f), TerraceDoorIn, TerraceDoorOut, At(9.2f, -9f), At(9.2f, -9.6f))],
             Hints = [(22, "Sweep into every corner. Tap OK and keep sweeping.")],
         },

@@ -40,7 +40,9 @@ static partial class HouseLevels
             At(5f, -3f), 0f, At(10.5f, -2.6f))
         {
             Row = new(40, Initial),
-            Errand = Carrying(Look.MixingBowl, Room.Kitchen),
+            Errand = Showing("Cake", Room.Kitchen),
+            Things = [new("Cake", Look.Cake, At(11.3f, 0.95f, -2.6f), Active: false)],
+            Finale = ["Cake"],
             Steps =
             [
                 When(Any, ActivityStart, CookingEffectsOn, Prop(17), Off(PointRef.placedObject), After(nameof(PickPointScript.ControlChange), 5f)),
@@ -126,7 +128,9 @@ static partial class HouseLevels
             At(2.5f, -4.2f), 0f, At(8.3f, -4.6f))
         {
             Row = new(40, Initial),
-            Errand = Carrying(Look.MixingBowl, Room.Kitchen),
+            Errand = Showing("Cookies", Room.Kitchen),
+            Things = [new("Cookies", Look.Cookies, At(6.4f, 0.775f, -4.9f), Active: false)],
+            Finale = ["Cookies"],
             Steps =
             [
                 When(Any, ActivityStart, CookingEffectsOn, Prop(17), Off(PointRef.placedObject), After(nameof(PickPointScript.ControlChange), 5f)),
@@ -190,6 +194,8 @@ static partial class HouseLevels
         {
             Row = new(70, 70),
             Errand = Carrying(Look.Plates, Room.Kitchen),
+            WhileBusy = ["Bubbles"],
+            Things = [new("Bubbles", Look.Bubbles, At(6.2f, 0.95f, -0.9f), Active: false)],
             Steps = [When(Any, ActivityStart, FootOn, After(nameof(PickPointScript.ControlChange), 1f), PausedHint(25))],
             Results = [Result(ControlChange, 24)],
             Points = [P("Point", At(6.2f, -1.5f), null, ConfirmHint, WaitFor(1f))],

@@ -81,6 +81,7 @@ static class LevelContent
                 script.takesPlacedObject = spot.Taken;
             }
             if (PickPointTable.Smokes(n, spot.Tag)) script.smoke = ThingModels.Smoke(root, spot.At);
+            if (PickPointTable.QuietActivity(n, spot.Tag) is float seconds) AddActivityShow(marker, script, seconds, level, named);
             points.Add(script);
         }
         foreach (var script in points) Refer(script, named);
@@ -117,6 +118,15 @@ static class LevelContent
     /// </summary>
     static bool FinishWaits(HouseLevel level) =>
         level.Points.Length > 0 && (LevelTable.Rows[level.Number].Finish || !PickPointTable.Arms(level.Number, level.Points[^1].Tag));
+
+    static void AddActivityShow(SceneObject marker, PickPointScript script, float seconds, HouseLevel level, Dictionary<string, SceneObject> named)
+    {
+        // On the level, not the point: the point goes when the activity ends, and the bar with it.
+        var show = marker.Transform.Parent!.SceneObject.AddComponent<ActivityShow>();
+        show.point = script;
+        show.seconds = seconds;
+        show.doing = [.. level.WhileBusy.Where(named.ContainsKey).Select(name => named[name])];
+    }
 
     /// <summary>The point's ring and marker show while its turn has come.</summary>
     static void AddCue(SceneObject marker, PickPointScript script)
