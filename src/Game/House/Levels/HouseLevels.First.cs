@@ -277,19 +277,19 @@ static partial class HouseLevels
             Points = [P("Point", At(-8f, -4.6f), Look.Teddy)],
             Footprints = [Feet("Always", At(-8.2f, -3.6f), ChildrenDoor, At(-9.8f, 2.6f))],
         },
-        new(15, "Wash day! Fetch the laundry basket from the bedroom, then follow the footprints to the washing machine.",
+        new(15, "Wash day! Fetch the laundry basket from the kitchen's back corner, then follow the footprints to the washing machine.",
             At(-9f, -2.6f), 90f, At(10.5f, 2.4f))
         {
             Row = new(70, 70),
-            Errand = Carrying(Look.LaundryBasket, Room.Bedroom, Room.Bathroom),
+            Errand = Carrying(Look.LaundryBasket, Room.Kitchen, Room.Bathroom),
             Steps = [When(Any, Pick(0), Hint(24), Off(PointRef.foot16In), On(PointRef.foot16))],
             ArrowCandidates = 3,
             Next = LevelPath.Marks,
-            Points = [P("Point", At(-2.7f, 4.4f), Look.LaundryBasket)],
+            Points = [P("Point", At(9.6f, -6.6f), Look.LaundryBasket)],
             Footprints =
             [
-                Feet("foot16In", At(-8f, -2f), At(-3f, -1.2f), BedroomDoor, At(-2.5f, 3.6f)),
-                Feet("foot16", At(-2.4f, 3.4f), BedroomDoor, At(-1f, -2.6f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f)),
+                Feet("foot16In", At(-8f, -2f), KitchenArch, At(3.6f, -6.9f), At(8.6f, -6.9f), At(9.4f, -6.4f)),
+                Feet("foot16", At(9.6f, -6f), At(9.2f, -2.6f), BathroomDoor, At(9.8f, 1.8f)),
             ],
             Hints = [(24, "Good! Now follow the footprints to the washing machine in the bathroom.")],
         },

@@ -94,11 +94,12 @@ static partial class HouseLevels
             ],
             Footprints = [Feet("Always", At(1.4f, -4f), KitchenArch, At(-7.6f, -3.4f))],
         },
-        new(46, "Smoothie time! Blend an orange smoothie at the kitchen counter, then take it to the dining table.",
-            At(2.5f, -4.2f), 90f, At(8.3f, -4.6f))
+        new(46, "Smoothie time! Blend an orange smoothie at the kitchen counter, then take it out to your husband in the garden.",
+            At(2.5f, -4.2f), 90f, At(14.8f, -3.4f))
         {
             Row = new(60, 60),
-            Errand = Carrying(Look.Juice, Room.Kitchen),
+            Errand = Carrying(Look.Juice, Room.Kitchen, Room.Garden),
+            People = [new("husband", CharacterLook.Husband, At(16.2f, -2.6f), 240f)],
             Steps =
             [
                 When(Any, ActivityStart, FoodSound, On(PointRef.cookingWaitPanel), On(PointRef.foodMakeBar), Off(PointRef.placedObject),
@@ -106,7 +107,7 @@ static partial class HouseLevels
             ],
             Results = [Result(ControlChange, 16)],
             Points = [P("Point", At(10.6f, -3.1f), Look.Juice, WaitFor(5f))],
-            Footprints = [Feet("Always", At(3.4f, -3.8f), At(4.6f, -3f), At(9.8f, -3.1f)), Feet("Then", At(9.8f, -3.4f), At(7.6f, -3.6f))],
+            Footprints = [Feet("Always", At(3.4f, -3.8f), At(4.6f, -3f), At(9.8f, -3.1f)), Feet("Then", At(10.2f, -3.6f), GardenDoorIn, GardenDoorOut, At(14.4f, -3.8f))],
         },
         new(47, "Your daughter's hair is a tangle. Brush it at her desk, then put the brush away in the toy box.",
             At(-9f, -2.6f), 0f, At(-10.4f, 3f))
@@ -174,11 +175,11 @@ static partial class HouseLevels
             Points = [P("Point", At(2.6f, 3.6f), Look.Briefcase)],
             Footprints = [Feet("Always", At(-8f, -2f), At(-3f, -1.2f), BedroomDoor, At(1.8f, 3.4f)), Feet("Then", At(1.6f, 3f), BedroomDoor, At(-9.6f, -6.2f))],
         },
-        new(52, "A quick dinner: fry some eggs at the stove and bring the plate to the dining table.",
-            At(-2f, -4f), 90f, At(8.3f, -4.6f))
+        new(52, "A quick supper: fry some eggs at the stove and bring the plate out to the terrace table.",
+            At(-2f, -4f), 90f, At(4.6f, -10.2f))
         {
             Row = new(70, 70, Finish: true),
-            Errand = Carrying(Look.Eggs, Room.Kitchen),
+            Errand = Carrying(Look.Eggs, Room.Kitchen, Room.Terrace),
             Steps =
             [
                 When(Any, ActivityStart, CookingEffectsOn, Off(PointRef.placedObject), After(nameof(PickPointScript.ControlChange), 5f)),
@@ -186,7 +187,7 @@ static partial class HouseLevels
             Results = [Result(ControlChange, 22)],
             Next = LevelPath.Marks,
             Points = [P("Point", At(4f, -1.5f), Look.FryingPan, WaitFor(5f))],
-            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Then", At(4.6f, -2.4f), At(6.2f, -3.2f))],
+            Footprints = [Feet("Always", At(-0.8f, -3.8f), At(3.4f, -2.2f)), Feet("Then", At(4.6f, -2.4f), At(4f, -3f), At(4.2f, -7f), TerraceDoorIn, TerraceDoorOut, At(4.8f, -9.6f))],
         },
         new(53, "The laundry basket was left on the terrace. Pick it up and take it to the washing machine.",
             At(2.5f, -4.2f), 180f, At(10.5f, 2.4f))

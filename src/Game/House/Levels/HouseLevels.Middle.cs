@@ -157,14 +157,14 @@ static partial class HouseLevels
             Footprints = [Feet("Always", KitchenArch, At(7f, -2f), BathroomDoor, At(9.6f, 5.2f))],
         },
         new(28, "The toys are left out on the terrace. Go out and put them in the toy basket by the terrace table.",
-            At(2.5f, -4.2f), 180f, At(6.6f, -10.6f))
+            At(0f, 3.8f), 180f, At(6.6f, -10.6f))
         {
             Row = new(140, Initial, Finish: true),
             Errand = Showing("ToysInBasket", Room.Terrace),
             Next = LevelPath.Marks,
             Things = [new("ToyBasket", Look.ToyBasket, At(7.4f, 0f, -11.4f)), new("ToysInBasket", Look.Teddy, At(7.4f, 0.25f, -11.4f), Active: false)],
             Finale = ["ToysInBasket"],
-            Footprints = [Feet("Always", At(4f, -5.6f), TerraceDoorIn, TerraceDoorOut, At(6.4f, -10f))],
+            Footprints = [Feet("Always", At(-0.6f, 2.6f), BedroomDoor, KitchenArch, At(4f, -5.6f), TerraceDoorIn, TerraceDoorOut, At(6.4f, -10f))],
         },
         new(29, "Barbecue time! Pick up the frying pan at the stove and take it out to the barbecue in the garden.",
             At(-2f, -4f), 90f, At(16.2f, -4.6f))
@@ -240,7 +240,7 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(-10f, 3.6f), ChildrenDoor, At(-4f, -2.6f), KitchenArch, At(7f, -2.6f), BathroomDoor, At(9.8f, 1.8f))],
         },
         new(36, "Lunch is ready! Step out onto the terrace and call the family to the table there.",
-            At(2.5f, -4.2f), 180f, At(6.8f, -9.8f))
+            At(-9f, -2.6f), 90f, At(6.8f, -9.8f))
         {
             Row = new(70, Initial, Finish: true),
             Errand = Showing("familyHusband", Room.Terrace),
@@ -252,7 +252,7 @@ static partial class HouseLevels
                 new("familyGirl", CharacterLook.Girl, At(8.8f, -10.2f), 280f, Active: false),
             ],
             Finale = ["familyHusband", "familyBoy", "familyGirl"],
-            Footprints = [Feet("Always", At(4f, -5.6f), TerraceDoorIn, TerraceDoorOut, At(6.6f, -9.4f))],
+            Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(4f, -5.6f), TerraceDoorIn, TerraceDoorOut, At(6.6f, -9.4f))],
         },
         new(37, "The post has come! Walk down the front path to the mailbox and fetch the new magazine.",
             At(2.5f, -4.2f), 270f, At(-11f, -11.6f))
