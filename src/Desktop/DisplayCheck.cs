@@ -15,7 +15,8 @@ public static partial class DisplayCheck
         {
             var display = XOpenDisplay(null);
             if (display == IntPtr.Zero) return false;
-            XCloseDisplay(display);
+            // Its answer carries nothing: the display opened, which is all this asked.
+            _ = XCloseDisplay(display);
             return true;
         }
         catch (DllNotFoundException)

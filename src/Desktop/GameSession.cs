@@ -1,5 +1,6 @@
 using System.Numerics;
 using Household.Engine;
+using Household.Game;
 
 namespace Household.Desktop;
 
@@ -44,6 +45,7 @@ public sealed class GameSession : IDisposable
         try
         {
             Prefs.Use(store);
+            GameSettings.Open(folder.FolderPath);
             Audio.Backend = audio;
             AdService.Mode = options.Ads;
             if (options.AdPacing is { } pacing && AdService.Network is LocalAdNetwork ads)

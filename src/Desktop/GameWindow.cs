@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Household.Engine;
+using Household.Game;
 using Raylib_cs;
 
 namespace Household.Desktop;
@@ -29,6 +30,7 @@ public sealed class GameWindow : IDisposable
     readonly MessageBox message;
     readonly FrameTimes? frameTimes;
     IAudioBackend audio = new NullAudioBackend();
+    readonly RaylibDisplay display;
     GameSession? session;
     Runtime? runtime;
     string? fault;
@@ -40,6 +42,7 @@ public sealed class GameWindow : IDisposable
     {
         this.options = options;
         this.placement = placement;
+        display = new RaylibDisplay(placement);
         this.input = input;
         this.screenshots = screenshots;
         textures = new Textures(art.Pixels);
@@ -70,6 +73,9 @@ public sealed class GameWindow : IDisposable
             return ExitCodes.BadUsage;
         }
         if (started.Fault is { } failed) Stop(failed);
+        // The settings were read with the session; the window's part of them can be applied now it is open.
+        Display.Host = display;
+        GameSettings.ApplyToDisplay();
         if (runtime is not null) runtime.LoadProgress += (_, progress) => ShowLoading(progress);
         for (int frame = 0; !RunOver(); frame++)
         {
@@ -201,10 +207,17 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// The player's frame cap, and lower still where a scene asks for fewer frames than the
+    /// game's usual rate (the diner).
+    /// </summary>
     void ApplyFrameCap()
     {
+        int cap = display.FrameCap;
+        int asked = GameClock.TargetFrameRate;
+        if (asked > 0 && asked < GameClock.DefaultFrameRate && (cap == 0 || asked < cap)) cap = asked;
         // Measuring frame times asks how fast the frames can go, so nothing may hold them back.
-        int cap = frameTimes is null ? GameClock.TargetFrameRate : 0;
+        if (frameTimes is not null) cap = 0;
         if (cap == appliedFrameCap) return;
         appliedFrameCap = cap;
         Raylib.SetTargetFPS(Math.Max(0, cap));

@@ -22,15 +22,24 @@ static partial class NativeHeap
     const int MostFreeAtTop = LargestHeapBuffer;
     const int Heaps = 2;
 
+    /// <summary>In the order they build on each other: the free space kept at the top is sized by where large buffers live.</summary>
+    static readonly (int Setting, int Value)[] Limits =
+    [
+        (MmapThresholdSetting, LargestHeapBuffer),
+        (TrimThresholdSetting, MostFreeAtTop),
+        (ArenaMaxSetting, Heaps),
+    ];
+
     /// <summary>Call first thing, before the window and its driver allocate.</summary>
     public static void Tune()
     {
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            Mallopt(MmapThresholdSetting, LargestHeapBuffer);
-            Mallopt(TrimThresholdSetting, MostFreeAtTop);
-            Mallopt(ArenaMaxSetting, Heaps);
+            // mallopt answers 0 for a setting it refuses; the rest then stay glibc's own choice
+            // rather than limits sized for one it did not take.
+            foreach (var (setting, value) in Limits)
+                if (Mallopt(setting, value) == 0) return;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

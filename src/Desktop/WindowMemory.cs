@@ -28,6 +28,9 @@ public sealed class WindowMemory(string folder)
         windowed = new ScreenArea((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
+    /// <summary>The window's size when it is not full screen, whatever it is now.</summary>
+    public (int Width, int Height) WindowedSize => FullScreen ? (windowed.Width, windowed.Height) : (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
     public void Keep() => new WindowPlacement(windowed, FullScreen).Save(folder);
 
     static bool FullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowFullscreen();

@@ -12,6 +12,7 @@ public readonly struct SpritePen(Rectangle area, Color color)
     readonly Vector2 centre = new(area.X + area.Width * 0.5f, area.Y + area.Height * 0.5f);
     readonly float side = MathF.Min(area.Width, area.Height);
 
+    public Rectangle Area => area;
     public Color Color => color;
     public Color Dark => Shade(0.68f);
     public Color Light => Mix(Raylib_cs.Color.White, 0.45f);

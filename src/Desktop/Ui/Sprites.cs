@@ -11,65 +11,79 @@ public static class Sprites
 {
     static readonly Vector2[] Star = StarOutline();
 
+    /// <summary>Draws one sprite with its pen; the share is for the round ones that show part of themselves.</summary>
+    delegate void Art(SpritePen pen, float fill);
+
+    static readonly Dictionary<string, Art> Arts = new()
+    {
+        ["star"] = (pen, _) => pen.Fan(0f, 0.03f, Star, pen.Color),
+        ["star-empty"] = (pen, _) =>
+        {
+            pen.Fan(0f, 0.03f, Star, pen.Color with { A = (byte)(pen.Color.A * 0.25f) });
+            pen.Outline(Star, 0.06f, pen.Color);
+        },
+        ["lock"] = (pen, _) => Lock(pen),
+        ["coin"] = (pen, _) => Coin(pen),
+        ["heart"] = (pen, _) =>
+        {
+            pen.Circle(-0.2f, -0.1f, 0.24f, pen.Color);
+            pen.Circle(0.2f, -0.1f, 0.24f, pen.Color);
+            pen.Triangle(-0.43f, 0f, 0f, 0.42f, 0.43f, 0f, pen.Color);
+        },
+        ["circle"] = (pen, fill) => pen.Sector(0f, 0f, 0.5f, -90f, -90f + 360f * fill, pen.Color),
+        ["ring"] = (pen, fill) => pen.Ring(0f, 0f, 0.36f, 0.5f, -90f, -90f + 360f * fill, pen.Color),
+        // The reward bar once it is full: green whatever its colour was.
+        ["bar-green"] = (pen, _) => Raylib.DrawRectangleRounded(pen.Area, 1f, 12, new Color((byte)51, (byte)194, (byte)122, pen.Color.A)),
+        ["arrow-left"] = (pen, _) => Arrow(pen, -1f, 0f),
+        ["arrow-right"] = (pen, _) => Arrow(pen, 1f, 0f),
+        ["arrow-up"] = (pen, _) => Arrow(pen, 0f, -1f),
+        ["check"] = (pen, _) =>
+        {
+            pen.Line(-0.32f, 0.02f, -0.1f, 0.25f, 0.14f, pen.Color);
+            pen.Line(-0.1f, 0.25f, 0.34f, -0.25f, 0.14f, pen.Color);
+        },
+        ["cross"] = (pen, _) =>
+        {
+            pen.Line(-0.28f, -0.28f, 0.28f, 0.28f, 0.14f, pen.Color);
+            pen.Line(-0.28f, 0.28f, 0.28f, -0.28f, 0.14f, pen.Color);
+        },
+        ["pause"] = (pen, _) =>
+        {
+            pen.Box(-0.3f, -0.36f, -0.08f, 0.36f, pen.Color);
+            pen.Box(0.08f, -0.36f, 0.3f, 0.36f, pen.Color);
+        },
+        ["play"] = (pen, _) => pen.Triangle(-0.24f, -0.36f, -0.24f, 0.36f, 0.38f, 0f, pen.Color),
+        ["home"] = (pen, _) => Home(pen),
+        ["restart"] = (pen, _) =>
+        {
+            pen.Ring(0f, 0f, 0.25f, 0.37f, -40f, 250f, pen.Color);
+            pen.Triangle(0.13f, -0.43f, 0.42f, -0.2f, 0.08f, -0.08f, pen.Color);
+        },
+        ["music"] = (pen, _) => Music(pen),
+        ["sound"] = (pen, _) => Sound(pen),
+        ["gear"] = (pen, _) => Gear(pen),
+        ["clock"] = (pen, _) => Clock(pen),
+        ["video"] = (pen, _) =>
+        {
+            pen.Box(-0.44f, -0.26f, 0.16f, 0.26f, pen.Color, 0.35f);
+            pen.Triangle(0.12f, 0f, 0.44f, 0.24f, 0.44f, -0.24f, pen.Color);
+            pen.Triangle(-0.2f, -0.12f, -0.2f, 0.12f, -0.02f, 0f, pen.Light);
+        },
+        ["burger"] = (pen, _) => Burger(pen),
+        ["cup"] = (pen, _) => Cup(pen),
+        ["candy"] = (pen, _) => Candy(pen),
+        ["trash"] = (pen, _) => Trash(pen),
+        ["hand"] = (pen, _) => Hand(pen),
+    };
+
+    /// <summary>The names there is a drawing for; any other draws as the plain rect of its image.</summary>
+    public static IReadOnlyCollection<string> Names => Arts.Keys;
+
     /// <summary>Draws the sprite; false when the name is not one of ours. <paramref name="fill"/> shows a radial share for round ones.</summary>
     public static bool Draw(string name, Rectangle area, Color color, float fill)
     {
-        var pen = new SpritePen(area, color);
-        switch (name)
-        {
-            case "star": pen.Fan(0f, 0.03f, Star, color); break;
-            case "star-empty":
-                pen.Fan(0f, 0.03f, Star, color with { A = (byte)(color.A * 0.25f) });
-                pen.Outline(Star, 0.06f, color);
-                break;
-            case "lock": Lock(pen); break;
-            case "coin": Coin(pen); break;
-            case "heart":
-                pen.Circle(-0.2f, -0.1f, 0.24f, color);
-                pen.Circle(0.2f, -0.1f, 0.24f, color);
-                pen.Triangle(-0.43f, 0f, 0f, 0.42f, 0.43f, 0f, color);
-                break;
-            case "circle": pen.Sector(0f, 0f, 0.5f, -90f, -90f + 360f * fill, color); break;
-            case "ring": pen.Ring(0f, 0f, 0.36f, 0.5f, -90f, -90f + 360f * fill, color); break;
-            // The reward bar once it is full: green whatever its colour was.
-            case "bar-green": Raylib.DrawRectangleRounded(area, 1f, 12, new Color((byte)51, (byte)194, (byte)122, color.A)); break;
-            case "arrow-left": Arrow(pen, -1f, 0f); break;
-            case "arrow-right": Arrow(pen, 1f, 0f); break;
-            case "arrow-up": Arrow(pen, 0f, -1f); break;
-            case "check":
-                pen.Line(-0.32f, 0.02f, -0.1f, 0.25f, 0.14f, color);
-                pen.Line(-0.1f, 0.25f, 0.34f, -0.25f, 0.14f, color);
-                break;
-            case "cross":
-                pen.Line(-0.28f, -0.28f, 0.28f, 0.28f, 0.14f, color);
-                pen.Line(-0.28f, 0.28f, 0.28f, -0.28f, 0.14f, color);
-                break;
-            case "pause":
-                pen.Box(-0.3f, -0.36f, -0.08f, 0.36f, color);
-                pen.Box(0.08f, -0.36f, 0.3f, 0.36f, color);
-                break;
-            case "play": pen.Triangle(-0.24f, -0.36f, -0.24f, 0.36f, 0.38f, 0f, color); break;
-            case "home": Home(pen); break;
-            case "restart":
-                pen.Ring(0f, 0f, 0.25f, 0.37f, -40f, 250f, color);
-                pen.Triangle(0.13f, -0.43f, 0.42f, -0.2f, 0.08f, -0.08f, color);
-                break;
-            case "music": Music(pen); break;
-            case "sound": Sound(pen); break;
-            case "gear": Gear(pen); break;
-            case "clock": Clock(pen); break;
-            case "video":
-                pen.Box(-0.44f, -0.26f, 0.16f, 0.26f, color, 0.35f);
-                pen.Triangle(0.12f, 0f, 0.44f, 0.24f, 0.44f, -0.24f, color);
-                pen.Triangle(-0.2f, -0.12f, -0.2f, 0.12f, -0.02f, 0f, pen.Light);
-                break;
-            case "burger": Burger(pen); break;
-            case "cup": Cup(pen); break;
-            case "candy": Candy(pen); break;
-            case "trash": Trash(pen); break;
-            case "hand": Hand(pen); break;
-            default: return false;
-        }
+        if (!Arts.TryGetValue(name, out var art)) return false;
+        art(new SpritePen(area, color), fill);
         return true;
     }
 

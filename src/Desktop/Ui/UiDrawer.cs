@@ -60,20 +60,22 @@ public sealed class UiDrawer(TextPainter text)
         var rect = obj.GetComponent<UIRect>();
         if (rect is not null)
         {
-            var (min, size) = rect.Resolve(referenceSize);
+            var (min, size, zoom) = rect.Layout(referenceSize);
             var area = new Rectangle(min.X * scale, min.Y * scale, size.X * scale, size.Y * scale);
+            float pixels = scale * zoom;
             var button = obj.GetComponent<Button>();
             if (button is { Interactable: false }) greyed = true;
             var image = obj.GetComponent<UIImage>();
-            if (image is { Enabled: true }) DrawImage(image, area, button, greyed);
+            if (image is { Enabled: true }) DrawImage(image, area, button, greyed, pixels);
             var label = obj.GetComponent<UIText>();
             if (label is { Enabled: true })
-                text.DrawBlock(label.Text, area, label.FontSize * scale, Tint(label.Color, greyed), label.Align, label.Bold);
+                text.DrawBlock(label.Text, area, label.FontSize * pixels, Tint(label.Color, greyed), label.Align, label.Bold);
         }
         for (int i = 0; i < node.ChildCount; i++) DrawNode(node.GetChild(i), greyed);
     }
 
-    void DrawImage(UIImage image, Rectangle area, Button? button, bool greyed)
+    /// <summary>Draws an image; <paramref name="pixels"/> is window pixels per reference pixel of its own, its zoom counted.</summary>
+    void DrawImage(UIImage image, Rectangle area, Button? button, bool greyed, float pixels)
     {
         var engineColor = image.Color;
         if (button is not null && !greyed)
@@ -94,25 +96,25 @@ public sealed class UiDrawer(TextPainter text)
         if (clip) BeginFillClip(area, fill, method);
         bool drewSprite = image.Sprite is not null && Sprites.Draw(image.Sprite, area, color, round && method == FillMethod.Radial ? fill : 1f);
         if (!drewSprite && fill < 1f && method == FillMethod.Radial) DrawRadial(area, fill, color);
-        else if (!drewSprite) DrawPanel(image, area, color, raised: button is not null);
+        else if (!drewSprite) DrawPanel(image, area, color, raised: button is not null, pixels);
         if (clip) Raylib.EndScissorMode();
     }
 
-    void DrawPanel(UIImage image, Rectangle area, Color color, bool raised)
+    void DrawPanel(UIImage image, Rectangle area, Color color, bool raised, float pixels)
     {
-        float radius = image.CornerRadius * scale;
+        float radius = image.CornerRadius * pixels;
         float roundness = Roundness(radius, area);
         int segments = Segments(radius, area);
         if (raised && color.A > 200)
         {
-            var shadowArea = area with { Y = area.Y + 4f * scale };
+            var shadowArea = area with { Y = area.Y + 4f * pixels };
             Raylib.DrawRectangleRounded(shadowArea, roundness, segments, new Color((byte)0, (byte)0, (byte)0, (byte)45));
         }
         Raylib.DrawRectangleRounded(area, roundness, segments, color);
         if (image.Outline > 0f)
         {
             var edge = new Color((byte)(color.R * 0.6f), (byte)(color.G * 0.6f), (byte)(color.B * 0.6f), color.A);
-            Raylib.DrawRectangleRoundedLinesEx(area, roundness, segments, image.Outline * scale, edge);
+            Raylib.DrawRectangleRoundedLinesEx(area, roundness, segments, image.Outline * pixels, edge);
         }
     }
 

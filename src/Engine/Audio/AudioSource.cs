@@ -11,10 +11,30 @@ public sealed class AudioSource : Component
     float playedFor;
     bool playing;
     bool mute;
+    float volume = 1f, level = 1f;
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
-    public float Volume { get; set; } = 1f;
+    public float Volume
+    {
+        get => volume;
+        set
+        {
+            volume = value;
+            if (voice != 0) Audio.Backend.SetVolume(voice, EffectiveVolume);
+        }
+    }
+
+    /// <summary>The player's loudness for this source, 0 to 1, over its own <see cref="Volume"/>: the music slider for music.</summary>
+    public float Level
+    {
+        get => level;
+        set
+        {
+            level = value;
+            if (voice != 0) Audio.Backend.SetVolume(voice, EffectiveVolume);
+        }
+    }
     public bool PlayOnAwake { get; set; }
 
     public bool Mute
@@ -29,7 +49,7 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => playing;
 
-    float EffectiveVolume => mute ? 0f : Volume * AudioListener.Volume;
+    float EffectiveVolume => mute ? 0f : volume * level * AudioListener.Volume;
 
     protected internal override void Start()
     {
@@ -55,7 +75,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
         if (mute) return;
-        Audio.Backend.Play(clip, Volume * volumeScale * AudioListener.Volume, loop: false);
+        Audio.Backend.Play(clip, volume * level * volumeScale * AudioListener.Volume, loop: false);
     }
 
     protected internal override void Update()

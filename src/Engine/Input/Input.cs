@@ -29,10 +29,14 @@ public static class Input
 
     public static Vector2 ScreenSize => State.ScreenSize;
 
+    /// <summary>The key that went down on the devices this frame, whatever it is bound to, or <see cref="Key.None"/>.</summary>
+    public static Key PressedKey => State.PressedKey;
+
     /// <summary>
     /// "Mouse X" and "Mouse Y" follow the pointer's movement and the right stick; "Horizontal"
-    /// and "Vertical" follow WASD, the arrow keys and the left stick, and "Vertical" the
-    /// triggers too (the right drives on, the left backs), -1 to 1.
+    /// and "Vertical" follow the walking keys (<see cref="KeyBindings"/>), the arrow keys and
+    /// the left stick, and "Vertical" the triggers too (the right drives on, the left backs);
+    /// "Throttle" is "Vertical" with the driving keys in place of the walking ones; -1 to 1.
     /// </summary>
     public static float GetAxis(string axis) => axis switch
     {
@@ -40,6 +44,7 @@ public static class Input
         "Mouse Y" => -State.MouseDelta.Y * PointerAxisScale + StickLook(State.LookAxes.Y),
         "Horizontal" => State.Movement().X,
         "Vertical" => Math.Clamp(State.Movement().Y + State.RightTrigger - State.LeftTrigger, -1f, 1f),
+        "Throttle" => Math.Clamp(State.Throttle() + State.RightTrigger - State.LeftTrigger, -1f, 1f),
         _ => 0f,
     };
 

@@ -20,6 +20,9 @@ public sealed class InputState
 
     readonly RawInput raw = new();
     readonly HashSet<Key> previousKeys = new();
+    /// <summary>Last frame's keys as the devices held them, before the bindings.</summary>
+    readonly HashSet<Key> previousPhysical = new();
+    readonly HashSet<Key> physical = new();
     readonly HashSet<PadButton> previousPad = new();
     Vector2 previousMouse, previousDeviceMouse, steeredPointer;
     bool previousHeld;
@@ -64,6 +67,9 @@ public sealed class InputState
     /// <summary>Set while the interface has buttons to focus: the keys move the focus then, not the steered pointer.</summary>
     internal bool KeysServeFocus { get; set; }
 
+    /// <summary>A key that went down on the devices this frame, before the player's bindings, or <see cref="Key.None"/>.</summary>
+    public Key PressedKey { get; private set; }
+
     public bool KeyHeld(Key key) => raw.KeysHeld.Contains(key);
     public bool KeyPressed(Key key) => raw.KeysHeld.Contains(key) && !previousKeys.Contains(key);
     public bool KeyReleased(Key key) => !raw.KeysHeld.Contains(key) && previousKeys.Contains(key);
@@ -75,12 +81,18 @@ public sealed class InputState
     {
         previousKeys.Clear();
         foreach (var key in raw.KeysHeld) previousKeys.Add(key);
+        previousPhysical.Clear();
+        foreach (var key in physical) previousPhysical.Add(key);
         previousPad.Clear();
         foreach (var button in raw.PadButtons) previousPad.Add(button);
         previousHeld = raw.MouseHeld;
         previousMouse = raw.MousePosition;
         raw.Clear();
         Source.Poll(raw);
+        physical.Clear();
+        foreach (var key in raw.KeysHeld) physical.Add(key);
+        PressedKey = FirstPressed();
+        KeyBindings.Translate(raw.KeysHeld);
         foreach (var (button, key) in PadKeys)
             if (raw.PadButtons.Contains(button)) raw.KeysHeld.Add(key);
         if (pointerSteered) SteerPointer();
@@ -115,13 +127,25 @@ public sealed class InputState
         raw.MousePosition = steeredPointer;
     }
 
-    /// <summary>The movement keys and the left stick together, -1 to 1 each way with up positive.</summary>
+    /// <summary>The walking keys and the left stick together, -1 to 1 each way with up positive.</summary>
     internal Vector2 Movement()
     {
-        float x = Held(Key.D, Key.Right) - Held(Key.A, Key.Left) + raw.MoveAxes.X;
-        float y = Held(Key.W, Key.Up) - Held(Key.S, Key.Down) + raw.MoveAxes.Y;
+        float x = Held(KeyAction.WalkRight, Key.Right) - Held(KeyAction.WalkLeft, Key.Left) + raw.MoveAxes.X;
+        float y = Held(KeyAction.WalkForward, Key.Up) - Held(KeyAction.WalkBack, Key.Down) + raw.MoveAxes.Y;
         return new Vector2(Math.Clamp(x, -1f, 1f), Math.Clamp(y, -1f, 1f));
     }
 
-    float Held(Key a, Key b) => raw.KeysHeld.Contains(a) || raw.KeysHeld.Contains(b) ? 1f : 0f;
+    /// <summary>The driving keys and the left stick's forward tilt, -1 to 1 with forward positive.</summary>
+    internal float Throttle() =>
+        Math.Clamp(Held(KeyAction.DriveOn, Key.Up) - Held(KeyAction.DriveBack, Key.Down) + raw.MoveAxes.Y, -1f, 1f);
+
+    float Held(KeyAction action, Key fixedKey) =>
+        physical.Contains(KeyBindings.Of(action)) || raw.KeysHeld.Contains(fixedKey) ? 1f : 0f;
+
+    Key FirstPressed()
+    {
+        foreach (var key in raw.KeysHeld)
+            if (!previousPhysical.Contains(key)) return key;
+        return Key.None;
+    }
 }

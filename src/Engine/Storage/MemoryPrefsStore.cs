@@ -4,7 +4,7 @@ namespace Household.Engine;
 /// A progress store that lives only in memory. Tests use it as the durable store's twin, and the
 /// durable store keeps one as its read cache.
 /// </summary>
-public sealed class MemoryPrefsStore : IPrefsStore
+public sealed class MemoryPrefsStore : IPrefsStore, IFreshStart
 {
     // The boxed type of each value is its kind: int, float or string.
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
@@ -33,6 +33,16 @@ public sealed class MemoryPrefsStore : IPrefsStore
     /// <summary>Every key with its value, boxed as its kind; for the durable store to write back.</summary>
     internal IEnumerable<(string Key, object Value)> Entries(IEnumerable<string>? keys = null) =>
         (keys ?? values.Keys).Select(key => (key, values[key]));
+
+    /// <summary>Clears every key; with no file there is nothing to keep aside.</summary>
+    public bool StartOver(out string? keptAt)
+    {
+        values.Clear();
+        keptAt = null;
+        return true;
+    }
+
+    internal void Clear() => values.Clear();
 
     public void Save()
     {

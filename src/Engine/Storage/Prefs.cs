@@ -32,4 +32,11 @@ public static class Prefs
     public static void SetString(string key, string value) => store.SetString(key, value);
 
     public static void Save() => store.Save();
+
+    /// <summary>Clears all progress, keeping the old aside where the store can; false when the store kept it all.</summary>
+    public static bool StartOver(out string? keptAt)
+    {
+        keptAt = null;
+        return store is IFreshStart fresh && fresh.StartOver(out keptAt);
+    }
 }

@@ -6,7 +6,7 @@ namespace Household.Engine;
 /// game: a file it cannot use is kept aside untouched, and while the file cannot be written the
 /// game plays on from the cache, the player is told once, and each later write tries again.
 /// </summary>
-public sealed class SqlitePrefsStore : IPrefsStore
+public sealed class SqlitePrefsStore : IPrefsStore, IFreshStart
 {
     private readonly MemoryPrefsStore cache;
     private readonly HashSet<string> unsaved = new(StringComparer.Ordinal);
@@ -117,6 +117,46 @@ public sealed class SqlitePrefsStore : IPrefsStore
             // Every write is still in the log, which the next open replays; nothing is lost.
             Log.Write($"Progress in {FilePath} stays in its log for now: {error.Message}");
         }
+    }
+
+    /// <summary>
+    /// Clears all progress: the file and its companions are kept aside under
+    /// "progress.db.before-start-over-" and the time, never rewritten, and a new save starts.
+    /// A file the store may not touch is left as it is and only the progress in play is cleared.
+    /// When the file cannot be moved nothing is cleared.
+    /// </summary>
+    public bool StartOver(out string? keptAt)
+    {
+        keptAt = null;
+        if (mayWrite)
+        {
+            Save();
+            writer?.Dispose();
+            writer = null;
+            try
+            {
+                if (!SaveFiles.IsBlank(FilePath))
+                {
+                    keptAt = UnreadableFile.MoveAside(FilePath, DateTime.Now, "before-start-over");
+                }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Write($"Starting over: {FilePath} could not be moved aside ({error.Message}); the progress stays.");
+                Connect();
+                return false;
+            }
+        }
+
+        cache.Clear();
+        unsaved.Clear();
+        if (mayWrite)
+        {
+            Connect();
+        }
+
+        Log.Write(keptAt is null ? "Started over." : $"Started over; the old progress was kept at {keptAt}.");
+        return true;
     }
 
     public void Dispose()

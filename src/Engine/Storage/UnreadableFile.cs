@@ -9,12 +9,12 @@ namespace Household.Engine;
 internal static class UnreadableFile
 {
     /// <summary>
-    /// Moves the file (or folder) and its companions aside, renamed and never rewritten, and
-    /// returns where the first of them went. Throws when the folder does not allow it.
+    /// Moves the file (or folder) and its companions aside, renamed after why and when and never
+    /// rewritten, and returns where the first of them went. Throws when the folder does not allow it.
     /// </summary>
-    public static string MoveAside(string filePath, DateTime now)
+    public static string MoveAside(string filePath, DateTime now, string why = "unreadable")
     {
-        string keptPath = FreeName(filePath + ".unreadable-" + now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
+        string keptPath = FreeName(filePath + "." + why + "-" + now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
         string? first = null;
         foreach (string suffix in (string[])["", .. SaveFiles.CompanionSuffixes])
         {

@@ -21,8 +21,11 @@ public static class GameClock
     public static int FrameCount { get; private set; }
     public static float TimeScale { get; set; } = 1f;
 
-    /// <summary>The frame-rate cap the desktop host honours; 0 or less means uncapped.</summary>
-    public static int TargetFrameRate { get; set; } = 60;
+    /// <summary>The frame rate the game runs at unless a scene asks for another.</summary>
+    public const int DefaultFrameRate = 60;
+
+    /// <summary>The frame-rate cap a scene asks of the desktop host; 0 or less means uncapped.</summary>
+    public static int TargetFrameRate { get; set; } = DefaultFrameRate;
 
     static float sceneLoadTime;
 
@@ -42,6 +45,6 @@ public static class GameClock
         Time = RealTime = DeltaTime = UnscaledDeltaTime = sceneLoadTime = 0f;
         FrameCount = 0;
         TimeScale = 1f;
-        TargetFrameRate = 60;
+        TargetFrameRate = DefaultFrameRate;
     }
 }

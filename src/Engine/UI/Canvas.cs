@@ -11,7 +11,17 @@ public sealed class Canvas : Component
 {
     public static readonly Vector2 ReferenceResolution = new(1280, 720);
 
+    static Canvas() => AppLifetime.Register(() => InterfaceScale = 1f);
+
     public int SortOrder { get; set; }
+
+    /// <summary>The player's interface scale; each canvas grows by as much of it as its layout has room for (<see cref="Zoom"/>).</summary>
+    public static float InterfaceScale { get; set; } = 1f;
+
+    const float ZoomStep = 0.05f;
+    readonly List<UIRect> panels = new();
+    Vector2 zoomedSize;
+    float zoomWanted = float.NaN, zoom = 1f;
 
     /// <summary>Window pixels per reference pixel.</summary>
     public static float Scale(Vector2 screen) =>
@@ -19,6 +29,68 @@ public sealed class Canvas : Component
 
     /// <summary>The canvas size in reference pixels for a window size.</summary>
     public static Vector2 ReferenceSize(Vector2 screen) => screen / Scale(screen);
+
+    /// <summary>
+    /// How much larger than laid out this canvas draws: the interface scale, or less where
+    /// that would crowd it, in steps down to its own size. A canvas is crowded when one of its
+    /// panels, shown or not, would leave the canvas or run into another that it stays clear of
+    /// at its own size. Panels are held against the others laid out in the same parent: panels
+    /// in different full-screen layers are the screen's different pages, shown one at a time.
+    /// Smaller than its own size is never crowded.
+    /// </summary>
+    public float Zoom(Vector2 canvasSize)
+    {
+        float wanted = InterfaceScale;
+        if (wanted <= 1f) return wanted;
+        if (canvasSize == zoomedSize && wanted == zoomWanted) return zoom;
+        (zoomedSize, zoomWanted) = (canvasSize, wanted);
+        panels.Clear();
+        CollectPanels(Transform);
+        zoom = 1f;
+        for (float trial = wanted; trial > 1f; trial -= ZoomStep)
+            if (Fits(canvasSize, trial))
+            {
+                zoom = trial;
+                break;
+            }
+        return zoom;
+    }
+
+    /// <summary>The pinned rects under the canvas, looking through the ones that stretch to their parents' sides.</summary>
+    void CollectPanels(Transform node)
+    {
+        for (int i = 0; i < node.ChildCount; i++)
+        {
+            var child = node.GetChild(i);
+            if (child.SceneObject.GetComponent<UIRect>() is not { } rect) continue;
+            if (rect.Pinned) panels.Add(rect);
+            else CollectPanels(child);
+        }
+    }
+
+    bool Fits(Vector2 canvasSize, float trial)
+    {
+        for (int i = 0; i < panels.Count; i++)
+        {
+            var (min, size, _) = panels[i].Layout(canvasSize, 1f);
+            var (zoomedMin, zoomedSize, _) = panels[i].Layout(canvasSize, trial);
+            if (Inside(min, size, canvasSize) && !Inside(zoomedMin, zoomedSize, canvasSize)) return false;
+            for (int j = i + 1; j < panels.Count; j++)
+            {
+                if (panels[j].SceneObject.Parent != panels[i].SceneObject.Parent) continue;
+                var (otherMin, otherSize, _) = panels[j].Layout(canvasSize, 1f);
+                var (otherZoomedMin, otherZoomedSize, _) = panels[j].Layout(canvasSize, trial);
+                if (!Overlap(min, size, otherMin, otherSize) && Overlap(zoomedMin, zoomedSize, otherZoomedMin, otherZoomedSize)) return false;
+            }
+        }
+        return true;
+    }
+
+    static bool Inside(Vector2 min, Vector2 size, Vector2 area) =>
+        min.X >= -0.5f && min.Y >= -0.5f && min.X + size.X <= area.X + 0.5f && min.Y + size.Y <= area.Y + 0.5f;
+
+    static bool Overlap(Vector2 aMin, Vector2 aSize, Vector2 bMin, Vector2 bSize) =>
+        aMin.X < bMin.X + bSize.X - 0.5f && bMin.X < aMin.X + aSize.X - 0.5f && aMin.Y < bMin.Y + bSize.Y - 0.5f && bMin.Y < aMin.Y + aSize.Y - 0.5f;
 
     public static Vector2 ScreenToReference(Vector2 screenPoint, Vector2 screen) => screenPoint / Scale(screen);
 

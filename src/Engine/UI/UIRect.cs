@@ -39,14 +39,35 @@ public sealed class UIRect : Component
     /// <summary>The rect in reference pixels of the canvas: top-left corner and size.</summary>
     public (Vector2 Min, Vector2 Size) Resolve(Vector2 canvasSize)
     {
+        var (min, size, _) = Layout(canvasSize);
+        return (min, size);
+    }
+
+    /// <summary>
+    /// The rect and the zoom it is drawn at: its canvas's zoom (<see cref="Canvas.Zoom"/>),
+    /// by which sizes and offsets grow from their anchors, as if the canvas were that much
+    /// smaller and then drawn that much larger.
+    /// </summary>
+    public (Vector2 Min, Vector2 Size, float Zoom) Layout(Vector2 canvasSize) => Layout(canvasSize, null);
+
+    internal (Vector2 Min, Vector2 Size, float Zoom) Layout(Vector2 canvasSize, float? canvasZoom)
+    {
         var parent = SceneObject.Parent?.GetComponent<UIRect>();
-        var (parentMin, parentSize) = parent is null ? (Vector2.Zero, canvasSize) : parent.Resolve(canvasSize);
+        var (parentMin, parentSize, zoom) = parent is not null
+            ? parent.Layout(canvasSize, canvasZoom)
+            : (Vector2.Zero, canvasSize, canvasZoom ?? CanvasZoom(canvasSize));
         var anchorMin = parentMin + AnchorMin * parentSize;
         var anchorMax = parentMin + AnchorMax * parentSize;
-        var size = anchorMax - anchorMin + Size;
-        var pivotPoint = Vector2.Lerp(anchorMin, anchorMax, Pivot) + Position;
-        return (pivotPoint - Pivot * size, size);
+        var size = anchorMax - anchorMin + Size * zoom;
+        var pivotPoint = Vector2.Lerp(anchorMin, anchorMax, Pivot) + Position * zoom;
+        return (pivotPoint - Pivot * size, size, zoom);
     }
+
+    float CanvasZoom(Vector2 canvasSize) =>
+        Canvas.InterfaceScale == 1f ? 1f : SceneObject.Parent?.GetComponent<Canvas>()?.Zoom(canvasSize) ?? 1f;
+
+    /// <summary>Pinned at one point rather than stretched along a side: such a rect is a panel of its own.</summary>
+    internal bool Pinned => AnchorMin == AnchorMax;
 
     public bool Contains(Vector2 referencePoint, Vector2 canvasSize)
     {

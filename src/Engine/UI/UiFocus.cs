@@ -65,7 +65,9 @@ public static class UiFocus
         else targets.Clear();
         input.KeysServeFocus = input.PointerSteered && (targets.Count > 0 || Visible(runtime) is not null);
 
-        if (moving) Move(runtime, tab, direction);
+        // Left and right move a focused slider, not the focus.
+        if (direction.X != 0f && Visible(runtime)?.GetComponent<Slider>() is { } slider) slider.Nudge(Math.Sign(direction.X));
+        else if (moving) Move(runtime, tab, direction);
         else if (press && Visible(runtime) is { } button) button.Click();
         // A press with nothing focused shows where the focus is rather than pressing a button unseen.
         else if (press && targets.Count > 0) focused = First(runtime);

@@ -153,6 +153,9 @@ public sealed class buySelection : Component
         Prefs.SetInt(PrefKeys.Living, 1);
         tutorial.check = 1;
 
+        // The cheer's burst plays over the task panel until the completion screen, covering its start button meanwhile.
+        ui.success?.SetActive(true);
+        if (ui.anim1 is not null) ui.anim1.Enabled = true;
         Invoke(nameof(Complete), 1.5f);
     }
 

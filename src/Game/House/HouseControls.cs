@@ -8,7 +8,7 @@ static class HouseControls
 {
     public static void Build(Scene scene, HouseWorld world)
     {
-        var canvas = Ui.Canvas(scene, "joyStickCanvas", 5);
+        var canvas = InterfaceLayers.Canvas(scene, "joyStickCanvas", InterfaceLayer.JoyStick);
         var stick = Ui.Element(canvas, "joyStick", new Vector2(0f, 1f), new Vector2(50f, -50f), new Vector2(220f, 220f));
         var pad = stick.AddComponent<UIImage>();
         pad.Color = new Color(1f, 1f, 1f, 0.28f);

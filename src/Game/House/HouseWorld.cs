@@ -16,9 +16,6 @@ namespace Household.Game;
 /// </summary>
 public sealed class HouseWorld
 {
-    public const int LevelCount = 60;
-    public const int TaskCount = 30;
-
     /// <summary>
     /// Where she stands before a level places her, as on the home screen: on the open floor west
     /// of the sofa and the coffee table, so neither the view behind her nor the living-room view
@@ -42,12 +39,12 @@ public sealed class HouseWorld
     /// children, each with an animator: the son and the daughter asleep in level 0, the son in
     /// levels 10, 16 and 49, the husband in 18 and 45.
     /// </summary>
-    public SceneObject[] levels = new SceneObject[LevelCount];
-    public SceneObject[] momSpawner = new SceneObject[LevelCount];
-    public SceneObject[] FinishPointSpawner = new SceneObject[LevelCount];
+    public SceneObject[] levels = new SceneObject[LevelTable.LevelCount];
+    public SceneObject[] momSpawner = new SceneObject[LevelTable.LevelCount];
+    public SceneObject[] FinishPointSpawner = new SceneObject[LevelTable.LevelCount];
     /// <summary>Content roots by decoration task number, inactive.</summary>
-    public SceneObject[] Task = new SceneObject[TaskCount];
-    public SceneObject[] momTaskSpawner = new SceneObject[TaskCount];
+    public SceneObject[] Task = new SceneObject[TaskTrack.TaskNumbers];
+    public SceneObject[] momTaskSpawner = new SceneObject[TaskTrack.TaskNumbers];
     /// <summary>The furniture styles by category (No. 1 first) and style index; one of each category shown.</summary>
     public SceneObject[][] furnitureStyles = [];
 

@@ -6,7 +6,8 @@ namespace Household.Game;
 /// <summary>
 /// Walks the mother by the movement keys and the on-screen stick, relative to the view of the
 /// main camera, turns her to face the way she goes and tells her animator how fast she walks
-/// ("Forward", 0 to 1). While the stick is switched off (a ride, a scripted moment) she stands.
+/// ("Forward", 0 to 1). While the stick is switched off (a ride, a scripted moment) or a card
+/// covers play she stands.
 /// </summary>
 public sealed class MotherMovement : Component
 {
@@ -45,6 +46,8 @@ public sealed class MotherMovement : Component
     Vector2 Steering()
     {
         if (joyStick is not null && !joyStick.IsActiveAndEnabled) return Vector2.Zero;
+        // A talk or a briefing in front of play holds her, keys and pad included, until it is read.
+        if (PlayCover.AnyUp()) return Vector2.Zero;
         var steer = new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
         if (joyStick is not null) steer += joyStick.Direction;
         if (steer.LengthSquared() > 1f) steer = Vector2.Normalize(steer);

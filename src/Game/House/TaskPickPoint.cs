@@ -52,7 +52,7 @@ public sealed class TaskPickPoint : Component
         p = other.Transform.Position;
         r = other.Transform.Rotation;
         int task = Prefs.GetInt(PrefKeys.Task);
-        if (task < 0 || task >= HouseWorld.TaskCount || SceneObject.Tag != PointTag) return;
+        if (task < 0 || task > TaskTrack.FinishedHome || SceneObject.Tag != PointTag) return;
         SceneObject.SetActive(false);
         TaskbuyPanel.SetActive(true);
     }

@@ -50,7 +50,7 @@ static class TaskPoints
     {
         var tasks = scene.Create("Tasks");
         var taskSpawns = scene.Create("MomTaskSpawners");
-        for (int task = 0; task < HouseWorld.TaskCount; task++)
+        for (int task = 0; task < TaskTrack.TaskNumbers; task++)
         {
             var spot = Spots[task];
             string number = task.ToString(CultureInfo.InvariantCulture);

@@ -13,7 +13,7 @@ static class VehicleControls
     /// <summary>A canvas of its own, hidden until the ride starts.</summary>
     public static SceneObject Canvas(Scene scene, string name, ArcadeVehicle vehicle)
     {
-        var canvas = Ui.Canvas(scene, name, 6);
+        var canvas = InterfaceLayers.Canvas(scene, name, InterfaceLayer.VehicleControls);
         Pedals(canvas, vehicle);
         canvas.SetActive(false);
         vehicle.controls = canvas;

@@ -25,7 +25,7 @@ static class Vehicles
 
         var testCar = Ride(scene, "CarController1", DrivewayStart, 180f, new Vector3(2.0f, 1.5f, 4.0f), root => VehicleModels.Car(root, "#3A86FF"));
         world.CarController1 = testCar.SceneObject;
-        world.carCanvasLevel9 = Ui.Canvas(scene, "carCanvasLevel9", 6);
+        world.carCanvasLevel9 = InterfaceLayers.Canvas(scene, "carCanvasLevel9", InterfaceLayer.VehicleControls);
         world.carCnvasLevel10 = VehicleControls.Group(world.carCanvasLevel9, "carCnvasLevel10", testCar);
         world.CarController1.AddComponent<CheckPoint>();
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Household.Engine;
+using static Household.Game.InterfacePalette.Diner;
 using static Household.Game.RestaurantMenuLook;
 
 namespace Household.Game;

@@ -36,9 +36,9 @@ public static partial class GamePlayScene
         var (settings, exit) = BuildMenus(scene, gm, ui, outfits);
         BuildStoryPanels(scene, gm, ui);
         BuildOutfitStore(scene, gm, outfits);
-        var store = CoinStorePanel.Build(Ui.Canvas(scene, "StoreCanvas", 60));
+        var store = CoinStorePanel.Build(InterfaceLayers.Canvas(scene, "StoreCanvas", InterfaceLayer.CoinStore));
         ui.inApp = store.inpanel;
-        BuildEndScreens(scene, gm, ui, store);
+        BuildEndScreens(scene, gm, ui, store, settings);
         BuildHints(scene, ui);
         BuildErrands(scene, gm, ui, world, finish);
         var catalogue = BuildDecor(scene, gm, ui, world, store, outfits);

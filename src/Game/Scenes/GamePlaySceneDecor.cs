@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Household.Engine;
-using static Household.Game.GamePlaySceneStyle;
+using static Household.Game.InterfaceKit;
+using static Household.Game.InterfacePalette;
 
 namespace Household.Game;
 
@@ -17,7 +18,7 @@ public static partial class GamePlayScene
     /// </summary>
     static Selectt BuildDecor(Scene scene, GameManager gm, UIManage ui, HouseWorld world, Inapp coinStore, buySelection outfits)
     {
-        var canvas = Ui.Canvas(scene, "DecorCanvas", 45);
+        var canvas = InterfaceLayers.Canvas(scene, "DecorCanvas", InterfaceLayer.Catalogue);
         TaskStart(ui);
         ui.taskTextPanel = TaskTextPanel(canvas, ui);
         ui.enoughPanel = StarsShortPanel(canvas, ui);
@@ -32,7 +33,7 @@ public static partial class GamePlayScene
         view.view.SetActive(false);
         view.putAway = [world.camera, world.Livingcamera, world.taskCamera];
         view.markers = Array.ConvertAll(world.Task, task => task.Transform.GetChild(0).SceneObject);
-        selectt.EnoughPanel = CoinsShortPanel(Ui.Canvas(scene, "DecorAlertCanvas", 50), selectt, coinStore);
+        selectt.EnoughPanel = CoinsShortPanel(InterfaceLayers.Canvas(scene, "DecorAlertCanvas", InterfaceLayer.CatalogueAlert), selectt, coinStore);
         selectt.mainmenuPanelTurnon = [gm.mainMenuPanel, ui.TextPanel];
         selectt.aud = scene.Create("PurchaseSound").AddComponent<AudioSource>();
         selectt.aud.Clip = Synth.Tune("purchase", [659.25f, 783.99f, 1046.5f, 1318.5f], 0.09f);

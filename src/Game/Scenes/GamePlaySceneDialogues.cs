@@ -1,6 +1,7 @@
 using System.Numerics;
 using Household.Engine;
-using static Household.Game.GamePlaySceneStyle;
+using static Household.Game.InterfaceKit;
+using static Household.Game.InterfacePalette;
 
 namespace Household.Game;
 
@@ -21,7 +22,7 @@ public static partial class GamePlayScene
     /// </summary>
     static void BuildDialogues(Scene scene, GameManager gm, UIManage ui)
     {
-        var canvas = Ui.Canvas(scene, "DialogueCanvas", 32);
+        var canvas = InterfaceLayers.Canvas(scene, "DialogueCanvas", InterfaceLayer.Dialogue);
 
         var living = StoryScreen(canvas, "livingPanel", "Family meeting", Blue);
         var meeting = Talk<LivingDialogue>(living.Screen, living.Card, Dialogues.Living, StoryTalk, speakers: true);

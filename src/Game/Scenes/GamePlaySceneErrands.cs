@@ -1,6 +1,7 @@
 using System.Numerics;
 using Household.Engine;
-using static Household.Game.GamePlaySceneStyle;
+using static Household.Game.InterfaceKit;
+using static Household.Game.InterfacePalette;
 
 namespace Household.Game;
 
@@ -15,14 +16,14 @@ public static partial class GamePlayScene
         ui.obj = world.obj;
         ui.level12cloths = world.level12cloths;
 
-        var canvas = Ui.Canvas(scene, "ActivityCanvas", 32);
+        var canvas = InterfaceLayers.Canvas(scene, "ActivityCanvas", InterfaceLayer.Activity);
         var waiting = Card(canvas, "cookingWaitPanel", Top, new Vector2(0f, 210f), new Vector2(420f, 70f), Color.Hex("#FFF4C7"));
         waiting.GetComponent<UIImage>()!.RaycastTarget = false;
         Ui.Image(waiting, "cookingWaitPanel Icon", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(44f, 44f), Orange, "clock");
         Words(waiting, "cookingWaitPanel Text", "Busy... please wait", Center, new Vector2(20f, 0f), new Vector2(320f, 56f), 28f).Bold = true;
         waiting.SetActive(false);
 
-        var bar = Ui.Panel(canvas, "foodMakeBar", PillBack, Top, new Vector2(0f, 290f), new Vector2(380f, 26f));
+        var bar = Ui.Panel(canvas, "foodMakeBar", CounterBack, Top, new Vector2(0f, 290f), new Vector2(380f, 26f));
         bar.GetComponent<UIImage>()!.CornerRadius = 13f;
         var fill = Ui.Panel(bar, "foodMakeBar Fill", Green, new Vector2(0f, 0.5f), new Vector2(4f, 0f), new Vector2(372f, 18f));
         var fillImage = fill.GetComponent<UIImage>()!;
@@ -64,11 +65,11 @@ public static partial class GamePlayScene
     /// <summary>The level ridden on that vehicle: the licence ride's kiosk and the test drive's goal come with theirs.</summary>
     static int RiddenOn(Ride ride) => Array.Find(HouseLevels.All, level => level.Ride == ride)!.Number;
 
-    /// <summary>The licence kiosk's card: the fee and the button that pays it.</summary>
+    /// <summary>The licence kiosk's card: the fee and the button that pays it, above the level's talk cards along the bottom.</summary>
     static SceneObject LicenceFeeCard(SceneObject canvas, PickPointScript kiosk)
     {
         var screen = Screen(canvas, "LiscenePanel");
-        var card = Card(screen, "LiscenePanel Card", Center, Vector2.Zero, new Vector2(540f, 320f));
+        var card = Card(screen, "LiscenePanel Card", Center, new Vector2(0f, -40f), new Vector2(540f, 320f));
         Ribbon(card, "Licence kiosk", Blue, 320f);
         Words(card, "LiscenePanel Text", $"The riding test costs {PickPointScript.LicenceFee} coins. Pay the fee to get on the motorcycle.",
             Top, new Vector2(0f, 92f), new Vector2(460f, 110f), 28f);

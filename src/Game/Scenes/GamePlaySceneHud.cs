@@ -1,6 +1,7 @@
 using System.Numerics;
 using Household.Engine;
-using static Household.Game.GamePlaySceneStyle;
+using static Household.Game.InterfaceKit;
+using static Household.Game.InterfacePalette;
 
 namespace Household.Game;
 
@@ -9,13 +10,16 @@ public static partial class GamePlayScene
     /// <summary>The bar over play: star and coin balances, the countdown and the pause button.</summary>
     static void BuildHud(Scene scene, GameManager gm, UIManage ui)
     {
-        var canvas = Ui.Canvas(scene, "HudCanvas", 5);
+        var canvas = InterfaceLayers.Canvas(scene, "HudCanvas", InterfaceLayer.Hud);
         var hud = Layer(canvas, "Hud");
         gm.totalEarning = Pill(hud, "StarBalance", "star", Gold, TopLeft, new Vector2(24f, 72f));
         gm.coins2Text = Pill(hud, "CoinBalance", "coin", Gold, TopLeft, new Vector2(210f, 72f), 200f);
         gm.timeText = Pill(hud, "Countdown", "clock", Color.White, Top, new Vector2(0f, 72f), 150f);
-        Action(hud, nameof(UIManage.Paused), "", "pause", Orange, TopRight, new Vector2(-24f, 68f), new Vector2(64f, 64f),
+        var pause = Action(hud, nameof(UIManage.Paused), "", "pause", Orange, TopRight, new Vector2(-24f, 68f), new Vector2(64f, 64f),
             ui, nameof(UIManage.Paused));
+        var levelOnly = hud.AddComponent<LevelHud>();
+        levelOnly.uiManage = ui;
+        levelOnly.levelPieces = [gm.timeText.SceneObject.Transform.Parent!.SceneObject, pause.SceneObject];
 
         ui.mygamePlayTurnon = [hud];
         ui.aud = scene.Create("LevelStartSound").AddComponent<AudioSource>();

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Household.Engine;
-using static Household.Game.GamePlaySceneStyle;
+using static Household.Game.InterfaceKit;
+using static Household.Game.InterfacePalette;
 
 namespace Household.Game;
 
@@ -16,7 +17,7 @@ public static partial class GamePlayScene
     /// </summary>
     static void BuildOutfitStore(Scene scene, GameManager gm, buySelection store)
     {
-        var canvas = Ui.Canvas(scene, "OutfitCanvas", 50);
+        var canvas = InterfaceLayers.Canvas(scene, "OutfitCanvas", InterfaceLayer.OutfitStore);
         store.outfits = Outfits.All;
         store.gunPrices = Array.ConvertAll(Outfits.All, outfit => outfit.Price);
 

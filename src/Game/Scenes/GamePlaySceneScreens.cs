@@ -1,6 +1,7 @@
 using System.Numerics;
 using Household.Engine;
-using static Household.Game.GamePlaySceneStyle;
+using static Household.Game.InterfaceKit;
+using static Household.Game.InterfacePalette;
 
 namespace Household.Game;
 
@@ -9,12 +10,12 @@ public static partial class GamePlayScene
     static readonly Vector2 ButtonSize = new(220f, 72f);
 
     /// <summary>Completion, failure and pause: modal cards over a shade.</summary>
-    static void BuildEndScreens(Scene scene, GameManager gm, UIManage ui, Inapp store)
+    static void BuildEndScreens(Scene scene, GameManager gm, UIManage ui, Inapp store, HouseSettings settings)
     {
-        var canvas = Ui.Canvas(scene, "ScreensCanvas", 40);
+        var canvas = InterfaceLayers.Canvas(scene, "ScreensCanvas", InterfaceLayer.EndScreens);
         ui.completePanel = CompleteScreen(canvas, gm, ui);
         ui.failedPanel = FailedScreen(canvas, gm, ui, store);
-        ui.pausedPanel = PausedScreen(canvas, ui);
+        ui.pausedPanel = PausedScreen(canvas, ui, settings);
     }
 
     static SceneObject CompleteScreen(SceneObject canvas, GameManager gm, UIManage ui)
@@ -70,14 +71,16 @@ public static partial class GamePlayScene
         return screen;
     }
 
-    static SceneObject PausedScreen(SceneObject canvas, UIManage ui)
+    static SceneObject PausedScreen(SceneObject canvas, UIManage ui, HouseSettings settings)
     {
         var screen = Screen(canvas, "pausedPanel");
-        var card = Card(screen, "PausedCard", Center, Vector2.Zero, new Vector2(460f, 420f));
+        var card = Card(screen, "PausedCard", Center, Vector2.Zero, new Vector2(460f, 500f));
         Ribbon(card, "Paused", Blue, 300f);
         Action(card, nameof(UIManage.Resume), "Resume", "play", Green, Top, new Vector2(0f, 100f), new Vector2(300f, 76f), ui, nameof(UIManage.Resume), 32f).IsMain = true;
         Action(card, nameof(UIManage.Restart), "Again", "restart", Blue, Top, new Vector2(0f, 196f), new Vector2(300f, 72f), ui, nameof(UIManage.Restart));
-        Action(card, nameof(UIManage.Home), "Home", "home", Purple, Top, new Vector2(0f, 288f), new Vector2(300f, 72f), ui, nameof(UIManage.Home));
+        Action(card, nameof(HouseSettings.Setting), "Settings", "gear", Orange, Top, new Vector2(0f, 288f), new Vector2(300f, 72f),
+            settings, nameof(HouseSettings.Setting));
+        Action(card, nameof(UIManage.Home), "Home", "home", Purple, Top, new Vector2(0f, 380f), new Vector2(300f, 72f), ui, nameof(UIManage.Home));
         return screen;
     }
 }

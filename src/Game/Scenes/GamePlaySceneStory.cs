@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Household.Engine;
-using static Household.Game.GamePlaySceneStyle;
+using static Household.Game.InterfaceKit;
+using static Household.Game.InterfacePalette;
 
 namespace Household.Game;
 
@@ -13,7 +14,7 @@ public static partial class GamePlayScene
     /// </summary>
     static void BuildStoryPanels(Scene scene, GameManager gm, UIManage ui)
     {
-        var canvas = Ui.Canvas(scene, "StoryCanvas", 30);
+        var canvas = InterfaceLayers.Canvas(scene, "StoryCanvas", InterfaceLayer.Story);
 
         BuildDialogues(scene, gm, ui);
 
@@ -23,7 +24,7 @@ public static partial class GamePlayScene
         ui.panel4 = PausePanel(canvas, "panel4", "Hold your daughter close and give her the biggest hug.", ui, nameof(UIManage.ok15));
 
         var taskTexts = Layer(canvas, "TaskTexts");
-        gm.TaskText = new SceneObject[HouseWorld.TaskCount];
+        gm.TaskText = new SceneObject[TaskTrack.TaskNumbers];
         for (int task = 0; task < gm.TaskText.Length; task++)
         {
             var text = StoryCard(taskTexts, "TaskText" + task.ToString(CultureInfo.InvariantCulture), TaskTexts.Tasks[task]);
@@ -55,7 +56,7 @@ public static partial class GamePlayScene
     /// <summary>The hint bubble the pick points fill; its confirm lets play go on. It stays clear of the stick, as she walks while it is up.</summary>
     static void BuildHints(Scene scene, UIManage ui)
     {
-        var canvas = Ui.Canvas(scene, "HintCanvas", 35);
+        var canvas = InterfaceLayers.Canvas(scene, "HintCanvas", InterfaceLayer.Hints);
         var panel = Card(canvas, "InterPanel", Bottom, new Vector2(40f, -24f), new Vector2(700f, 150f), Color.Hex("#FFFDF5"));
         Ui.Image(panel, "InterPanel Portrait", new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(80f, 80f), Pink, "heart");
         ui.InterText = new SceneObject[HintTexts.All.Length];

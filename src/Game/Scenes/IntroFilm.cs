@@ -45,6 +45,6 @@ public sealed class IntroFilm : Component
             caption.Text = captions[index];
         }
         float into = played - index * each;
-        caption.Color = ShellTheme.Ink.WithAlpha(Math.Clamp(MathF.Min(into, each - into) / 0.6f, 0f, 1f));
+        caption.Color = InterfacePalette.Ink.WithAlpha(Math.Clamp(MathF.Min(into, each - into) / 0.6f, 0f, 1f));
     }
 }

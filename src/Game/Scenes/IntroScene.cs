@@ -11,29 +11,29 @@ public static class IntroScene
         AdsManagerObject.Add(scene);
         scene.Create("callScene").AddComponent<callScene>();
 
-        var canvas = ShellTheme.ScreenCanvas(scene, ShellTheme.Peach);
+        var canvas = InterfaceKit.ScreenCanvas(scene, InterfacePalette.Backdrop);
         var film = canvas.AddComponent<IntroFilm>();
-        film.sky = Ui.Panel(canvas, "Sky", ShellTheme.Sky).GetComponent<UIImage>()!;
+        film.sky = Ui.Panel(canvas, "Sky", InterfacePalette.Sky).GetComponent<UIImage>()!;
         film.sky.CornerRadius = 0f;
         film.sky.RaycastTarget = false;
-        film.sun = Ui.Image(canvas, "Sun", new Vector2(0.5f), Vector2.Zero, new Vector2(130f), ShellTheme.Sun, "circle").GetComponent<UIRect>()!;
+        film.sun = Ui.Image(canvas, "Sun", new Vector2(0.5f), Vector2.Zero, new Vector2(130f), InterfacePalette.Sun, "circle").GetComponent<UIRect>()!;
 
-        var ground = Ui.Panel(canvas, "Garden", ShellTheme.Leaf, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(2400f, 200f));
+        var ground = Ui.Panel(canvas, "Garden", InterfacePalette.Leaf, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(2400f, 200f));
         ground.GetComponent<UIImage>()!.RaycastTarget = false;
-        Ui.Image(canvas, "House", new Vector2(0.5f), new Vector2(0f, -10f), new Vector2(380f), ShellTheme.Coral, "home");
+        Ui.Image(canvas, "House", new Vector2(0.5f), new Vector2(0f, -10f), new Vector2(380f), InterfacePalette.Coral, "home");
         Tree(canvas, "Tree", new Vector2(-330f, 40f), 1f);
         Tree(canvas, "SmallTree", new Vector2(470f, 80f), 0.7f);
 
-        film.mother = FamilyFigure.Build(canvas, "Mother", new Vector2(0.5f), Vector2.Zero, 190f, ShellTheme.Teal).GetComponent<UIRect>()!;
-        film.child = FamilyFigure.Build(canvas, "Child", new Vector2(0.5f), Vector2.Zero, 110f, ShellTheme.Sun).GetComponent<UIRect>()!;
+        film.mother = FamilyFigure.Build(canvas, "Mother", new Vector2(0.5f), Vector2.Zero, 190f, InterfacePalette.Teal).GetComponent<UIRect>()!;
+        film.child = FamilyFigure.Build(canvas, "Child", new Vector2(0.5f), Vector2.Zero, 110f, InterfacePalette.Sun).GetComponent<UIRect>()!;
         film.heart = Ui.Image(canvas, "Heart", new Vector2(0.5f), Vector2.Zero, new Vector2(48f), Color.Hex("#E63946"), "heart")
             .GetComponent<UIRect>()!;
 
-        var band = Ui.Panel(canvas, "CaptionBand", ShellTheme.Cream.WithAlpha(0.9f), new Vector2(0.5f, 0f), new Vector2(0f, 96f),
+        var band = Ui.Panel(canvas, "CaptionBand", InterfacePalette.Paper.WithAlpha(0.9f), new Vector2(0.5f, 0f), new Vector2(0f, 96f),
             new Vector2(1000f, 100f));
         band.GetComponent<UIImage>()!.CornerRadius = 45f;
         band.GetComponent<UIImage>()!.RaycastTarget = false;
-        film.caption = Ui.Text(band, "Caption", "", new Vector2(0.5f), Vector2.Zero, new Vector2(940f, 80f), 34f, ShellTheme.Ink);
+        film.caption = Ui.Text(band, "Caption", "", new Vector2(0.5f), Vector2.Zero, new Vector2(940f, 80f), 34f, InterfacePalette.Ink);
         film.caption.Bold = true;
     }
 

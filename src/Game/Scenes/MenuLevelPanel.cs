@@ -6,25 +6,24 @@ namespace Household.Game;
 /// <summary>The level-selection panel: one button per level of the level table, with its lock.</summary>
 public static class MenuLevelPanel
 {
-    public const int LevelCount = HouseWorld.LevelCount;
     const int Columns = 10;
     static readonly Vector2 ButtonSize = new(92f, 64f);
     static readonly Vector2 Spacing = new(106f, 78f);
     static readonly Color[] RowColors =
     {
-        ShellTheme.Teal, ShellTheme.Coral, ShellTheme.Sun, ShellTheme.Lavender, ShellTheme.Sky, ShellTheme.Leaf,
+        InterfacePalette.Teal, InterfacePalette.Coral, InterfacePalette.Sun, InterfacePalette.Lavender, InterfacePalette.Sky, InterfacePalette.Leaf,
     };
 
     public static SceneObject Build(SceneObject canvas, LevelManager levels)
     {
-        var panel = ShellTheme.Shade(canvas, "levelPanel");
-        panel.GetComponent<UIImage>()!.Color = ShellTheme.Peach;
-        var card = ShellTheme.Card(panel, "LevelCard", new Vector2(1180f, 600f), ShellTheme.Cream, new Vector2(0f, 30f));
-        ShellTheme.Heading(card, "LevelTitle", ShellTexts.ChooseLevel, new Vector2(0f, 22f), 52f);
-        ShellTheme.IconButton(card, nameof(LevelManager.BackBtn), "arrow-left", Vector2.Zero, new Vector2(24f, 20f), 72f, ShellTheme.Coral)
+        var panel = InterfaceKit.Screen(canvas, "levelPanel", active: true);
+        panel.GetComponent<UIImage>()!.Color = InterfacePalette.Backdrop;
+        var card = InterfaceKit.Card(panel, "LevelCard", InterfaceKit.Center, new Vector2(0f, 30f), new Vector2(1180f, 600f), InterfacePalette.Paper);
+        InterfaceKit.Heading(card, "LevelTitle", ShellTexts.ChooseLevel, new Vector2(0f, 22f), 52f);
+        InterfaceKit.IconButton(card, nameof(LevelManager.BackBtn), "arrow-left", Vector2.Zero, new Vector2(24f, 20f), 72f, InterfacePalette.Coral)
             .AddListener(levels, nameof(LevelManager.BackBtn));
 
-        for (int level = 0; level < LevelCount; level++) LevelButton(card, levels, level);
+        for (int level = 0; level < LevelTable.LevelCount; level++) LevelButton(card, levels, level);
         panel.SetActive(false);
         return panel;
     }
@@ -42,7 +41,7 @@ public static class MenuLevelPanel
         button.AddListener(levels, nameof(LevelManager.Level), level);
         button.Enabled = false;
 
-        var lockImage = Ui.Image(button.SceneObject, name + " Lock", new Vector2(0.5f), Vector2.Zero, ButtonSize, ShellTheme.Ink.WithAlpha(0.45f));
+        var lockImage = Ui.Image(button.SceneObject, name + " Lock", new Vector2(0.5f), Vector2.Zero, ButtonSize, InterfacePalette.Ink.WithAlpha(0.45f));
         lockImage.CornerRadius = 20f;
         Ui.Image(lockImage.SceneObject, name + " Lock Icon", new Vector2(1f), new Vector2(-6f), new Vector2(28f), Color.White, "lock");
 

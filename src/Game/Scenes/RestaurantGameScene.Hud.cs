@@ -37,9 +37,10 @@ public static partial class RestaurantGameScene
     static SceneObject PausePanel(Scene scene)
     {
         var panel = Backdrop(scene, "pausePlane", "PAUSED");
-        Button3D(scene, panel, "Btn-Resume", new Vector3(0f, 1.9f, PanelZ - 0.2f), new Vector3(4f, 0.9f, 0.2f), Color.Hex("#2A9D55"), "RESUME");
-        Button3D(scene, panel, "Btn-Restart", new Vector3(0f, 0.7f, PanelZ - 0.2f), new Vector3(4f, 0.9f, 0.2f), Color.Hex("#F4A261"), "RESTART");
-        Button3D(scene, panel, "Btn-Menu", new Vector3(0f, -0.5f, PanelZ - 0.2f), new Vector3(4f, 0.9f, 0.2f), Cherry, "MENU");
+        Button3D(scene, panel, "Btn-Resume", new Vector3(0f, 2.2f, PanelZ - 0.2f), new Vector3(4f, 0.85f, 0.2f), Color.Hex("#2A9D55"), "RESUME");
+        Button3D(scene, panel, "Btn-Restart", new Vector3(0f, 1.1f, PanelZ - 0.2f), new Vector3(4f, 0.85f, 0.2f), Color.Hex("#F4A261"), "RESTART");
+        Button3D(scene, panel, "Setting", new Vector3(0f, 0f, PanelZ - 0.2f), new Vector3(4f, 0.85f, 0.2f), Color.Hex("#4A9DF8"), "SETTINGS");
+        Button3D(scene, panel, "Btn-Menu", new Vector3(0f, -1.1f, PanelZ - 0.2f), new Vector3(4f, 0.85f, 0.2f), Cherry, "MENU");
         return panel;
     }
 
@@ -121,9 +122,20 @@ public static partial class RestaurantGameScene
         return button;
     }
 
+    /// <summary>The settings screen over the pause panel, on the interface above the 3D world.</summary>
+    static void SettingsScreen(Scene scene, PauseManager pause)
+    {
+        var canvas = InterfaceLayers.Canvas(scene, "SettingsCanvas", InterfaceLayer.Settings);
+        var shade = Ui.Panel(canvas, "settingPanel", Ink.WithAlpha(0.55f));
+        shade.GetComponent<UIImage>()!.CornerRadius = 0f;
+        pause.settings = Game.SettingsScreen.Build(shade, pause, nameof(PauseManager.CloseSettings)).Panel;
+        pause.settingPanel = shade;
+        shade.SetActive(false);
+    }
+
     static SceneObject LoadingScreen(Scene scene)
     {
-        var canvas = Ui.Canvas(scene, "LoadingCanvas", 100);
+        var canvas = InterfaceLayers.Canvas(scene, "LoadingCanvas", InterfaceLayer.Loading);
         var panel = Ui.Panel(canvas, "loadingScene", Ink);
         Ui.Text(panel, "LoadingText", "Loading...", new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 80f), 44f, Cream);
         panel.SetActive(false);

@@ -46,7 +46,9 @@ public static partial class RestaurantGameScene
         var pause = PausePanel(scene);
         EndPanel(scene, controller);
         controller.loadingScene = LoadingScreen(scene);
-        scene.Create("PauseManager").AddComponent<PauseManager>().pausePlane = pause;
+        var pauseManager = scene.Create("PauseManager").AddComponent<PauseManager>();
+        pauseManager.pausePlane = pause;
+        SettingsScreen(scene, pauseManager);
     }
 
     static void CameraAndLight(Scene scene, RestaurantLayout layout)

@@ -1,22 +1,16 @@
 using System.Numerics;
 using Household.Engine;
+using static Household.Game.InterfacePalette.Diner;
 
 namespace Household.Game;
 
 /// <summary>
 /// The bright diner look the restaurant's menu scenes share: a striped awning over a cream
-/// wall, a checkered counter, chunky 3D buttons with their own labels, and the menu sounds.
+/// wall, a checkered counter, chunky 3D buttons with their own labels, and the menu sounds, in
+/// the diner's theme of the interface palette.
 /// </summary>
 public static class RestaurantMenuLook
 {
-    public static readonly Color Tomato = Color.Hex("#E63946");
-    public static readonly Color Mustard = Color.Hex("#FFB703");
-    public static readonly Color Mint = Color.Hex("#2A9D8F");
-    public static readonly Color Sky = Color.Hex("#219EBC");
-    public static readonly Color Plum = Color.Hex("#8E44AD");
-    public static readonly Color Cocoa = Color.Hex("#5B3A29");
-    public static readonly Color Cream = Color.Hex("#FFF1D0");
-
     public static AudioClip TapSound() => Synth.Tone("menu-tap", 740f, 0.09f, 0.35f, Synth.Wave.Triangle);
 
     public static AudioClip CheckoutSound() =>

@@ -18,7 +18,11 @@ public sealed class GameManager : Component
     /// <summary>Seconds the countdown has run in this level.</summary>
     public static int Getcount;
 
-    static GameManager() => AppLifetime.Register(() => { instance = null; count = 0; Getcount = 0; });
+    static GameManager() => AppLifetime.Register(() => { instance = null; count = 0; Getcount = 0; doubleAskedBy = null; });
+
+    /// <summary>The manager whose completion screen asked for a "Double" video, and the bonus it doubles.</summary>
+    static GameManager? doubleAskedBy;
+    static int doubleAskedFor;
 
     public int timeCount = 50;
     public int TimeStart;
@@ -199,7 +203,7 @@ public sealed class GameManager : Component
 
     void PriceTask(int task)
     {
-        if (task < 0 || task >= HouseWorld.TaskCount) return;
+        if (task < 0 || task > TaskTrack.FinishedHome) return;
         Coins = 100;
         starsToDeduct = task == 0 ? 1 : 2;
     }
@@ -275,7 +279,23 @@ public sealed class GameManager : Component
             return;
         }
         Prefs.SetString(PrefKeys.RewardedVideo, "Double");
+        doubleAskedBy = this;
+        doubleAskedFor = bonus;
         GameAds.ShowRewardedVideo("DoubleCoinsAD");
+    }
+
+    /// <summary>
+    /// Pays a watched "Double" video: on the completion screen that asked for it while that still
+    /// shows, and straight into the balance when the scene has reloaded meanwhile, since the
+    /// network may report the video after the player has moved on.
+    /// </summary>
+    public static void PayDoubleVideo()
+    {
+        var asker = doubleAskedBy;
+        doubleAskedBy = null;
+        if (asker is null) return;
+        if (!asker.IsDestroyed) asker.DoubleCoins();
+        else Prefs.SetInt(PrefKeys.Coins, Prefs.GetInt(PrefKeys.Coins) + doubleAskedFor);
     }
 
     /// <summary>Pays the level's time bonus once more, after a "Double" rewarded video.</summary>

@@ -19,17 +19,14 @@ public sealed class HouseExit : Component
     public static HouseExit Build(SceneObject canvas, buySelection menu)
     {
         var exit = canvas.Scene.Create("HouseExit", canvas).AddComponent<HouseExit>();
-        var panel = Ui.Panel(canvas, "exitPanel", new Color(0.1f, 0.06f, 0.14f, 0.55f));
-        panel.GetComponent<UIImage>()!.CornerRadius = 0f;
-        var card = Ui.Panel(panel, "ExitCard", Color.Hex("#FFF7EC"), new Vector2(0.5f), Vector2.Zero, new Vector2(520f, 300f));
-        card.GetComponent<UIImage>()!.CornerRadius = 26f;
-        card.GetComponent<UIImage>()!.Outline = 4f;
-        Ui.Image(card, "ExitIcon", new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(72f, 72f), Color.Hex("#FF6F9C"), "home");
+        var panel = InterfaceKit.Screen(canvas, "exitPanel", active: true);
+        var card = InterfaceKit.Card(panel, "ExitCard", InterfaceKit.Center, Vector2.Zero, new Vector2(520f, 300f));
+        Ui.Image(card, "ExitIcon", new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(72f, 72f), InterfacePalette.Pink, "home");
         Ui.Text(card, "ExitTitle", ShellTexts.ExitQuestion, new Vector2(0.5f, 0f), new Vector2(0f, 118f), new Vector2(480f, 56f), 34f,
-            Color.Hex("#4A3552")).Bold = true;
-        var yes = Answer(card, "exityes", ShellTexts.ExitYes, -120f, Color.Hex("#FF6F9C"));
+            InterfacePalette.Ink).Bold = true;
+        var yes = Answer(card, "exityes", ShellTexts.ExitYes, -120f, InterfacePalette.Pink);
         yes.AddListener(menu, nameof(buySelection.MainMenuButtonClick), yes);
-        Answer(card, nameof(ExitNo), ShellTexts.ExitNo, 120f, Color.Hex("#33C27A")).AddListener(exit, nameof(ExitNo)).IsMain = true;
+        Answer(card, nameof(ExitNo), ShellTexts.ExitNo, 120f, InterfacePalette.Green).AddListener(exit, nameof(ExitNo)).IsMain = true;
         panel.SetActive(false);
         exit.exitPanel = panel;
         return exit;

@@ -3,16 +3,21 @@ using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>The settings card of the in-house main menu: music and sound on or off.</summary>
+/// <summary>
+/// The house's settings screen, opened from the in-house main menu and from the pause panel:
+/// the settings of <see cref="SettingsPanel"/>, with music and sound switches beside their sliders.
+/// </summary>
 public sealed class HouseSettings : Component
 {
     public SceneObject settingPanel = null!;
+    public SettingsPanel panel = null!;
     public UIText musicLabel = null!, soundLabel = null!;
     public AudioSource?[] music = [];
 
     public void Setting()
     {
         settingPanel.SetActive(true);
+        panel.Open();
         ShowSwitches();
     }
 
@@ -24,50 +29,40 @@ public sealed class HouseSettings : Component
 
     void Toggle(string key)
     {
-        // A player who never saw the menu hears both; the first switch keeps that as the saved start.
-        if (!Prefs.HasKey(PrefKeys.Sound))
-        {
-            Prefs.SetInt(PrefKeys.Music, 1);
-            Prefs.SetInt(PrefKeys.Sound, 1);
-        }
+        SoundSettings.WriteFirstUseDefaults();
         Prefs.SetInt(key, Prefs.GetInt(key) == 1 ? 0 : 1);
         SoundSettings.Apply(music);
         ShowSwitches();
     }
 
-    void ShowSwitches()
+    public void ShowSwitches()
     {
         musicLabel.Text = SoundSettings.MusicWillPlay ? "Music: on" : "Music: off";
         soundLabel.Text = SoundSettings.SoundWillPlay ? "Sound: on" : "Sound: off";
     }
 
-    /// <summary>Builds the hidden settings card on a canvas.</summary>
+    /// <summary>Builds the hidden settings screen on a canvas.</summary>
     public static HouseSettings Build(SceneObject canvas, GameManager gm)
     {
         var settings = canvas.Scene.Create("HouseSettings", canvas).AddComponent<HouseSettings>();
         settings.music = [gm.thi, gm.uiManage.stop];
-        var panel = Ui.Panel(canvas, "settingPanel", new Color(0.1f, 0.06f, 0.14f, 0.55f));
-        panel.GetComponent<UIImage>()!.CornerRadius = 0f;
-        var card = Ui.Panel(panel, "SettingsCard", Color.Hex("#FFF7EC"), new Vector2(0.5f), Vector2.Zero, new Vector2(460f, 400f));
-        card.GetComponent<UIImage>()!.CornerRadius = 26f;
-        card.GetComponent<UIImage>()!.Outline = 4f;
-        Ui.Text(card, "SettingsTitle", "Settings", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(400f, 56f), 38f, Color.Hex("#4A3552")).Bold = true;
-        settings.musicLabel = Switch(card, nameof(Music), new Vector2(0f, 110f), settings, "music");
-        settings.soundLabel = Switch(card, nameof(Sound), new Vector2(0f, 200f), settings, "sound");
-        Ui.Button(card, nameof(Back), "Back", new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(200f, 64f), Color.Hex("#FF6F9C"))
-            .AddListener(settings, nameof(Back)).IsMain = true;
-        panel.SetActive(false);
-        settings.settingPanel = panel;
+        var shade = Ui.Panel(canvas, "settingPanel", new Color(0.1f, 0.06f, 0.14f, 0.55f));
+        shade.GetComponent<UIImage>()!.CornerRadius = 0f;
+        var built = SettingsScreen.Build(shade, settings, nameof(Back), settings.music);
+        built.Panel.soundChanged = new BoundOperation(settings, nameof(ShowSwitches));
+        settings.panel = built.Panel;
+        settings.musicLabel = Switch(built.MusicSwitch, nameof(Music), settings);
+        settings.soundLabel = Switch(built.SoundSwitch, nameof(Sound), settings);
+        shade.SetActive(false);
+        settings.settingPanel = shade;
         return settings;
     }
 
-    static UIText Switch(SceneObject card, string operation, Vector2 position, HouseSettings settings, string sprite)
+    static UIText Switch(SceneObject slot, string operation, HouseSettings settings)
     {
-        var button = Ui.Button(card, operation, "", new Vector2(0.5f, 0f), position, new Vector2(320f, 72f), Color.Hex("#4A9DF8"));
-        button.GetComponent<UIImage>()!.CornerRadius = 28f;
+        var button = InterfaceKit.PillButton(slot, operation, "", Vector2.Zero, new Vector2(170f, 56f), InterfacePalette.Teal, 24f);
         button.AddListener(settings, operation);
-        Ui.Image(button.SceneObject, operation + " Icon", new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(44f, 44f), Color.White, sprite);
-        var label = Ui.Text(button.SceneObject, operation + " Label", "", new Vector2(0.5f), new Vector2(24f, 0f), new Vector2(220f, 60f), 30f);
+        var label = Ui.Text(button.SceneObject, operation + " Label", "", new Vector2(0.5f), Vector2.Zero, new Vector2(160f, 50f), 24f);
         label.Bold = true;
         return label;
     }

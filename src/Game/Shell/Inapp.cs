@@ -55,6 +55,13 @@ public sealed class Inapp : Component
         VorelAdsManager.instance?.showRewardedVideoAd(VorelAdsManager.SingleCoinsPlacement);
     }
 
+    /// <summary>Pays a watched store video in whatever scene shows by then; a scene without the store credits it all the same.</summary>
+    public static void PayVideo()
+    {
+        if (instance is { } store) store.rewarded();
+        else AddCoins(VideoCoins);
+    }
+
     public void rewarded()
     {
         AddCoins(VideoCoins);

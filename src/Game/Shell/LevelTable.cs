@@ -25,6 +25,9 @@ public readonly record struct LevelRow(int Countdown, int? BonusBase, bool Finis
 /// <summary>The house levels' rows, one per level number, as each level's record holds its own.</summary>
 public static class LevelTable
 {
+    /// <summary>The level numbers, 0 to 59: every table of the house levels has a row for each.</summary>
+    public const int LevelCount = 60;
+
     public static readonly LevelRow[] Rows = Array.ConvertAll(HouseLevels.All, level => level.Row);
 
     public static bool Has(int level) => level >= 0 && level < Rows.Length;

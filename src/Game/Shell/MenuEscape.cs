@@ -14,7 +14,7 @@ public sealed class MenuEscape : Component
     protected override void Update()
     {
         if (!Input.GetKeyDown(Key.Escape) || levels.loadingPanel.ActiveSelf) return;
-        if (menu.settingPanel.ActiveSelf) menu.Back();
+        if (menu.settingPanel.ActiveSelf) menu.settings?.Escape();
         else if (menu.exitPanel.ActiveSelf) menu.ExitNo();
         else if (levels.levelPanel.ActiveSelf) levels.BackBtn();
         else if (menu.menuPanel.ActiveSelf) menu.Exit();

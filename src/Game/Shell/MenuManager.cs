@@ -7,6 +7,7 @@ public sealed class MenuManager : Component
 {
     public SceneObject exitPanel = null!, settingPanel = null!, menuPanel = null!;
     public Button musicOffBtn = null!, soundOffBtn = null!;
+    public SettingsPanel? settings;
 
     AudioSource? music;
 
@@ -30,7 +31,11 @@ public sealed class MenuManager : Component
 
     public void Play() => SceneManager.LoadScene(SceneNames.GamePlay);
 
-    public void Setting() => Swap(settingPanel, menuPanel);
+    public void Setting()
+    {
+        Swap(settingPanel, menuPanel);
+        settings?.Open();
+    }
     public void Back() => Swap(menuPanel, settingPanel);
     public void Exit() => Swap(exitPanel, menuPanel);
     public void ExitNo() => Swap(menuPanel, exitPanel);
@@ -48,6 +53,13 @@ public sealed class MenuManager : Component
         musicOffBtn.SceneObject.SetActive(true);
         Prefs.SetInt(PrefKeys.Music, 1);
         if (music is not null) music.Mute = false;
+    }
+
+    /// <summary>Shows the switches as the saved settings stand, after a slider moved them.</summary>
+    public void ShowSwitches()
+    {
+        musicOffBtn.SceneObject.SetActive(SoundSettings.MusicWillPlay);
+        soundOffBtn.SceneObject.SetActive(SoundSettings.SoundWillPlay);
     }
 
     public void SoundOff()

@@ -22,10 +22,15 @@ public sealed class PauseKey : Component
         bool escape = Input.GetKeyDown(Key.Escape);
         if (!escape && !Input.GetPadButtonDown(PadButton.Start)) return;
         if (PurchaseService.Current.Pending is not null) return;
+        // Over the pause panel too the settings screen takes the keys until it is closed.
+        if (settings.settingPanel.ActiveSelf)
+        {
+            if (escape) settings.panel.Escape();
+            return;
+        }
         if (escape && store.RewardedPanel.ActiveSelf) store.hide();
         else if (escape && store.inpanel.ActiveSelf) store.exit();
         else if (escape && exit.exitPanel.ActiveSelf) exit.ExitNo();
-        else if (escape && settings.settingPanel.ActiveSelf) settings.Back();
         else if (escape && catalogue.EnoughPanel.ActiveSelf) catalogue.hideeee();
         else if (escape && catalogue.paneeell.ActiveInHierarchy) LeaveCatalogue();
         else if (escape && uiManage.mainmennu.ActiveSelf) uiManage.hommee();
@@ -47,11 +52,8 @@ public sealed class PauseKey : Component
 
     bool LevelRunning() =>
         !uiManage.TextPanel.ActiveSelf && !uiManage.completePanel.ActiveSelf && !uiManage.failedPanel.ActiveSelf &&
-        !uiManage.InterPanel.ActiveSelf && GameClock.TimeScale > 0f && !TaskInPlay();
-
-    // A decoration task lets time run but is no level: its pause menu's "Again" would reload the
-    // scene in the middle of a purchase.
-    bool TaskInPlay() =>
-        uiManage.taskTextPanel.ActiveSelf || catalogue.paneeell.ActiveInHierarchy || uiManage.success?.ActiveInHierarchy == true ||
-        uiManage.CompleteTaskPanel.ActiveSelf;
+        !uiManage.InterPanel.ActiveSelf && GameClock.TimeScale > 0f &&
+        // A decoration task lets time run but is no level: its pause menu's "Again" would reload
+        // the scene in the middle of a purchase.
+        !uiManage.TaskInPlay;
 }

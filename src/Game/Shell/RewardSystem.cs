@@ -51,7 +51,7 @@ public sealed class RewardSystem : Component
     {
         int task = Prefs.GetInt(PrefKeys.Task);
         if (task == 0) Reward = fill = 1f;
-        else if (task >= 1 && task < HouseWorld.TaskCount) Reward = fill = 0.5f;
+        else if (task >= 1 && task <= TaskTrack.FinishedHome) Reward = fill = 0.5f;
     }
 
     /// <summary>The claim button. A claim after the first, while the bar fills or once it has paid, is ignored.</summary>

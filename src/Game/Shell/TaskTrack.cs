@@ -11,6 +11,12 @@ public static class TaskTrack
     /// <summary>The last task that buys furniture; after it the track starts over.</summary>
     public const int LastTask = 28;
 
+    /// <summary>The task after the last that buys: it buys nothing and shows the finished home.</summary>
+    public const int FinishedHome = LastTask + 1;
+
+    /// <summary>The task numbers with a text and a point of their own: every task that buys, and the finished home.</summary>
+    public const int TaskNumbers = FinishedHome + 1;
+
     public static int Current => Prefs.GetInt(PrefKeys.Task);
 
     public static int After(int task) => task < 0 || task >= LastTask ? 0 : task + 1;

@@ -144,6 +144,11 @@ public sealed partial class UIManage
 
     bool taskMovedOn;
 
+    /// <summary>A decoration task is on screen: its text, its catalogue, the purchase's cheer or its payout.</summary>
+    public bool TaskInPlay =>
+        taskTextPanel.ActiveSelf || TaskPickPoint.instance?.TaskbuyPanel.ActiveInHierarchy == true ||
+        success?.ActiveInHierarchy == true || CompleteTaskPanel.ActiveSelf;
+
     /// <summary>A finished task stands on its completion panel and the track has not moved on from it yet.</summary>
     public bool TaskAwaitsNext => CompleteTaskPanel.ActiveSelf && !taskMovedOn;
 

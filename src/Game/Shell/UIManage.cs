@@ -211,6 +211,8 @@ public sealed partial class UIManage : Component
             return;
         }
         inApp.SetActive(true);
+        // As on every way into the store, the banner makes way for it until it closes.
+        GameAds.HideBanner();
         LevelCanvas(level)?.SetActive(false);
     }
 

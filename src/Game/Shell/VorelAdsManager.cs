@@ -184,10 +184,10 @@ public sealed class VorelAdsManager : Component
         switch (Prefs.GetString(PrefKeys.RewardedVideo))
         {
             case "Single":
-                Inapp.instance?.rewarded();
+                Inapp.PayVideo();
                 break;
             case "Double":
-                GameManager.instance?.DoubleCoins();
+                GameManager.PayDoubleVideo();
                 break;
         }
     }

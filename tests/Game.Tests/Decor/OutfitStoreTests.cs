@@ -159,6 +159,10 @@ public sealed class OutfitStoreTests
         Assert.Equal(1, TaskTutorial.instance.check);
         Assert.Single(Store.guns, preview => preview.ActiveSelf);
         Assert.True(Store.guns[previewed - 1].ActiveSelf);
+        // The cheer plays its burst over the task panel, whose start button it covers meanwhile.
+        Assert.True(house.Active("success"));
+        Assert.True(house.Ui.anim1!.IsActiveAndEnabled);
+        Assert.Null(house.Shown(nameof(UIManage.DoitAnimation)));
 
         GameClock.TimeScale = 1f;
         house.Seconds(1.6f);

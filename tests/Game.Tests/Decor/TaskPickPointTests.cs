@@ -13,7 +13,7 @@ public sealed class TaskPickPointTests
     {
         var game = new DecorGame(task);
         var house = game.House;
-        int shown = Math.Min(task, HouseWorld.TaskCount - 1);
+        int shown = Math.Min(task, TaskTrack.TaskNumbers - 1);
         var root = house.Gm.Task[shown];
         var point = root.GetComponentInChildren<TaskPickPoint>(includeInactive: true)!;
         point.SceneObject.Tag = tag;
@@ -22,7 +22,7 @@ public sealed class TaskPickPointTests
         GameClock.TimeScale = 1f;
         house.Frames(1);
         Assert.False(house.Gm.momPlayer.ActiveSelf);
-        Assert.Equal(task < HouseWorld.TaskCount, root.Transform.GetChild(0).SceneObject.ActiveSelf);
+        Assert.Equal(task < TaskTrack.TaskNumbers, root.Transform.GetChild(0).SceneObject.ActiveSelf);
 
         var mother = house.Gm.momPlayer;
         mother.SetActive(true);

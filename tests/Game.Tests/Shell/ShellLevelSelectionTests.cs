@@ -23,7 +23,7 @@ public sealed class ShellLevelSelectionTests
         });
 
         Assert.Equal(highestOpen, game.Store.GetInt(PrefKeys.ULockLevel, -1));
-        for (int level = 0; level < MenuLevelPanel.LevelCount; level++)
+        for (int level = 0; level < LevelTable.LevelCount; level++)
         {
             bool open = level <= highestOpen;
             Assert.Equal(open, game.Component<Button>("Level " + level).Enabled);

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Household.Engine;
 
 /// <summary>
-/// A simple drivable vehicle: throttle and brake from "Vertical" and the accelerate and brake
+/// A simple drivable vehicle: throttle and brake from "Throttle" and the accelerate and brake
 /// buttons, steering from "Horizontal" and the left and right buttons (held down, as pedals).
 /// It answers its controls only while its control canvas is up. It moves on its own
 /// non-kinematic <see cref="Rigidbody"/>, so solid colliders stop it dead.
@@ -64,7 +64,7 @@ public sealed class ArcadeVehicle : Component
         float throttle = 0f, steer = 0f;
         if (HasControl)
         {
-            throttle = Math.Clamp(Input.GetAxis("Vertical") + Pressed(accelerateButton) - Pressed(brakeButton), -1f, 1f);
+            throttle = Math.Clamp(Input.GetAxis("Throttle") + Pressed(accelerateButton) - Pressed(brakeButton), -1f, 1f);
             steer = Math.Clamp(Input.GetAxis("Horizontal") + Pressed(rightButton) - Pressed(leftButton), -1f, 1f);
         }
         float dt = GameClock.FixedDeltaTime;

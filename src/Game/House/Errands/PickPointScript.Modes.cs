@@ -19,6 +19,9 @@ public sealed partial class PickPointScript
     /// <summary>Flat on the east counter's worktop, from the toaster's side to its plug in the wall socket.</summary>
     static readonly Vector3 WireByToaster = new(11.53f, 0.95f, -2.05f);
 
+    /// <summary>Where level 7's step counter stands while the wire is plugged in, the bread fetched and the toast made.</summary>
+    const int PluggingInStep = 2, BreadStep = 3, ToastingStep = 6;
+
     /// <summary>Shows the prop that the saved level's record gives the end of an activity by that operation.</summary>
     void ShowResult(string operation)
     {
@@ -90,9 +93,7 @@ public sealed partial class PickPointScript
         PlayOnce(pickSound);
         EffectsOff();
         SetActive(bread, true);
-        SetActive(UIManage.instance?.InterPanel, true);
-        SetActive(HintObject(29), false);
-        SetActive(HintObject(31), true);
+        HintUnlessOvertaken(31, ToastingStep);
     }
 
     public void Minichange() => UseController(animcontroller2nd);
@@ -118,18 +119,17 @@ public sealed partial class PickPointScript
         Invoke(nameof(Waitt), 2f);
     }
 
-    public void Waitt()
-    {
-        SetActive(UIManage.instance?.InterPanel, true);
-        SetActive(HintObject(28), false);
-        SetActive(HintObject(29), true);
-    }
+    public void Waitt() => HintUnlessOvertaken(29, PluggingInStep);
 
-    public void Onn()
+    public void Onn() => HintUnlessOvertaken(30, BreadStep);
+
+    /// <summary>
+    /// A hint a delayed call brings, shown only while the errand still stands at the step that
+    /// scheduled it: a player quicker than the delay has moved on, and the later step's hint stays.
+    /// </summary>
+    void HintUnlessOvertaken(int k, int step)
     {
-        SetActive(UIManage.instance?.InterPanel, true);
-        SetActive(HintObject(29), false);
-        SetActive(HintObject(30), true);
+        if (GameManager.count == step) Hint(k);
     }
 
     public void Active() => SetActive(pick2, true);
@@ -168,7 +168,6 @@ public sealed partial class PickPointScript
     public void DialogueLiscene()
     {
         int coins = Prefs.GetInt(PrefKeys.Coins);
-        var ui = UIManage.instance;
         // Paying only what the balance covers keeps it from going below zero.
         if (coins < LicenceFee)
         {
@@ -177,8 +176,9 @@ public sealed partial class PickPointScript
         }
         SetActive(LiscenePanel, false);
         Prefs.SetInt(PrefKeys.Coins, coins - LicenceFee);
-        SetActive(ui?.InterPanel, true);
-        SetActive(HintObject(27), true);
+        Hint(27);
+        // The fee is paid once: passing the kiosk again on the way to the street asks for nothing more.
+        PointOff();
     }
 
     /// <summary>Back to the normal controller and the pose of the entry; the point goes, the effects stop.</summary>

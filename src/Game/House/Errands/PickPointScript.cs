@@ -77,7 +77,7 @@ public sealed partial class PickPointScript : Component
             case Act.Prop: SetActive(Prop(player, step.N), step.On); break;
             case Act.HandProp: SetActive(Prop(Hand, step.N), step.On); break;
             case Act.Hint: Hint(step.N); break;
-            case Act.HintOff: SetActive(HintObject(step.N), false); break;
+            case Act.HintOff: HintOff(step.N); break;
             case Act.PausedHint: PausedHint(step.N); break;
             case Act.PausePanel:
                 SetActive(Object(step.Ref), true);
@@ -179,11 +179,20 @@ public sealed partial class PickPointScript : Component
         _ => null,
     };
 
-    /// <summary>Hint k: the hint panel comes up with hint k in it; play goes on.</summary>
+    /// <summary>Hint k: the hint panel comes up with hint k alone in it, in place of any earlier one; play goes on.</summary>
     void Hint(int k)
     {
         SetActive(UIManage.instance?.InterPanel, true);
+        foreach (var hint in UIManage.instance?.InterText ?? []) hint.SetActive(false);
         SetActive(HintObject(k), true);
+    }
+
+    /// <summary>Hides hint k; a panel left with no hint in it goes too, rather than stand empty in front of play.</summary>
+    static void HintOff(int k)
+    {
+        SetActive(HintObject(k), false);
+        var ui = UIManage.instance;
+        if (ui is not null && Array.TrueForAll(ui.InterText, hint => !hint.ActiveSelf)) ui.InterPanel.SetActive(false);
     }
 
     /// <summary>A hint that stops play until the player confirms it; the panel's close button hides hint k again.</summary>

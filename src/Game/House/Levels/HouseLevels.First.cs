@@ -35,7 +35,9 @@ static partial class HouseLevels
             Steps =
             [
                 When("Point", Off(PointRef.foothide), On(PointRef.footLiscene), On(PointRef.LiscenePanel), Off(PointRef.placedObject), PickSound),
-                When("Point1", PointOff, Off(PointRef.momCanvas), Off(PointRef.liscenemom), On(PointRef.LisceneDialoguePanel), ArmFinish, PickSound),
+                // At the motorcycle the footprints that led her to it are done with: she rides on to the finish.
+                When("Point1", PointOff, Off(PointRef.momCanvas), Off(PointRef.liscenemom), On(PointRef.LisceneDialoguePanel), ArmFinish, PickSound,
+                    Off(PointRef.footLiscene)),
                 When(Any, PickSound),
             ],
             Ride = Ride.Motorcycle,

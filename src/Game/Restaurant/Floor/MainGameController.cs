@@ -21,11 +21,15 @@ public sealed class MainGameController : Component
     public static bool canUseCandy;
     public static int totalMoneyMade;
     public static bool gameIsFinished;
-    public static int globalTrashLoss = 15;
+    /// <summary>What the trash bin takes for each thing thrown into it.</summary>
+    const int TrashLoss = 15;
+    public static int globalTrashLoss = TrashLoss;
     public static bool deliveryQueueIsFull;
     public static int deliveryQueueItems;
     public static readonly List<int> deliveryQueueItemsContent = new();
-    public static int maxSlotState = 6;
+    /// <summary>The most ingredients the plate holds.</summary>
+    const int PlateCapacity = 6;
+    public static int maxSlotState = PlateCapacity;
     public static int customerCount;
     public static int customerDone;
 
@@ -37,10 +41,10 @@ public sealed class MainGameController : Component
         gameMode = Freeplay;
         requiredBalance = gameTime = totalMoneyMade = customerCount = customerDone = 0;
         canUseCandy = gameIsFinished = deliveryQueueIsFull = false;
-        globalTrashLoss = 15;
+        globalTrashLoss = TrashLoss;
         deliveryQueueItems = 0;
         deliveryQueueItemsContent.Clear();
-        maxSlotState = 6;
+        maxSlotState = PlateCapacity;
     });
 
     public int freeplayGoalBallance = 10000;
@@ -102,7 +106,7 @@ public sealed class MainGameController : Component
     {
         GameClock.TargetFrameRate = 50;
 
-        maxSlotState = 6;
+        maxSlotState = PlateCapacity;
         deliveryQueueIsFull = false;
         deliveryQueueItems = 0;
         deliveryQueueItemsContent.Clear();

@@ -4,8 +4,8 @@ namespace Household.Game;
 
 /// <summary>
 /// The diner's pause and end-of-level menu: P, Escape or the pad's Start toggles the pause, R
-/// restarts, and the 3D buttons of both panels resume, restart or leave for the restaurant
-/// menus. The window losing focus pauses a running shift. A shift that has ended cannot be
+/// restarts, and the 3D buttons of both panels resume, restart, open the settings or leave for
+/// the restaurant menus; while the settings are open they have the keys. The window losing focus pauses a running shift. A shift that has ended cannot be
 /// paused, and every way out leaves time running and the sound on.
 /// </summary>
 public sealed class PauseManager : Component
@@ -18,7 +18,12 @@ public sealed class PauseManager : Component
 
     float savedTimeScale;
     public SceneObject? pausePlane;
+    /// <summary>The settings screen the pause panel's "Setting" button opens over it, if the scene has one.</summary>
+    public SceneObject? settingPanel;
+    public SettingsPanel? settings;
     Page currentPage = Page.PLAY;
+    // The Escape that closed the settings is let go after they have gone; its release must not resume the shift.
+    bool escapeTakenBySettings;
 
     protected override void Awake()
     {
@@ -29,10 +34,32 @@ public sealed class PauseManager : Component
 
     protected override void Update()
     {
+        if (settingPanel is { ActiveSelf: true })
+        {
+            if (Input.GetKeyDown(Key.Escape))
+            {
+                escapeTakenBySettings = true;
+                settings?.Escape();
+            }
+            else if (Input.GetKeyUp(Key.Escape)) escapeTakenBySettings = false;
+            return;
+        }
         touchManager();
-        if (Input.GetKeyDown(Key.P) || Input.GetKeyUp(Key.Escape) || Input.GetPadButtonDown(PadButton.Start)) toggle();
+        bool escapeReleased = Input.GetKeyUp(Key.Escape) && !escapeTakenBySettings;
+        if (Input.GetKeyUp(Key.Escape)) escapeTakenBySettings = false;
+        if (Input.GetKeyDown(Key.P) || escapeReleased || Input.GetPadButtonDown(PadButton.Start)) toggle();
         if (Input.GetKeyDown(Key.R)) leaveFor(SceneManager.ActiveSceneName);
     }
+
+    /// <summary>Opens the settings over the pause panel.</summary>
+    public void Setting()
+    {
+        if (settingPanel is null || settings is null) return;
+        settingPanel.SetActive(true);
+        settings.Open();
+    }
+
+    public void CloseSettings() => settingPanel?.SetActive(false);
 
     protected override void OnApplicationPause(bool paused)
     {
@@ -64,6 +91,9 @@ public sealed class PauseManager : Component
             case "PauseBtn":
             case "Btn-Resume":
                 toggle();
+                break;
+            case "Setting":
+                if (currentPage == Page.PAUSE) Setting();
                 break;
             case "Btn-Menu":
                 UnPauseGame();

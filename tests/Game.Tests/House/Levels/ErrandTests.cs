@@ -3,7 +3,7 @@ namespace Household.Game.Tests;
 /// <summary>Each level's record keeps its errand where it says: its points in the errand's rooms, its finish in the last.</summary>
 public sealed class ErrandTests
 {
-    public static TheoryData<int> Levels => new(Enumerable.Range(0, HouseWorld.LevelCount));
+    public static TheoryData<int> Levels => new(Enumerable.Range(0, LevelTable.LevelCount));
 
     [Theory]
     [MemberData(nameof(Levels))]

@@ -12,7 +12,7 @@ public sealed class EveryLevelTests(ITestOutputHelper output)
     /// <summary>The share of the countdown a direct route with its activities may take.</summary>
     const double RouteShare = 0.6;
 
-    public static TheoryData<int> Levels => new(Enumerable.Range(0, HouseWorld.LevelCount));
+    public static TheoryData<int> Levels => new(Enumerable.Range(0, LevelTable.LevelCount));
 
     [Theory]
     [MemberData(nameof(Levels))]

@@ -15,9 +15,9 @@ public sealed class WorldBuildTests
         Assert.NotNull(host.Mother.GetComponent<Animator>());
         Assert.All(world.levels, root => Assert.False(root.ActiveInHierarchy));
         Assert.All(world.Task, root => Assert.False(root.ActiveInHierarchy));
-        Assert.Equal(HouseWorld.LevelCount, world.momSpawner.Count(p => p is not null));
-        Assert.Equal(HouseWorld.LevelCount, world.FinishPointSpawner.Count(p => p is not null));
-        Assert.Equal(HouseWorld.TaskCount, world.momTaskSpawner.Count(p => p is not null));
+        Assert.Equal(LevelTable.LevelCount, world.momSpawner.Count(p => p is not null));
+        Assert.Equal(LevelTable.LevelCount, world.FinishPointSpawner.Count(p => p is not null));
+        Assert.Equal(TaskTrack.TaskNumbers, world.momTaskSpawner.Count(p => p is not null));
         Assert.Equal("FinishPoint", world.finishPoint.Name);
         Assert.True(world.finishPoint.GetComponent<BoxCollider>()!.IsTrigger);
         foreach (var ride in new[] { world.CarController, world.CarController1, world.motorcycle, world.skateboard })

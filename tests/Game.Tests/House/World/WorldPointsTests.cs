@@ -10,14 +10,14 @@ public sealed class WorldPointsTests(WalkedHouse house) : IClassFixture<WalkedHo
     public static TheoryData<int> Levels()
     {
         var data = new TheoryData<int>();
-        for (int level = 0; level < HouseWorld.LevelCount; level++) data.Add(level);
+        for (int level = 0; level < LevelTable.LevelCount; level++) data.Add(level);
         return data;
     }
 
     public static TheoryData<int> Tasks()
     {
         var data = new TheoryData<int>();
-        for (int task = 0; task < HouseWorld.TaskCount; task++) data.Add(task);
+        for (int task = 0; task < TaskTrack.TaskNumbers; task++) data.Add(task);
         return data;
     }
 

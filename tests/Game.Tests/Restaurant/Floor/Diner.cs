@@ -56,6 +56,22 @@ static class Diner
 
     public static List<int> CorrectPlate(this CustomerController customer) => new(customer.ExpectedIngredients);
 
+    /// <summary>Serves a customer in full: its side request, if it has one, then its plate.</summary>
+    public static void ServeInFull(this CustomerController customer)
+    {
+        if (customer.SideRequest != -1) customer.receiveSideRequest(customer.SideRequest + 1);
+        customer.receiveOrder(customer.CorrectPlate());
+    }
+
+    /// <summary>Runs the shift until all three of its customers have come; returns them.</summary>
+    public static List<CustomerController> AllThreeSeated(this TestGame game)
+    {
+        game.Quarters(30 * 4);
+        var three = Customers();
+        Assert.Equal(3, three.Count);
+        return three;
+    }
+
     public static int Mood(this CustomerController customer) =>
         Array.IndexOf(customer.customerMoods, customer.GetComponent<MeshRenderer>()!.Material);
 }

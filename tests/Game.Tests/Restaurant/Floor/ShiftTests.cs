@@ -134,33 +134,20 @@ public sealed class ShiftTests
         Assert.All(Controller.availableSeatForCustomers, Assert.True);
     }
 
-    /// <summary>Serves a customer in full: its side request, if it has one, then its plate.</summary>
-    static void ServeInFull(CustomerController customer)
-    {
-        if (customer.SideRequest != -1) customer.receiveSideRequest(customer.SideRequest + 1);
-        customer.receiveOrder(customer.CorrectPlate());
-    }
 
-    static List<CustomerController> AllThreeSeated(TestGame game)
-    {
-        game.Quarters(30 * 4);
-        var three = Diner.Customers();
-        Assert.Equal(3, three.Count);
-        return three;
-    }
 
     [Fact]
     public void The_third_paid_order_of_a_freeplay_shift_returns_to_the_house()
     {
         var game = Diner.Freeplay();
-        foreach (var customer in AllThreeSeated(game).Take(2)) ServeInFull(customer);
+        foreach (var customer in game.AllThreeSeated().Take(2)) customer.ServeInFull();
         game.Quarters(1);
         Assert.Equal(RestaurantGameScene.Name, game.SceneName);
 
         // A new shift counts its own orders.
         game.Runtime.LoadSceneNow(RestaurantGameScene.Name);
         Assert.Equal(0, MainGameController.customerDone);
-        foreach (var customer in AllThreeSeated(game)) ServeInFull(customer);
+        foreach (var customer in game.AllThreeSeated()) customer.ServeInFull();
         game.Quarters(2);
 
         Assert.Equal("GamePlay", game.SceneName);
@@ -172,9 +159,9 @@ public sealed class ShiftTests
     {
         var game = Diner.Freeplay();
         GameRandom.Seed(3);
-        var three = AllThreeSeated(game);
+        var three = game.AllThreeSeated();
         var last = three.FirstOrDefault(c => c.SideRequest != -1) ?? throw new Xunit.Sdk.XunitException("Nobody asked for a side request.");
-        foreach (var customer in three.Where(c => c != last)) ServeInFull(customer);
+        foreach (var customer in three.Where(c => c != last)) customer.ServeInFull();
         last.receiveOrder(last.CorrectPlate());
         game.Quarters(8);
         Assert.Equal(3, MainGameController.customerDone);
@@ -190,10 +177,10 @@ public sealed class ShiftTests
     {
         var game = Diner.Career(200, 300, (PrefKeys.CareerPrize, 250), (PrefKeys.CareerLevelID, 1));
         GameRandom.Seed(3);
-        var three = AllThreeSeated(game);
+        var three = game.AllThreeSeated();
         // The last order's side request comes after its plate: the win waits for that payment.
         var last = three.FirstOrDefault(c => c.SideRequest != -1) ?? three[^1];
-        foreach (var customer in three.Where(c => c != last)) ServeInFull(customer);
+        foreach (var customer in three.Where(c => c != last)) customer.ServeInFull();
         last.receiveOrder(last.CorrectPlate());
         game.Quarters(8);
         if (last.SideRequest != -1) last.receiveSideRequest(last.SideRequest + 1);

@@ -5,19 +5,7 @@ namespace Household.Game.Tests.Restaurant.Service;
 /// <summary>A shift with no customer left to come or to serve ends at once on its end panel, saying why.</summary>
 public sealed class EmptyDinerTests
 {
-    static void ServeInFull(CustomerController customer)
-    {
-        if (customer.SideRequest != -1) customer.receiveSideRequest(customer.SideRequest + 1);
-        customer.receiveOrder(customer.CorrectPlate());
-    }
 
-    static List<CustomerController> AllThreeSeated(TestGame game)
-    {
-        game.Quarters(30 * 4);
-        var three = Diner.Customers();
-        Assert.Equal(3, three.Count);
-        return three;
-    }
 
     [Theory]
     [InlineData(true, 2, "No customers left", "You made $")]
@@ -27,8 +15,8 @@ public sealed class EmptyDinerTests
     public void The_last_customer_sent_away_ends_the_shift_at_once_saying_why(bool career, int served, string title, string detail)
     {
         var game = career ? Diner.Career(1_000_000, 300) : Diner.Freeplay();
-        var three = AllThreeSeated(game);
-        foreach (var customer in three.Take(served)) ServeInFull(customer);
+        var three = game.AllThreeSeated();
+        foreach (var customer in three.Take(served)) customer.ServeInFull();
         foreach (var customer in three.Skip(served).SkipLast(1)) customer.OrderIsIncorrect();
         game.Quarters(2);
         Assert.False(MainGameController.gameIsFinished);
@@ -64,7 +52,7 @@ public sealed class EmptyDinerTests
     public void A_new_shift_is_not_ended_by_the_last_shifts_customers()
     {
         var game = Diner.Freeplay();
-        foreach (var customer in AllThreeSeated(game)) customer.OrderIsIncorrect();
+        foreach (var customer in game.AllThreeSeated()) customer.OrderIsIncorrect();
         game.Quarters(1);
         Assert.True(MainGameController.gameIsFinished);
 
@@ -78,7 +66,7 @@ public sealed class EmptyDinerTests
     public void Three_right_orders_in_free_play_still_return_to_the_house()
     {
         var game = Diner.Freeplay();
-        foreach (var customer in AllThreeSeated(game)) ServeInFull(customer);
+        foreach (var customer in game.AllThreeSeated()) customer.ServeInFull();
         game.Quarters(2);
 
         Assert.Equal("GamePlay", game.SceneName);

@@ -1,28 +1,33 @@
 using System.Numerics;
 using Household.Engine;
+using static Household.Game.InterfacePalette;
 
 namespace Household.Game;
 
-/// <summary>The look of the gameplay screens: bright rounded cards, ribbons, pills and icon buttons.</summary>
-static class GamePlaySceneStyle
+/// <summary>
+/// The game's interface kit: screens and shades, cards and ribbons, words, counters and rows,
+/// and the buttons, in the colours of <see cref="InterfacePalette"/>.
+/// </summary>
+public static class InterfaceKit
 {
-    public static readonly Color Cream = Color.Hex("#FFF7EC");
-    public static readonly Color Ink = Color.Hex("#4A3552");
-    public static readonly Color SoftInk = Color.Hex("#7A6482");
-    public static readonly Color Pink = Color.Hex("#FF6F9C");
-    public static readonly Color Green = Color.Hex("#33C27A");
-    public static readonly Color Orange = Color.Hex("#FFA23A");
-    public static readonly Color Blue = Color.Hex("#4A9DF8");
-    public static readonly Color Purple = Color.Hex("#9A6CF0");
-    public static readonly Color Gold = Color.Hex("#FFC83D");
-    public static readonly Color Dim = new(0.1f, 0.06f, 0.14f, 0.55f);
-    public static readonly Color PillBack = new(0.16f, 0.1f, 0.22f, 0.72f);
-
     public static readonly Vector2 Center = new(0.5f, 0.5f);
     public static readonly Vector2 TopLeft = Vector2.Zero;
     public static readonly Vector2 TopRight = new(1f, 0f);
     public static readonly Vector2 Top = new(0.5f, 0f);
     public static readonly Vector2 Bottom = new(0.5f, 1f);
+
+    /// <summary>
+    /// The camera and canvas of a screen made only of interface: the camera clears the whole
+    /// window to the background colour, so the canvas needs no backdrop of its own (one would
+    /// paint every pixel a second time).
+    /// </summary>
+    public static SceneObject ScreenCanvas(Scene scene, Color background)
+    {
+        var camera = scene.Create("Main Camera");
+        camera.Tag = "MainCamera";
+        camera.AddComponent<Camera>().Background = background;
+        return InterfaceLayers.Canvas(scene, "Canvas", InterfaceLayer.Screen);
+    }
 
     /// <summary>A full-screen shade behind a modal card; it takes the pointer so the world stays still.</summary>
     public static SceneObject Screen(SceneObject parent, string name, bool active = false)
@@ -42,9 +47,10 @@ static class GamePlaySceneStyle
         return layer;
     }
 
+    /// <summary>A rounded card with a soft outline.</summary>
     public static SceneObject Card(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color? color = null)
     {
-        var card = Ui.Panel(parent, name, color ?? Cream, anchor, position, size);
+        var card = Ui.Panel(parent, name, color ?? Paper, anchor, position, size);
         var image = card.GetComponent<UIImage>()!;
         image.CornerRadius = 26f;
         image.Outline = 4f;
@@ -74,7 +80,7 @@ static class GamePlaySceneStyle
     /// <summary>An icon and a number side by side on a dark rounded pill; returns the number's label.</summary>
     public static UIText Pill(SceneObject parent, string name, string sprite, Color iconColor, Vector2 anchor, Vector2 position, float width = 170f)
     {
-        var pill = Ui.Panel(parent, name, PillBack, anchor, position, new Vector2(width, 54f));
+        var pill = Ui.Panel(parent, name, CounterBack, anchor, position, new Vector2(width, 54f));
         var image = pill.GetComponent<UIImage>()!;
         image.CornerRadius = 27f;
         image.RaycastTarget = false;
@@ -87,7 +93,7 @@ static class GamePlaySceneStyle
     /// <summary>A row of an icon and a number inside a card; returns the number's label.</summary>
     public static UIText IconRow(SceneObject parent, string name, string sprite, Color iconColor, string caption, Vector2 position, float width = 420f)
     {
-        var row = Ui.Panel(parent, name, Color.Hex("#F3E6D8"), Top, position, new Vector2(width, 58f));
+        var row = Ui.Panel(parent, name, Well, Top, position, new Vector2(width, 58f));
         var image = row.GetComponent<UIImage>()!;
         image.CornerRadius = 18f;
         image.RaycastTarget = false;
@@ -122,5 +128,34 @@ static class GamePlaySceneStyle
         }
         button.AddListener(target, operation);
         return button;
+    }
+
+    /// <summary>A rounded button with a bold label.</summary>
+    public static Button PillButton(SceneObject parent, string name, string label, Vector2 position, Vector2 size, Color color,
+        float fontSize = 32f, Vector2? anchor = null)
+    {
+        var button = Ui.Button(parent, name, label, anchor ?? new Vector2(0.5f), position, size, color, fontSize);
+        var image = button.GetComponent<UIImage>()!;
+        image.CornerRadius = size.Y * 0.5f;
+        image.Outline = 3f;
+        return button;
+    }
+
+    /// <summary>A round button showing one of the host's icons.</summary>
+    public static Button IconButton(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 position, float size, Color color)
+    {
+        var button = Ui.Button(parent, name, "", anchor, position, new Vector2(size), color);
+        var image = button.GetComponent<UIImage>()!;
+        image.CornerRadius = size * 0.5f;
+        image.Outline = 3f;
+        Ui.Image(button.SceneObject, name + " Icon", new Vector2(0.5f), Vector2.Zero, new Vector2(size * 0.55f), Color.White, icon);
+        return button;
+    }
+
+    public static UIText Heading(SceneObject parent, string name, string text, Vector2 position, float fontSize = 52f, Color? color = null)
+    {
+        var label = Ui.Text(parent, name, text, new Vector2(0.5f, 0f), position, new Vector2(900f, fontSize + 16f), fontSize, color ?? Ink);
+        label.Bold = true;
+        return label;
     }
 }

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Household.Engine;
+
+namespace Household.Engine.Tests;
+
+/// <summary>The interface scale grows each canvas, with all it holds, as far as its panels stay inside it and clear of each other.</summary>
+public class InterfaceScaleTests
+{
+    static readonly Vector2 Wide = new(1280, 720), Square = new(1280, 960);
+
+    static World Screen() => new(scene =>
+    {
+        var alone = Ui.Canvas(scene, "Alone");
+        var card = Ui.Panel(alone, "Card", Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(400, 300));
+        Ui.Panel(card, "Inner", Color.Black, new Vector2(0f), new Vector2(20, 10), new Vector2(100, 50));
+        Ui.Panel(alone, "Shade", Color.Black);
+
+        // As tall as the menu card of the house: 126 + 572 of a 720 high window.
+        Ui.Panel(Ui.Canvas(scene, "Tall"), "Corner", Color.White, new Vector2(0f), new Vector2(24, 126), new Vector2(300, 572));
+
+        var pair = Ui.Canvas(scene, "Pair");
+        Ui.Panel(pair, "Left", Color.White, new Vector2(0f, 0.5f), new Vector2(20, 0), new Vector2(600, 100));
+        Ui.Panel(pair, "Right", Color.White, new Vector2(1f, 0.5f), new Vector2(-20, 0), new Vector2(600, 100));
+
+        var pages = Ui.Canvas(scene, "Pages");
+        Ui.Panel(Ui.Panel(pages, "PageA", Color.Black), "OnA", Color.White, new Vector2(0f, 0.5f), new Vector2(20, 0), new Vector2(600, 100));
+        Ui.Panel(Ui.Panel(pages, "PageB", Color.Black), "OnB", Color.White, new Vector2(1f, 0.5f), new Vector2(-20, 0), new Vector2(600, 100));
+    });
+
+    [Theory]
+    // A card alone on its canvas grows by the whole scale, and what lies on it with it.
+    [InlineData("Card", 1.3f, 720f, 520f, 390f)]
+    [InlineData("Inner", 1.3f, 720f, 130f, 65f)]
+    // Grown at all, the tall panel would leave a 16:9 window: it keeps its size there...
+    [InlineData("Corner", 1.3f, 720f, 300f, 572f)]
+    // ...and a 4:3 window has the room for the whole scale.
+    [InlineData("Corner", 1.3f, 960f, 390f, 743.6f)]
+    // Two panels that would run into each other keep their sizes.
+    [InlineData("Left", 1.3f, 720f, 600f, 100f)]
+    // Panels on different full-screen pages are not held against each other.
+    [InlineData("OnA", 1.3f, 720f, 780f, 130f)]
+    // Smaller is always room enough.
+    [InlineData("Left", 0.9f, 720f, 540f, 90f)]
+    public void A_canvas_grows_as_far_as_its_panels_have_room(string name, float scale, float height, float width, float expectedHeight)
+    {
+        var world = Screen();
+        Canvas.InterfaceScale = scale;
+        var (_, size) = world.Object(name).GetComponent<UIRect>()!.Resolve(height == 720f ? Wide : Square);
+        Assert.Equal(width, size.X, 1);
+        Assert.Equal(expectedHeight, size.Y, 1);
+    }
+
+    [Fact]
+    public void A_panel_filling_the_canvas_still_fills_it()
+    {
+        var world = Screen();
+        Canvas.InterfaceScale = 1.3f;
+        var (min, size) = world.Object("Shade").GetComponent<UIRect>()!.Resolve(Wide);
+        Assert.Equal(Vector2.Zero, min);
+        Assert.Equal(Wide, size);
+    }
+
+    [Fact]
+    public void A_new_run_starts_at_the_plain_scale()
+    {
+        Screen();
+        Canvas.InterfaceScale = 1.3f;
+        Screen();
+        Assert.Equal(1f, Canvas.InterfaceScale);
+    }
+}
