@@ -86,13 +86,13 @@ static class LevelContent
         }
         foreach (var script in points) Refer(script, named);
         world.pickPoints.AddRange(points);
-        var after = named.GetValueOrDefault(NextLeg);
-        if (points.Count > 0 && (after is not null || FinishWaits(level)))
+        if (points.Count > 0)
         {
             var gate = root.AddComponent<AfterThePoints>();
             gate.points = [.. points];
             gate.finish = FinishWaits(level) ? world.finishPoint : null;
-            gate.shown = after is null ? [] : [after];
+            gate.finishLook = [.. Children(world.finishPoint)];
+            gate.shown = named.GetValueOrDefault(NextLeg) is { } after ? [after] : [];
         }
 
         // An arrow that is never turned would point nowhere in particular: those levels have none.
@@ -110,6 +110,11 @@ static class LevelContent
         var finale = root.AddComponent<LevelFinale>();
         finale.shown = [.. level.Finale.Where(named.ContainsKey).Select(name => named[name])];
         finale.props = [.. level.Finale.Where(name => !named.ContainsKey(name))];
+    }
+
+    static IEnumerable<SceneObject> Children(SceneObject parent)
+    {
+        for (int i = 0; i < parent.Transform.ChildCount; i++) yield return parent.Transform.GetChild(i).SceneObject;
     }
 
     /// <summary>

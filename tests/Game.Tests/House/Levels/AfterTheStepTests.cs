@@ -51,6 +51,20 @@ public sealed class AfterTheStepTests
         Assert.True(nextLeg.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(51)]
+    [InlineData(5)]
+    public void TheFinishRingComesOutOnceThePointIsDone(int level)
+    {
+        var house = Level(level);
+        var ring = house.Gm.finishPoint.Transform.Find("Ring")!.SceneObject;
+        Assert.True(house.Gm.finishPoint.SceneObject.ActiveSelf);
+        Assert.False(ring.ActiveInHierarchy);
+        Enter(house, "Point");
+        house.Frames(1);
+        Assert.True(ring.ActiveInHierarchy);
+    }
+
     static HouseGame Level(int level)
     {
         var house = new HouseGame(s =>
