@@ -5,6 +5,14 @@ public sealed class ErrandTests
 {
     public static TheoryData<int> Levels => new(Enumerable.Range(0, LevelTable.LevelCount));
 
+    [Fact]
+    public void TheRecordsAreTheTrackInOrder()
+    {
+        // The level table, the step table and the screens read a level's record by its number.
+        Assert.Equal(LevelTable.LevelCount, HouseLevels.All.Length);
+        for (int number = 0; number < HouseLevels.All.Length; number++) Assert.Equal(number, HouseLevels.All[number].Number);
+    }
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void TheLevelsPointsLieInTheRoomsOfItsErrand(int number)
