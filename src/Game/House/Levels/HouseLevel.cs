@@ -3,9 +3,12 @@ using System.Numerics;
 namespace Household.Game;
 
 /// <summary>
-/// Everything one house level is made of, so that its mission text, its points, its props and
-/// hints, its footprints and its finish tell the same errand. The house builder makes the
-/// level's content from it; the tests and scripts walk the same record.
+/// Everything one house level is made of, so that its mission text, its row of the level table,
+/// its points and their steps, its ride, its footprints and arrow, its closing scene and its
+/// finish tell the same errand. The house builder makes the level's content from it, the
+/// screens and the points look it up by the saved level number, and the level table and the
+/// step table are read from the records; the tests and scripts walk the same record. A new
+/// level is one new record.
 /// </summary>
 sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartYaw, Vector3 Finish)
 {
@@ -43,15 +46,6 @@ sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartY
     public int? PickPointOffAtStart { get; init; }
     /// <summary>The family member who changes pose when she reaches them.</summary>
     public PosePair PoseSwap { get; init; }
-
-    /// <summary>The prop that the operation ending an activity shows in this level, if any.</summary>
-    public int? ResultOf(string operation) => Array.Find(Results, r => r.Operation == operation) is { Operation: not null } found ? found.Prop : null;
-
-    /// <summary>Whether the arrow is ever turned: toward its waypoint first, or along its candidates.</summary>
-    public bool ArrowTurns => Waypoint is not null || ArrowCandidates > 0;
-
-    /// <summary>After a level-selecting path the odd levels open beside the level panel.</summary>
-    public bool OpensBesideLevelPanel => Number % 2 != 0;
     /// <summary>What its points do, row by row: the first row whose tag and step-counter condition match is performed.</summary>
     public PickRow[] Steps { get; init; } = [];
     /// <summary>The trigger points, in the order the errand visits them.</summary>
@@ -75,6 +69,15 @@ sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartY
     public string[] Opening { get; init; } = [];
     /// <summary>How the level ends once its points are done: script lines for the tests and the scripts.</summary>
     public string[] Ending { get; init; } = ["walk-to FinishPoint"];
+
+    /// <summary>The prop that the operation ending an activity shows in this level, if any.</summary>
+    public int? ResultOf(string operation) => Array.Find(Results, r => r.Operation == operation) is { Operation: not null } found ? found.Prop : null;
+
+    /// <summary>Whether the arrow is ever turned: toward its waypoint first, or along its candidates.</summary>
+    public bool ArrowTurns => Waypoint is not null || ArrowCandidates > 0;
+
+    /// <summary>After a level-selecting path the odd levels open beside the level panel.</summary>
+    public bool OpensBesideLevelPanel => Number % 2 != 0;
 }
 
 /// <summary>A trigger point: its tag, its place, what lies there until it is picked up, and what the player does after entering it.</summary>
