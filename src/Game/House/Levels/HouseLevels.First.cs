@@ -241,7 +241,7 @@ static partial class HouseLevels
             Closing = [FoldedClothes(0)],
             Next = LevelPath.Marks,
             Points = [P("Point", At(17.5f, 7.4f), Look.LaundryBasket)],
-            Footprints = [Feet("Always", At(17.3f, 6.4f), At(16.6f, 2.6f), At(14.4f, -1f), GardenDoorOut, GardenDoorIn, At(10.8f, -3.2f))],
+            Footprints = [Feet("Always", At(17.3f, 6.4f), At(16.6f, 2.6f), At(14.6f, 2.6f), At(14.4f, -1f), GardenDoorOut, GardenDoorIn, At(9.8f, -4.6f), At(9.8f, -3.2f), At(10.4f, -3f))],
         },
         new(12, "Time for a break! Follow the arrow out onto the terrace and enjoy a glass of orange juice in the sun by the table.",
             At(2.5f, -4.2f), 180f, At(6.6f, -10.4f))

@@ -50,7 +50,7 @@ static partial class HouseLevels
                 P("Point", At(10.5f, 2.4f), Look.LaundryBasket),
                 P("Point1", At(15.6f, 7.6f)),
             ],
-            Footprints = [Feet("Always", At(9.8f, 1.6f), BathroomDoor, At(10.4f, -4.6f), GardenDoorIn, GardenDoorOut, At(15.4f, 6.8f))],
+            Footprints = [Feet("Always", At(9.8f, 1.6f), BathroomDoor, At(10.4f, -4.6f), GardenDoorIn, GardenDoorOut, At(14.6f, -1f), At(14.6f, 2.6f), At(16.6f, 2.6f), At(16.6f, 6.4f), At(15.4f, 6.8f))],
         },
         new(43, "The neighbour is waving at the garden gate. Go and say hello.",
             At(2.5f, -4.2f), 90f, At(22.5f, -12.8f))
@@ -143,7 +143,7 @@ static partial class HouseLevels
             Results = [Result(ControlChange, 5)],
             Points = [P("Point", At(10.6f, -3.1f), Look.BreakfastPlate, "wait 0.4")],
             People = [new("boy", CharacterLook.Boy, At(-10.6f, 0.62f, 6.2f), 0f, Lying: true)],
-            Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(9.8f, -3.1f)), Feet("Then", At(9.8f, -3.4f), KitchenArch, At(-7f, -2f), ChildrenDoor, At(-8.6f, 5.4f))],
+            Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(9.8f, -3.1f)), Feet("Then", At(9.8f, -3.4f), At(9.2f, -2.8f), At(4f, -2.8f), KitchenArch, At(-7f, -2f), ChildrenDoor, At(-8.6f, 5.4f))],
         },
         new(50, "The potted plant needs more light. Carry it in from the terrace to its new spot beside the TV.",
             At(4f, -10f), 0f, At(-10f, -2.8f))
@@ -233,7 +233,7 @@ static partial class HouseLevels
             Next = LevelPath.MarksUnlessMarked,
             People = [new("husband", CharacterLook.Husband, At(-10.3f, -11.2f), 0f)],
             Finale = [Carried(Look.LunchBox)],
-            Footprints = [Feet("Always", At(8.8f, 3.6f), BathroomDoor, At(4f, -3.4f), KitchenArch, At(-8f, -6f), FrontDoorIn, FrontDoorOut)],
+            Footprints = [Feet("Always", At(8.8f, 3.6f), BathroomDoor, At(8.4f, -2.6f), At(4f, -3.4f), KitchenArch, At(-8f, -6f), FrontDoorIn, FrontDoorOut)],
         },
         new(57, "Picnic in the garden! Walk out to the bench by the flower beds and spread the picnic blanket.",
             At(0f, 3.8f), 180f, At(14.5f, 4.2f))
@@ -255,7 +255,7 @@ static partial class HouseLevels
                 new("boy", CharacterLook.Boy, At(19.8f, 2.4f), 330f),
                 new("girl", CharacterLook.Girl, At(20.8f, 2.2f), 300f),
             ],
-            Footprints = [Feet("Always", At(-9.6f, -4f), FrontDoorIn, FrontDoorOut, At(-4f, -13.4f), At(16.4f, -13.4f), At(18.6f, 3f))],
+            Footprints = [Feet("Always", At(-9.6f, -4f), FrontDoorIn, FrontDoorOut, At(-4f, -13.4f), At(16.4f, -13.4f), At(14.6f, -1f), At(14.6f, 2.6f), At(16.6f, 2.6f), At(18.6f, 3f))],
         },
         new(59, "Your daughter wants a hug. Go to her at the sandbox in the garden.",
             At(2.5f, -4.2f), 90f, At(24.4f, -3.2f))

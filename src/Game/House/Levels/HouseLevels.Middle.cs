@@ -164,7 +164,7 @@ static partial class HouseLevels
             Next = LevelPath.Marks,
             Things = [new("ToyBasket", Look.ToyBasket, At(7.4f, 0f, -11.4f)), new("ToysInBasket", Look.Teddy, At(7.4f, 0.25f, -11.4f), Active: false)],
             Finale = ["ToysInBasket"],
-            Footprints = [Feet("Always", At(-0.6f, 2.6f), BedroomDoor, KitchenArch, At(4f, -5.6f), TerraceDoorIn, TerraceDoorOut, At(6.4f, -10f))],
+            Footprints = [Feet("Always", At(-0.6f, 2.6f), BedroomDoor, KitchenArch, At(4f, -5.6f), At(4.2f, -7f), TerraceDoorIn, TerraceDoorOut, At(6.4f, -10f))],
         },
         new(29, "Barbecue time! Pick up the frying pan at the stove and take it out to the barbecue in the garden.",
             At(-2f, -4f), 90f, At(16.2f, -4.6f))
@@ -174,7 +174,7 @@ static partial class HouseLevels
             Steps = [When("Point", Prop(19), ActivityStart)],
             Points = [P("Point", At(4f, -1.5f), Look.FryingPan) with { Taken = true }],
             Things = [new("Barbecue", Look.Barbecue, At(17.4f, 0f, -4.6f))],
-            Footprints = [Feet("Always", At(4.6f, -2.4f), GardenDoorIn, GardenDoorOut, At(15.6f, -4.6f))],
+            Footprints = [Feet("Always", At(4.6f, -2.4f), At(8.8f, -3f), GardenDoorIn, GardenDoorOut, At(15.6f, -4.6f))],
         },
         new(30, "Pancake morning! Make pancakes in the frying pan at the stove, then bring them to the dining table.",
             At(-2f, -4f), 90f, At(8.3f, -4.6f))
@@ -252,7 +252,7 @@ static partial class HouseLevels
                 new("familyGirl", CharacterLook.Girl, At(8.8f, -10.2f), 280f, Active: false),
             ],
             Finale = ["familyHusband", "familyBoy", "familyGirl"],
-            Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(4f, -5.6f), TerraceDoorIn, TerraceDoorOut, At(6.6f, -9.4f))],
+            Footprints = [Feet("Always", At(-8f, -3f), KitchenArch, At(4f, -5.6f), At(4.2f, -7f), TerraceDoorIn, TerraceDoorOut, At(6.6f, -9.4f))],
         },
         new(37, "The post has come! Walk down the front path to the mailbox and fetch the new magazine.",
             At(2.5f, -4.2f), 270f, At(-11f, -11.6f))
@@ -291,7 +291,7 @@ static partial class HouseLevels
                 new("Easel", Look.Easel, At(2.2f, 0f, 7.2f)),
                 new("Brush", Look.Brush, At(2.5f, 0f, -4.2f)),
             ],
-            Footprints = [Feet("Always", At(1.4f, -4f), KitchenArch, At(-2.4f, -2f), BedroomDoor, At(1.6f, 6.2f))],
+            Footprints = [Feet("Always", At(1.4f, -4f), KitchenArch, At(-2.4f, -2f), BedroomDoor, At(-1.6f, 2.2f), At(1.8f, 4.4f), At(1.8f, 6f))],
         },
     ];
 }

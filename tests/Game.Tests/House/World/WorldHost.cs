@@ -47,14 +47,6 @@ public sealed class WorldHost
     }
 
     /// <summary>True when a walker's footprint at the point overlaps nothing solid.</summary>
-    /// <summary>Whether a footprint of the trails, a hand's breadth across, lies clear of everything solid at that spot.</summary>
-    public bool PrintIsFree(Vector3 point)
-    {
-        var half = new Vector3(0.15f, 0f, 0.15f);
-        var print = new Bounds(point - half + new Vector3(0f, 0.05f, 0f), point + half + new Vector3(0f, 0.3f, 0f));
-        return !Runtime.Physics.BlocksAt(print, Mother);
-    }
-
     public bool IsFree(Vector3 point) =>
         !Runtime.Physics.BlocksAt(Mother.GetComponent<CharacterMover>()!.FootprintAt(point), Mother);
 }

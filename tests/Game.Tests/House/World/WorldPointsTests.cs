@@ -69,7 +69,7 @@ public sealed class WorldPointsTests(WalkedHouse house) : IClassFixture<WalkedHo
                 for (int step = 1; step < steps; step++)
                 {
                     var at = Vector3.Lerp(from, to, step / (float)steps);
-                    Assert.True(host.PrintIsFree(at), $"footprints \"{trail.Group}\" of level {level} run through something solid at {at}, between {from} and {to}");
+                    Assert.True(host.IsFree(at), $"footprints \"{trail.Group}\" of level {level} run through something solid at {at}, between {from} and {to}");
                 }
             }
     }
