@@ -27,6 +27,7 @@ public static class FloorRun
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(Width, Height, "Household floor");
+        double shown = ProcessClock.Milliseconds;
         var meshes = FloorMeshes.Build(load);
         var shapes = new FloorShapes(load);
         var material = Raylib.LoadMaterialDefault();
@@ -42,11 +43,17 @@ public static class FloorRun
             long start = Stopwatch.GetTimestamp();
             DrawFrame(meshes, material, camera, shapes);
             frames[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (frame == 0) firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            if (frame == 0) firstFrame = ProcessClock.Milliseconds;
         }
+        // The memory is read at the same age as the game's: a short run draws on until then.
+        while (ProcessClock.Milliseconds < ProcessMemory.ReadAtMilliseconds && !Raylib.WindowShouldClose())
+            DrawFrame(meshes, material, camera, shapes);
+        double memoryAt = ProcessClock.Milliseconds;
+        var memory = ProcessMemory.Read();
         // As the game does, an extra frame, not timed, counts the fragments, so the two can be seen to match.
         double screens = FragmentQuery.Screens(() => DrawFrame(meshes, material, camera, shapes), Width * Height);
-        Console.WriteLine(Report(frames, firstFrame, screens));
+        Console.WriteLine(Report(frames, shown, firstFrame, screens));
+        Console.WriteLine(ProcessMemory.Line(memory, memoryAt));
         foreach (var mesh in meshes) Raylib.UnloadMesh(mesh);
         shapes.Dispose();
         Raylib.CloseWindow();
@@ -72,7 +79,7 @@ public static class FloorRun
         Raylib.EndDrawing();
     }
 
-    static string Report(double[] frames, double firstFrame, double screens)
+    static string Report(double[] frames, double shown, double firstFrame, double screens)
     {
         var invariant = CultureInfo.InvariantCulture;
         var timed = frames.Skip(WarmUpFrames).ToArray();
@@ -82,6 +89,7 @@ public static class FloorRun
         double mean = timed.Length > 0 ? timed.Average() : double.NaN;
         return string.Join('\n',
             string.Format(invariant, "Frame times over {0} frames (after {1} warm-up): {2:F1} fps, {3:F2} ms a frame", timed.Length, WarmUpFrames, 1000 / mean, mean),
+            string.Format(invariant, "Window shown: {0:F0} ms after the process started", shown),
             string.Format(invariant, "First frame: {0:F0} ms after the process started, the frame itself {1:F1} ms", firstFrame, frames[0]),
             string.Format(invariant, "After the first frame: median {0:F2} ms, worst {1:F2} ms (frame {2}), worst/median {3:F2}",
                 later[later.Length / 2], later[^1], worstAt, later[^1] / later[later.Length / 2]),

@@ -12,6 +12,15 @@ public static class DesktopCommand
     static readonly string[] FirstScenes = ["splash", "intro"];
     static readonly string[] AdsModes = ["on", "off", "fail"];
 
+    static readonly string[] NoWindowOptions = ["--headless", "--help", "-h", "-?", "/h", "/?", "--version"];
+
+    /// <summary>
+    /// Whether the run these arguments ask for may open the window, told before they are
+    /// parsed so the window can start opening beside the parse: false only for the options that
+    /// surely open none. A window opened for a run that then needs none is closed unseen.
+    /// </summary>
+    public static bool MayOpenWindow(string[] args) => !args.Any(arg => NoWindowOptions.Contains(arg));
+
     /// <summary>Parses the arguments and runs the game; returns the process exit code.</summary>
     public static int Run(string[] args, SceneRegistry scenes, TextWriter output, TextWriter error)
     {

@@ -20,16 +20,34 @@ public sealed class FrameTimes
     long simulationTicks, drawingTicks;
     double firstFrameMilliseconds;
     int seen, counted;
+    ProcessMemory.Figures? memory;
+    double? memoryReadAt;
 
     /// <summary>One frame, from the timestamps taken before its step, after it and after its drawing.</summary>
     public void Add(long start, long stepped, long drawn)
     {
-        if (seen++ == 0) firstFrameMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        if (seen++ == 0) firstFrameMilliseconds = ProcessClock.Milliseconds;
         frameMilliseconds.Add(Milliseconds(drawn - start));
+        if (MemoryDue) ReadMemory();
         if (seen <= WarmUpFrames) return;
         counted++;
         simulationTicks += stepped - start;
         drawingTicks += drawn - stepped;
+    }
+
+    /// <summary>When the window was shown, in milliseconds after the process started.</summary>
+    public double? WindowShown { get; set; }
+
+    /// <summary>True once the process is old enough for the memory figures, until they are read.</summary>
+    public bool MemoryDue => !MemoryRead && ProcessClock.Milliseconds >= ProcessMemory.ReadAtMilliseconds;
+
+    public bool MemoryRead => memoryReadAt is not null;
+
+    /// <summary>Reads the memory figures now; the report gives them with the time they were read at.</summary>
+    public void ReadMemory()
+    {
+        memory = ProcessMemory.Read();
+        memoryReadAt = ProcessClock.Milliseconds;
     }
 
     /// <summary>What one frame drew, counted after the timed ones.</summary>
@@ -44,6 +62,7 @@ public sealed class FrameTimes
         report.AppendLine(string.Format(invariant,
             "Frame times over {0} frames (after {1} warm-up): {2:F1} fps, {3:F2} ms a frame: simulation {4:F2} ms, drawing {5:F2} ms",
             counted, WarmUpFrames, 1000.0 / (simulation + drawing), simulation + drawing, simulation, drawing));
+        if (WindowShown is { } shown) report.AppendLine(string.Format(invariant, "Window shown: {0:F0} ms after the process started", shown));
         report.AppendLine(string.Format(invariant, "First frame: {0:F0} ms after the process started, the frame itself {1:F1} ms",
             firstFrameMilliseconds, frameMilliseconds[0]));
         var (median, worst, worstAt) = AfterFirst();
@@ -54,6 +73,7 @@ public sealed class FrameTimes
             AfterLoadFrames, afterLoad, afterLoad / median));
         report.AppendLine(FrameHitches.Line(FrameHitches.Worst(frameMilliseconds)));
         if (Drawn is { } drawn) report.AppendLine(DrawnLine(drawn));
+        if (memoryReadAt is { } readAt) report.AppendLine(ProcessMemory.Line(memory, readAt));
         report.Append(string.Format(invariant, "Resident memory: {0:F0} MB", Environment.WorkingSet / 1e6));
         return report.ToString();
     }

@@ -52,7 +52,7 @@ public sealed class GameWindow : IDisposable
         ui = new UiDrawer(text);
         loading = new LoadingScreen(text);
         message = new MessageBox(text);
-        if (options.FrameTimes) frameTimes = new FrameTimes();
+        if (options.FrameTimes) frameTimes = new FrameTimes { WindowShown = WindowOpening.ShownAt };
     }
 
     /// <summary>The window's drawing area in pixels.</summary>
@@ -92,6 +92,12 @@ public sealed class GameWindow : IDisposable
         }
         if (frameTimes is not null)
         {
+            // The memory figures are read at the same age in every run: a short run draws its last frame again until then.
+            while (!frameTimes.MemoryRead && !Raylib.WindowShouldClose())
+            {
+                Draw(tally: false);
+                if (frameTimes.MemoryDue) frameTimes.ReadMemory();
+            }
             // Counting what a frame draws holds the frame up, so an extra frame, not timed, does it.
             Draw(tally: true);
             Console.WriteLine(frameTimes.Report());

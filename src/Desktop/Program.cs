@@ -2,7 +2,10 @@ using Household.Desktop;
 using Household.Game;
 
 NativeHeap.Tune();
-StartupProfile.Begin();
-int code = DesktopCommand.Run(args, GameScenes.CreateRegistry(), Console.Out, Console.Error);
+int code = WindowThread.Run(() => DesktopCommand.MayOpenWindow(args) && DisplayCheck.CanOpenWindow(), () =>
+{
+    StartupProfile.Begin();
+    return DesktopCommand.Run(args, GameScenes.CreateRegistry(), Console.Out, Console.Error);
+});
 StartupProfile.Keep();
 return code;

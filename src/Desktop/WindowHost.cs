@@ -17,9 +17,14 @@ public static class WindowHost
         var art = new StartupArt();
         var input = new RaylibInput();
         var screenshots = new NextScreenshot();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var start = SessionStart.Begin(folder, options, scenes, input, screenshots, () => ScreenSize(options.WindowSize));
-        OpenWindow(options.WindowSize);
+        return WindowThread.Invoke(() => RunInWindow(folder, options, start, art, input, screenshots, error));
+    }
+
+    static int RunInWindow(DataFolder folder, HostOptions options, SessionStart start, StartupArt art, RaylibInput input,
+        NextScreenshot screenshots, TextWriter error)
+    {
+        Open(options.WindowSize);
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The game window could not be opened on this display; --headless runs the game without one.");
@@ -62,8 +67,16 @@ public static class WindowHost
     public static void Tell(HostOptions options, string heading, string text)
     {
         if (!DisplayCheck.CanOpenWindow()) return;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        OpenWindow(options.WindowSize);
+        WindowThread.Invoke(() =>
+        {
+            TellInWindow(options, heading, text);
+            return 0;
+        });
+    }
+
+    static void TellInWindow(HostOptions options, string heading, string text)
+    {
+        Open(options.WindowSize);
         if (Raylib.IsWindowReady())
         {
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -96,14 +109,22 @@ public static class WindowHost
         (started.Audio as IDisposable)?.Dispose();
     }
 
+    /// <summary>The window at the size asked for: the one opened early, or a new one.</summary>
+    static void Open(WindowSize size)
+    {
+        if (!Raylib.IsWindowReady()) OpenHidden(size);
+        else if (Raylib.GetScreenWidth() != size.Width || Raylib.GetScreenHeight() != size.Height) Raylib.SetWindowSize(size.Width, size.Height);
+    }
+
     /// <summary>
-    /// Opens the window, hidden until it is where it was last time, and opens it again with
-    /// smoothed edges unless the processor draws.
+    /// Opens the window, hidden until its first frame is drawn and it is where it was last time,
+    /// and opens it again with smoothed edges unless the processor draws.
     /// The window is first opened without them because raylib only ever adds to the flags it
     /// opens windows with: the hint could not be taken back for a second window.
     /// </summary>
-    static void OpenWindow(WindowSize size)
+    public static void OpenHidden(WindowSize size)
     {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(size.Width, size.Height, "Household");
         if (!Raylib.IsWindowReady()) return;

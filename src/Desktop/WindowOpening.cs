@@ -8,10 +8,14 @@ namespace Household.Desktop;
 /// </summary>
 public static class WindowOpening
 {
+    /// <summary>When the window was last shown, in milliseconds after the process started.</summary>
+    public static double? ShownAt { get; private set; }
+
     public static void Show(SessionStart start, Action<float> drawLoading, Action show)
     {
         drawLoading(start.Progress);
         show();
+        ShownAt = ProcessClock.Milliseconds;
         drawLoading(start.Progress);
     }
 }

@@ -45,25 +45,12 @@ internal sealed class ExpectTextCommand(ScriptArgs args) : ScriptCommand
 
     public override IEnumerable<object?> Run(ScriptContext context)
     {
-        var obj = target.FindActive();
-        var shown = Texts(obj);
+        var shown = ShownTexts.On(target.FindActive());
         if (shown.Contains(text)) yield break;
         throw shown.Count == 0
-            ? new ScriptFailure($"expected {target} to show \"{Escape(text)}\", found no text on it")
-            : new ScriptFailure($"expected {target} to show \"{Escape(text)}\", found {string.Join(", ", shown.Select(s => $"\"{Escape(s)}\""))}");
+            ? new ScriptFailure($"expected {target} to show \"{ShownTexts.Escape(text)}\", found no text on it")
+            : new ScriptFailure($"expected {target} to show \"{ShownTexts.Escape(text)}\", found {ShownTexts.List(shown)}");
     }
-
-    static List<string> Texts(SceneObject obj)
-    {
-        var labels = new List<UIText>();
-        obj.GetComponentsInChildren(labels);
-        var worldLabels = new List<TextLabel3D>();
-        obj.GetComponentsInChildren(worldLabels);
-        return labels.Where(l => l.Enabled).Select(l => l.Text)
-            .Concat(worldLabels.Where(l => l.Enabled).Select(l => l.Text)).ToList();
-    }
-
-    static string Escape(string s) => s.Replace("\n", "\\n");
 }
 
 /// <summary>expect-count tag:TAG OP N: how many active objects bear the tag.</summary>

@@ -6,13 +6,16 @@ namespace Household.Engine;
 /// press NAME: the active, interactable button whose object is NAME is pressed and released
 /// through the pointer at its centre, so the engine's hit-testing decides what is clicked. A
 /// button covered by something else fails, naming what covers it.
+/// <para>press-if-shown NAME: the same when the button is shown, nothing when no object of that
+/// name is active, as a player closes a card (an advert) only when one came up.</para>
 /// </summary>
-internal sealed class PressCommand(ScriptArgs args) : ScriptCommand
+internal sealed class PressCommand(ScriptArgs args, bool onlyIfShown = false) : ScriptCommand
 {
     readonly string name = args.Word("a button name");
 
     public override IEnumerable<object?> Run(ScriptContext context)
     {
+        if (onlyIfShown && !Shown(context.Runtime)) return [];
         var button = FindButton(context.Runtime);
         var screen = context.Screen;
         var center = Canvas.ReferenceToScreen(button.GetComponent<UIRect>()!.Center(Canvas.ReferenceSize(screen)), screen);
@@ -22,6 +25,14 @@ internal sealed class PressCommand(ScriptArgs args) : ScriptCommand
                 ? new ScriptFailure($"expected to press button \"{name}\", found nothing to hit at its centre ({center.X:0}, {center.Y:0})")
                 : new ScriptFailure($"expected to press button \"{name}\", found it covered by \"{hit.Name}\"");
         return Pointer.Click(context.Input, center);
+    }
+
+    bool Shown(Runtime runtime)
+    {
+        foreach (var scene in new[] { runtime.ActiveScene, runtime.Persistent })
+            foreach (var obj in scene.Objects)
+                if (obj.Name == name && !obj.IsDestroyed && obj.ActiveInHierarchy) return true;
+        return false;
     }
 
     /// <summary>The clickable button of that name, or a failure telling why there is none.</summary>

@@ -11,4 +11,6 @@ internal sealed class ScriptContext(Runtime runtime, VirtualInput input, IScreen
     /// <summary>The log's line count when the script started.</summary>
     public long LogMark { get; } = logMark;
     public Vector2 Screen => Input.ScreenSize;
+    /// <summary>Saved whole numbers noted by "note-pref", by key, for later changes to be measured against.</summary>
+    public Dictionary<string, int> NotedPrefs { get; } = new(StringComparer.Ordinal);
 }

@@ -301,6 +301,7 @@ public sealed class Runtime
         Scheduler.Forget(c => c.SceneObject.Scene == leaving);
         if (components.RemoveAll(static c => c.IsDestroyed) > 0) byKind.Changed();
         pending.RemoveAll(static c => c.IsDestroyed);
+        toStart.RemoveAll(static c => c.IsDestroyed);
         destroyQueue.Clear();
         leaving.objects.Clear();
     }

@@ -27,7 +27,9 @@ public sealed class Button : Component
         {
             if (isMain == value) return;
             isMain = value;
-            if (!IsActiveAndEnabled) return;
+            // Shown is the span between OnEnable and OnDisable: a button made main before it wakes
+            // joins the focus in its OnEnable, and one that never wakes never joins it.
+            if (!EnableCalled) return;
             if (value) UiFocus.MainShown(this);
             else UiFocus.MainHidden(this);
         }

@@ -18,6 +18,8 @@ internal static class AutomationRoom
     public const string Trap = "Trap";
     /// <summary>Gaps at both ends of the inner wall; the near one shuts just after the walk starts.</summary>
     public const string Gate = "Gate";
+    /// <summary>A card with two buttons, "Okay" its main one, and a typing label; no room.</summary>
+    public const string Card = "Card";
 
     public static Runtime Start(string sceneName = Room)
     {
@@ -34,6 +36,7 @@ internal static class AutomationRoom
             gate.AddComponent<ShutAfter>().Seconds = 0.3f;
         });
         scenes.Register(Other, scene => scene.Create("Nothing"));
+        scenes.Register(Card, BuildCard);
         var runtime = new Runtime(scenes);
         Prefs.Use(new MemoryPrefsStore());
         runtime.LoadSceneNow(sceneName);
@@ -99,12 +102,26 @@ internal static class AutomationRoom
         sign.AddComponent<TextLabel3D>().Text = "Goal here";
         Trigger(scene, "Vault", new Vector3(8f, 1f, 0f));
 
+        // A mouse under a shed's roof, seen from above only through it; a kite far out of the view.
+        scene.Create("Mouse").Transform.Position = new Vector3(3f, 0f, 3f);
+        Wall(scene, new Vector3(3f, 1.5f, 3f), new Vector3(1.5f, 0.2f, 1.5f)).Name = "ShedRoof";
+        scene.Create("Kite").Transform.Position = new Vector3(80f, 0f, 0f);
+
         for (int i = 0; i < 3; i++)
         {
             var coin = scene.Create("Coin " + i);
             coin.Tag = "Coin";
             coin.SetActive(i < 2);
         }
+    }
+
+    static void BuildCard(Scene scene)
+    {
+        var canvas = Ui.Canvas(scene, "Canvas");
+        var card = Ui.Panel(canvas, "Card", Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(600, 400));
+        Ui.Button(card, "Later", "Later", new Vector2(0.5f), new Vector2(-150, 120), new Vector2(200, 60), Color.Black);
+        Ui.Button(card, "Okay", "Okay", new Vector2(0.5f), new Vector2(150, 120), new Vector2(200, 60), Color.Black).IsMain = true;
+        Ui.Text(card, "Typed", "", new Vector2(0.5f), new Vector2(0, -100), new Vector2(500, 60)).SceneObject.AddComponent<Typist>();
     }
 
     static SceneObject Wall(Scene scene, Vector3 center, Vector3 size)
@@ -141,6 +158,18 @@ internal sealed class TriggerCounter : Component
     protected internal override void OnTriggerEnter(Collider other)
     {
         if (other.Tag == "Player") Entered++;
+    }
+}
+
+/// <summary>Types "Hello" a letter every tenth of a second of game time.</summary>
+internal sealed class Typist : Component
+{
+    float elapsed;
+
+    protected internal override void Update()
+    {
+        elapsed += GameClock.DeltaTime;
+        GetComponent<UIText>()!.Text = "Hello"[..Math.Min(5, (int)(elapsed / 0.1f))];
     }
 }
 

@@ -1,3 +1,5 @@
+using Household.Desktop;
+
 namespace Household.Game.Tests;
 
 public sealed class DesktopCommandTests : IDisposable
@@ -5,6 +7,22 @@ public sealed class DesktopCommandTests : IDisposable
     readonly HeadlessRunFixture run = new();
 
     public void Dispose() => run.Dispose();
+
+    /// <summary>The window starts opening before the command line is parsed, except for the runs that surely open none.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(true, "--scene", "Menu", "--frames", "60")]
+    [InlineData(true, "--bogus")]
+    [InlineData(false, "--headless")]
+    [InlineData(false, "--scene", "Menu", "--headless")]
+    [InlineData(false, "--help")]
+    [InlineData(false, "-h")]
+    [InlineData(false, "-?")]
+    [InlineData(false, "--version")]
+    public void The_window_may_open_beside_the_parse_unless_the_run_is_headless_or_only_prints(bool opens, params string[] args)
+    {
+        Assert.Equal(opens, DesktopCommand.MayOpenWindow(args));
+    }
 
     [Theory]
     [InlineData("--bogus")]

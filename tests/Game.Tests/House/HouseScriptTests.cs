@@ -21,7 +21,7 @@ public sealed class HouseScriptTests
         Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
     }
 
-    static string ScriptPath(string name)
+    internal static string ScriptPath(string name)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
