@@ -34,7 +34,6 @@ public static class HouseBuilder
         LevelContent.Build(scene, world);
         TaskPoints.Build(scene, world);
         FurnitureStyles.Build(scene, world);
-        FinishMarker.Build(scene, world);
 
         var sound = scene.Create("HouseSound").AddComponent<AudioSource>();
         sound.Clip = HouseSounds.Ambience;

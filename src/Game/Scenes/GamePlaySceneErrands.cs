@@ -32,10 +32,10 @@ public static partial class GamePlayScene
         bar.SetActive(false);
 
         // Only the saved level's content is built: the licence cards come with their levels.
-        var kiosk = world.levels[2].Transform.Find("Point")?.SceneObject.GetComponent<PickPointScript>();
+        var kiosk = world.levels[RiddenOn(Ride.Motorcycle)].Transform.Find("Point")?.SceneObject.GetComponent<PickPointScript>();
         var fee = kiosk is null ? null : LicenceFeeCard(canvas, kiosk);
         var ride = kiosk is null ? null : MiniGameTalk(canvas, "LisceneDialoguePanel", Dialogues.LicenceRide, world.motorcycleCanvas);
-        var goal = world.levels[13].Transform.Find("LisceneGoal")?.SceneObject;
+        var goal = world.levels[RiddenOn(Ride.TestCar)].Transform.Find("LisceneGoal")?.SceneObject;
         if (goal is not null) finish.LiscenseFinal = LicenceResult(canvas, ui, world, goal);
         var activity = new AnimationController("busy", AnimationMotion.PickUp);
         var evening = new AnimationController("evening", AnimationMotion.Wave);
@@ -61,6 +61,9 @@ public static partial class GamePlayScene
             point.LisceneDialoguePanel = ride;
         }
     }
+
+    /// <summary>The level ridden on that vehicle: the licence ride's kiosk and the test drive's goal come with theirs.</summary>
+    static int RiddenOn(Ride ride) => Array.Find(HouseLevels.All, level => level.Ride == ride)!.Number;
 
     /// <summary>The licence kiosk's card: the fee and the button that pays it, above the level's talk cards along the bottom.</summary>
     static SceneObject LicenceFeeCard(SceneObject canvas, PickPointScript kiosk)

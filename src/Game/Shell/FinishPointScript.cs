@@ -21,11 +21,11 @@ public sealed class FinishPointScript : Component
             uiManage.Complete();
             SceneObject.SetActive(false);
         }
-        switch (Prefs.GetInt(PrefKeys.Level))
+        switch (HouseLevels.Of(Prefs.GetInt(PrefKeys.Level))?.Ride)
         {
-            case 13: LiscenseFinal?.SetActive(true); break;
-            case 2: carCanvasLevel7?.SetActive(false); break;
-            case 8: carCanvasLevel8?.SetActive(false); break;
+            case Ride.TestCar: LiscenseFinal?.SetActive(true); break;
+            case Ride.Motorcycle: carCanvasLevel7?.SetActive(false); break;
+            case Ride.Car: carCanvasLevel8?.SetActive(false); break;
         }
     }
 }

@@ -76,6 +76,17 @@ public sealed class GameManager : Component
         momPlayer = mother;
         // The closing scenes of the levels take props from her.
         uiManage.player = mother.GetComponent<PlayerController>() ?? mother.AddComponent<PlayerController>();
+        render ??= OwnTop(mother);
+    }
+
+    /// <summary>Her top, with a material of its own, so her office clothes are not everyone's who wears its colour.</summary>
+    static MeshRenderer? OwnTop(SceneObject mother)
+    {
+        var renderers = new List<MeshRenderer>();
+        mother.GetComponentsInChildren(renderers, includeInactive: true);
+        var top = renderers.Find(r => r.SceneObject.Name == "Body");
+        if (top is not null) top.Material = top.Material.Clone();
+        return top;
     }
 
     protected override void OnDestroy()
@@ -163,14 +174,14 @@ public sealed class GameManager : Component
         switch (row.Extra)
         {
             case LevelExtra.BoyAndGirlFromLevel:
-                boy = content!.Transform.GetChild(0).SceneObject;
-                girl = content.Transform.GetChild(1).SceneObject;
+                boy = Child(content, 0) ?? boy;
+                girl = Child(content, 1) ?? girl;
                 break;
             case LevelExtra.BoyFromLevel:
-                boy = content!.Transform.GetChild(0).SceneObject;
+                boy = Child(content, 0) ?? boy;
                 break;
             case LevelExtra.HusbandFromLevel:
-                husband = content!.Transform.GetChild(0).SceneObject;
+                husband = Child(content, 0) ?? husband;
                 Invoke(nameof(HusbandActivate), 4f);
                 break;
             case LevelExtra.Lev4BoyOn:
@@ -184,6 +195,11 @@ public sealed class GameManager : Component
                 break;
         }
     }
+
+    // Only the level the scene was built for has content: a level chosen after the build, before
+    // the first frame, keeps the companions the scene already has.
+    static SceneObject? Child(SceneObject? content, int index) =>
+        content is not null && index < content.Transform.ChildCount ? content.Transform.GetChild(index).SceneObject : null;
 
     void PriceTask(int task)
     {
@@ -214,12 +230,9 @@ public sealed class GameManager : Component
         if (timeCount == 0 && !failBool)
         {
             uiManage.Failed();
-            switch (Prefs.GetInt(PrefKeys.Level))
-            {
-                case 2: uiManage.motorcycleCanvas?.SetActive(false); break;
-                case 8: uiManage.carCanvasLevel8.SetActive(false); break;
-                case 13: uiManage.carCanvasLevel9.SetActive(false); break;
-            }
+            // The vehicle package's rides lose their controls; the skateboard keeps its canvas.
+            var ride = HouseLevels.Of(Prefs.GetInt(PrefKeys.Level))?.Ride ?? Ride.None;
+            if (ride != Ride.Skateboard) uiManage.RideCanvas(ride)?.SetActive(false);
             failBool = true;
         }
         if (timeCount <= 0) timeCount = 0;

@@ -7,9 +7,6 @@ public sealed partial class UIManage
 {
     bool bonusPaid;
 
-    /// <summary>Levels from which the next load counts as a level-selecting path.</summary>
-    static readonly int[] NextMarksLevelPath = [1, 3, 5, 7, 9, 11, 13, 15, 17, 20, 23, 26, 28, 30, 33, 36, 39, 42, 45, 48, 52, 54];
-
     /// <summary>
     /// Called by the finish point and the scripted level ends. A level wins once: a second
     /// finish, or one behind the failure screen, changes nothing.
@@ -22,7 +19,7 @@ public sealed partial class UIManage
         // A time-out in the last second must not bring up its failure screen over the win.
         CancelInvoke(nameof(FailWait));
         int level = Level;
-        if (!failedPanel.ActiveSelf && level <= 48) CloseLevel(level);
+        if (HouseLevels.Of(level) is { } record) CloseLevel(record);
 
         if (Prefs.GetInt(PrefKeys.ULockLevel) <= level)
             Prefs.SetInt(PrefKeys.ULockLevel, Prefs.GetInt(PrefKeys.ULockLevel) + 1);
@@ -37,47 +34,32 @@ public sealed partial class UIManage
         Invoke(nameof(CompleteWait), 1.5f);
     }
 
-    void CloseLevel(int level)
+    /// <summary>The level's closing scene, then its errand played out, as its record has them.</summary>
+    void CloseLevel(HouseLevel level)
     {
-        var gm = gamemanager;
-        switch (level)
+        foreach (var step in level.Closing)
         {
-            case 0:
-                Wake(gm.boy);
-                Wake(gm.girl);
-                break;
-            case 4:
-                Wake(gm.lev4Boy);
-                break;
-            case 7:
-                Swap(8, 1);
-                break;
-            case 10:
-                Swap(1, 5);
-                Wake(gm.boy);
-                break;
-            case 11:
-                level12cloths.SetActive(true);
-                Prop(0)?.SetActive(false);
-                break;
-            case 13:
-                Swap(2, 6);
-                break;
-            case 14:
-                Swap(3, 7);
-                break;
-            case 16:
-                Wake(gm.boy);
-                break;
-            case 18:
-                Swap(0, 1);
-                Wake(gm.husband);
-                break;
-            case 20:
-                ChangeMotherMotion();
-                break;
+            switch (step.Act)
+            {
+                case CloseAct.Wake: Wake(Companion(step.Who)); break;
+                case CloseAct.Swap: Swap(step.Shown, step.Taken); break;
+                case CloseAct.FoldedClothes:
+                    level12cloths.SetActive(true);
+                    Prop(step.Taken)?.SetActive(false);
+                    break;
+                case CloseAct.Rest: ChangeMotherMotion(); break;
+            }
         }
+        if (level.Number < gamemanager.levels.Length) gamemanager.levels[level.Number].GetComponent<LevelFinale>()?.Play();
     }
+
+    SceneObject Companion(Companion who) => who switch
+    {
+        Game.Companion.girl => gamemanager.girl,
+        Game.Companion.husband => gamemanager.husband,
+        Game.Companion.lev4Boy => gamemanager.lev4Boy,
+        _ => gamemanager.boy,
+    };
 
     /// <summary>Shows prop <paramref name="shown"/> of the scene and takes the mother's prop <paramref name="taken"/> away.</summary>
     void Swap(int shown, int taken)
@@ -134,7 +116,8 @@ public sealed partial class UIManage
     public void Next()
     {
         int level = Level;
-        if (Array.IndexOf(NextMarksLevelPath, level) >= 0 || (level == 56 && !isNext))
+        var path = HouseLevels.Of(level)?.Next ?? LevelPath.None;
+        if (path == LevelPath.Marks || (path == LevelPath.MarksUnlessMarked && !isNext))
         {
             isNext = true;
             isTasker = false;

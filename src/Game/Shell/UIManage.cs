@@ -78,7 +78,8 @@ public sealed partial class UIManage : Component
     protected override void Start()
     {
         int level = Level;
-        if (level == 1)
+        var record = HouseLevels.Of(level);
+        if (record?.OffersFirstTask == true)
         {
             if (Prefs.GetInt(PrefKeys.TaskFirst) == 0)
             {
@@ -88,7 +89,7 @@ public sealed partial class UIManage : Component
             gamemanager.Livingcamera.SetActive(false);
             SetAll(MainMenuTurnoff, true);
         }
-        if (level % 2 != 0 && isNext && !isTasker)
+        if (record?.OpensBesideLevelPanel == true && isNext && !isTasker)
         {
             paneeell.SetActive(true);
             SetAll(MainMenuTurnoff, true);
@@ -157,9 +158,7 @@ public sealed partial class UIManage : Component
         SetAll(gamemanager.ThingsToTurnOff2, false);
         gamemanager.mainMenuPanel.SetActive(false);
         gamemanager.InvokeRepeating(nameof(GameManager.TimeCounter), 1f, 1f);
-        if (level == 8) LisceneDialogue.SetActive(true);
-        if (level == 13) LisceneDialogueLevel9.SetActive(true);
-        if (level == 2) WifeHusbandDialogue.SetActive(true);
+        OpeningTalkPanel(HouseLevels.Of(level)?.Talk ?? OpeningTalk.None)?.SetActive(true);
         if (Prefs.GetInt(PrefKeys.Start) == 0)
         {
             startupManager.instance?.TurnOn();
@@ -226,30 +225,41 @@ public sealed partial class UIManage : Component
     {
         LevelCanvas(level)?.SetActive(rideCanvasWasUp);
         if (!wasRiding) return;
-        switch (level)
-        {
-            case 2: CheckPoint.ReturnToLast(bikeLevel2); break;
-            case 8: CheckPoint.ReturnToLast(bikeLevel8); break;
-            case 13: CheckPoint.ReturnToLast(bikeLevel13); break;
-            case 4: checkPointSkate.ReturnToLast(skateLevel5); break;
-        }
+        var ride = RideOf(level);
+        if (ride == Ride.Skateboard) checkPointSkate.ReturnToLast(skateLevel5);
+        else if (Vehicle(ride) is { } vehicle) CheckPoint.ReturnToLast(vehicle);
     }
 
-    ArcadeVehicle? LevelRide(int level) => (level switch
-    {
-        2 => bikeLevel2,
-        8 => bikeLevel8,
-        13 => bikeLevel13,
-        4 => skateLevel5,
-        _ => null,
-    })?.GetComponent<ArcadeVehicle>();
+    static Ride RideOf(int level) => HouseLevels.Of(level)?.Ride ?? Ride.None;
 
-    SceneObject? LevelCanvas(int level) => level switch
+    ArcadeVehicle? LevelRide(int level) => Vehicle(RideOf(level))?.GetComponent<ArcadeVehicle>();
+
+    SceneObject? LevelCanvas(int level) => RideCanvas(RideOf(level));
+
+    SceneObject? Vehicle(Ride ride) => ride switch
     {
-        2 => motorcycleCanvas,
-        8 => carCanvasLevel8,
-        13 => carCanvasLevel9,
-        4 => skateCanvas,
+        Ride.Motorcycle => bikeLevel2,
+        Ride.Car => bikeLevel8,
+        Ride.TestCar => bikeLevel13,
+        Ride.Skateboard => skateLevel5,
+        _ => null,
+    };
+
+    /// <summary>The ride's controls canvas.</summary>
+    public SceneObject? RideCanvas(Ride ride) => ride switch
+    {
+        Ride.Motorcycle => motorcycleCanvas,
+        Ride.Car => carCanvasLevel8,
+        Ride.TestCar => carCanvasLevel9,
+        Ride.Skateboard => skateCanvas,
+        _ => null,
+    };
+
+    SceneObject? OpeningTalkPanel(OpeningTalk talk) => talk switch
+    {
+        OpeningTalk.WifeHusband => WifeHusbandDialogue,
+        OpeningTalk.LicenceTest => LisceneDialogue,
+        OpeningTalk.LicenceDrive => LisceneDialogueLevel9,
         _ => null,
     };
 

@@ -14,19 +14,6 @@ public sealed partial class PickPointScript
 
     public SceneObject? Wire, Milk, Momm, water, child, image, momNewSpawner;
 
-    /// <summary>The prop each level shows when its activity ends.</summary>
-    static readonly Dictionary<int, int> ChangeResult = new()
-    {
-        [9] = 6, [10] = 5, [16] = 11, [17] = 1, [31] = 24, [38] = 26, [41] = 20,
-        [42] = 11, [44] = 16, [46] = 16, [47] = 21, [49] = 5, [52] = 22, [55] = 23,
-    };
-
-    /// <summary>The prop shown when a sequence's activity ends; level 21 also sends the child away first.</summary>
-    static readonly Dictionary<int, int> Level19Result = new()
-    {
-        [10] = 5, [13] = 6, [16] = 11, [17] = 1, [18] = 1, [20] = 12, [21] = 18, [22] = 13,
-    };
-
     static readonly Vector3 WireInHand = new(0.196f, 1.188f, 0.289f);
     static readonly Vector3 WireInHandAngles = new(2.574f, -165.368f, -16.596f);
     /// <summary>Flat on the east counter's worktop, from the toaster's side to its plug in the wall socket.</summary>
@@ -35,11 +22,15 @@ public sealed partial class PickPointScript
     /// <summary>Where level 7's step counter stands while the wire is plugged in, the bread fetched and the toast made.</summary>
     const int PluggingInStep = 2, BreadStep = 3, ToastingStep = 6;
 
-    static int Level => Prefs.GetInt(PrefKeys.Level);
+    /// <summary>Shows the prop that the saved level's record gives the end of an activity by that operation.</summary>
+    void ShowResult(string operation)
+    {
+        if (HouseLevels.Of(Prefs.GetInt(PrefKeys.Level))?.ResultOf(operation) is int prop) SetActive(Prop(player, prop), true);
+    }
 
     public void ControlChange()
     {
-        if (ChangeResult.TryGetValue(Level, out int prop)) SetActive(Prop(player, prop), true);
+        ShowResult(nameof(ControlChange));
         SetActive(placedObject, false);
         ArmFinish();
         ActivityEnd();
@@ -47,37 +38,37 @@ public sealed partial class PickPointScript
 
     public void ControlChangeLevel19()
     {
-        int level = Level;
-        if (level == 21) SetActive(child, false);
-        if (Level19Result.TryGetValue(level, out int prop)) SetActive(Prop(player, prop), true);
+        // Only the level whose child is sent to bed has one.
+        SetActive(child, false);
+        ShowResult(nameof(ControlChangeLevel19));
         SetActive(placedObject, false);
         ActivityEnd();
     }
 
     public void ControlChangeLevel1919()
     {
-        if (Level == 19) SetActive(Prop(player, 6), true);
+        ShowResult(nameof(ControlChangeLevel1919));
         SetActive(placedObject, false);
         ActivityEnd();
     }
 
     public void ControlChangeLevel21()
     {
-        if (Level == 20) SetActive(Prop(player, 17), true);
+        ShowResult(nameof(ControlChangeLevel21));
         SetActive(placedObject, false);
         ActivityEnd();
     }
 
     public void ControlChangeLevel19cat()
     {
-        if (Level == 19) SetActive(Prop(player, 5), true);
+        ShowResult(nameof(ControlChangeLevel19cat));
         UseController(animcontroller2nd);
         RestorePose();
     }
 
     public void ControlChangeLevel23()
     {
-        if (Level == 24) SetActive(Prop(player, 13), true);
+        ShowResult(nameof(ControlChangeLevel23));
         SetActive(placedObject, false);
         RestorePose();
         PointOff();

@@ -5,7 +5,7 @@ namespace Household.Game;
 
 /// <summary>
 /// A trigger point of the house levels. When the mother walks in, the point looks up what the
-/// saved level asks of a point with its tag (<see cref="PickPointTable"/>) and performs that
+/// saved level's record asks of a point with its tag (<see cref="HouseLevel.Steps"/>) and performs that
 /// step: a prop in her hands, a hint, an activity that a delayed call of its own ends, the next
 /// footprints, the armed finish. Levels with several points keep their order through the
 /// shared step counter <see cref="GameManager.count"/>.
@@ -20,6 +20,10 @@ public sealed partial class PickPointScript : Component
     public Vector3 p;
     public Quaternion r = Quaternion.Identity;
     public AudioSource? audiosour;
+    /// <summary>The point has done a step of the saved level.</summary>
+    public bool performed;
+    /// <summary>Its step puts the item lying here in her hands, so the item goes from the point.</summary>
+    public bool takesPlacedObject;
 
     public SceneObject? placedObject;
     public FinishPointScript? finishPoint;
@@ -47,8 +51,10 @@ public sealed partial class PickPointScript : Component
         p = player.Transform.Position;
         r = player.Transform.Rotation;
 
-        if (DueSteps() is { } steps)
-            foreach (var step in steps) Perform(step);
+        if (DueSteps() is not { } steps) return;
+        foreach (var step in steps) Perform(step);
+        if (takesPlacedObject) SetActive(placedObject, false);
+        performed = true;
     }
 
     /// <summary>Whether entering this point now would perform a step of the saved level.</summary>
@@ -57,9 +63,9 @@ public sealed partial class PickPointScript : Component
     /// <summary>The steps of the saved level's first row that this point's tag and the step counter match, if any.</summary>
     Step[]? DueSteps()
     {
-        int level = Prefs.GetInt(PrefKeys.Level);
-        if (level < 1 || level >= PickPointTable.ByLevel.Length) return null;
-        foreach (var row in PickPointTable.ByLevel[level])
+        // A level number off the track has no record, and a level without steps does nothing.
+        if (HouseLevels.Of(Prefs.GetInt(PrefKeys.Level)) is not { } level) return null;
+        foreach (var row in level.Steps)
             if ((row.Tag is null || row.Tag == Tag) && (row.Count is not int count || GameManager.count == count)) return row.Steps;
         return null;
     }

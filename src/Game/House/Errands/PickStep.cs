@@ -25,5 +25,5 @@ enum PointRef
 /// <summary>One action with its argument: an index, a switch, a delay, a name or a reference.</summary>
 readonly record struct Step(Act Act, int N = 0, bool On = true, float Seconds = 0f, string? Name = null, PointRef Ref = default);
 
-/// <summary>What one level does when the mother enters a point: a tag (null: any) and a step-counter condition.</summary>
-readonly record struct PickRow(int Level, string? Tag, int? Count, Step[] Steps);
+/// <summary>What a level does when the mother enters a point: a tag (null: any) and a step-counter condition.</summary>
+readonly record struct PickRow(string? Tag, int? Count, Step[] Steps);

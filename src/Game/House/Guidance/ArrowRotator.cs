@@ -9,17 +9,6 @@ namespace Household.Game;
 /// </summary>
 public sealed class ArrowRotator : Component
 {
-    static readonly int[] StepLevels = [1, 6, 7, 12];
-
-    /// <summary>How many of the points "Point", "Point1" ... a level's arrow looks through, in that order.</summary>
-    static readonly (int[] Levels, int Candidates)[] CandidatesByLevel =
-    [
-        ([15, 17, 21], 3),
-        ([18], 4),
-        ([19], 6),
-        ([20], 2),
-    ];
-
     public SceneObject? point;
     public SceneObject? FPoint;
     public SceneObject? stepPoint;
@@ -35,7 +24,8 @@ public sealed class ArrowRotator : Component
         point3 = Find.WithTag("Point3");
         point4 = Find.WithTag("Point4");
         point5 = Find.WithTag("Point5");
-        if (Array.IndexOf(StepLevels, Prefs.GetInt(PrefKeys.Level)) < 0) return;
+        // The levels whose record gives a waypoint lead there first.
+        if (HouseLevels.Of(Prefs.GetInt(PrefKeys.Level))?.Waypoint is null) return;
         stepPoint?.SetActive(true);
         stepTrigger = true;
     }
@@ -48,20 +38,10 @@ public sealed class ArrowRotator : Component
             return;
         }
         if (point is null) return;
-        int candidates = CandidatesFor(Prefs.GetInt(PrefKeys.Level));
+        int candidates = HouseLevels.Of(Prefs.GetInt(PrefKeys.Level))?.ArrowCandidates ?? 0;
         if (candidates == 0) return;
         var target = FirstActive(candidates) ?? FPoint;
         if (target is not null) Transform.LookAt(target.Transform.Position);
-    }
-
-    /// <summary>Whether the arrow is ever turned in that level: toward its waypoint first, or along its candidates.</summary>
-    public static bool Turns(int level) => Array.IndexOf(StepLevels, level) >= 0 || CandidatesFor(level) > 0;
-
-    static int CandidatesFor(int level)
-    {
-        foreach (var (levels, candidates) in CandidatesByLevel)
-            if (Array.IndexOf(levels, level) >= 0) return candidates;
-        return 0;
     }
 
     // A point the level does not have was not found at the start: it is passed over.

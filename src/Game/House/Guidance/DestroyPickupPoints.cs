@@ -14,13 +14,7 @@ public sealed class DestroyPickupPoints : Component
     protected override void Start()
     {
         instance = this;
-        int? off = Prefs.GetInt(PrefKeys.Level) switch
-        {
-            19 => 4,
-            18 => 0,
-            _ => null,
-        };
-        if (off is int index) pickPOints[index].SetActive(false);
+        if (HouseLevels.Of(Prefs.GetInt(PrefKeys.Level))?.PickPointOffAtStart is int index) pickPOints[index].SetActive(false);
     }
 
     protected override void OnDestroy()

@@ -19,7 +19,7 @@ public sealed class footIndicator : Component
 
     protected override void OnEnable()
     {
-        var reset = FootprintStages.ResetFor(Prefs.GetInt(PrefKeys.Level));
+        var reset = FootprintStages.ResetFor(Program);
         if (reset is null) return;
         if (reset.RestartsStage) next = 0;
         if (reset.ShowsIn) Show(footInArray, true);
@@ -28,12 +28,15 @@ public sealed class footIndicator : Component
 
     protected override void Update()
     {
-        var stage = FootprintStages.Find(Prefs.GetInt(PrefKeys.Level), next, FootOutBool);
+        var stage = FootprintStages.Find(Program, next, FootOutBool);
         if (stage is null) return;
         foreach (var (group, shown) in stage.Switches) Show(Group(group), shown);
         if (stage.ClearsFlag) FootOutBool = false;
         if (stage.Next != FootprintStages.Keep) next = stage.Next;
     }
+
+    /// <summary>The saved level's footprint program, as its record names it.</summary>
+    static FootProgram Program => HouseLevels.Of(Prefs.GetInt(PrefKeys.Level))?.Footsteps ?? FootProgram.None;
 
     SceneObject[] Group(FootGroup group) => group switch
     {

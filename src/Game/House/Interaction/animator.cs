@@ -27,11 +27,11 @@ public sealed class animator : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.SceneObject.CompareTag("Player")) return;
-        var (before, after) = Prefs.GetInt(PrefKeys.Level) switch
+        var (before, after) = HouseLevels.Of(Prefs.GetInt(PrefKeys.Level))?.PoseSwap switch
         {
-            24 => (boy1, boy2),
-            40 or 59 => (girl1, girl2),
-            45 => (man1, man2),
+            PosePair.Boy => (boy1, boy2),
+            PosePair.Girl => (girl1, girl2),
+            PosePair.Man => (man1, man2),
             _ => (null, null),
         };
         before?.SetActive(false);

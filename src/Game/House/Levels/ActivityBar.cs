@@ -5,8 +5,11 @@ namespace Household.Game;
 /// <summary>The activity's progress bar: it fills over the activity's usual length each time it is shown.</summary>
 public sealed class ActivityBar : Component
 {
+    /// <summary>How long the cooking activities take.</summary>
+    public const float CookingSeconds = 5f;
+
     public UIImage? fill;
-    public float seconds = 5f;
+    public float seconds = CookingSeconds;
 
     float shownAt;
 

@@ -7,6 +7,12 @@ static partial class HouseLevels
 {
     public static readonly HouseLevel[] All = [.. First(), .. Middle(), .. Last()];
 
+    /// <summary>A row's bonus base that is the countdown the scene had before the row.</summary>
+    public static readonly int? Initial = null;
+
+    /// <summary>The record of that level number, or none outside the track.</summary>
+    public static HouseLevel? Of(int number) => number >= 0 && number < All.Length ? All[number] : null;
+
     /// <summary>A point on the floor.</summary>
     static Vector3 At(float x, float z) => new(x, 0f, z);
 
@@ -16,6 +22,24 @@ static partial class HouseLevels
     static Spot P(string tag, Vector3 at, Look? lying = null, params string[] then) => new(tag, at, lying, then);
 
     static Trail Feet(string group, params Vector3[] path) => new(group, path);
+
+    static ActivityResult Result(string operation, int prop) => new(operation, prop);
+    const string ControlChange = nameof(PickPointScript.ControlChange);
+    const string ControlChangeLevel19 = nameof(PickPointScript.ControlChangeLevel19);
+
+    static CloseStep Wake(Companion who) => new(CloseAct.Wake, Who: who);
+    static CloseStep Swap(int shown, int taken) => new(CloseAct.Swap, shown, taken);
+    static CloseStep FoldedClothes(int taken) => new(CloseAct.FoldedClothes, Taken: taken);
+    static CloseStep Rest => new(CloseAct.Rest);
+
+    /// <summary>An errand that shows done by the prop of that look in her hands.</summary>
+    static Errand Carrying(Look prop, params Room[] rooms) => new(Carried(prop), rooms);
+
+    /// <summary>An errand that shows done by an object of that name.</summary>
+    static Errand Showing(string name, params Room[] rooms) => new(name, rooms);
+
+    /// <summary>The name of her prop of that look, as her props are built.</summary>
+    static string Carried(Look prop) => $"Prop{(int)prop} {PropTable.Rows[(int)prop].Kind}";
 
     /// <summary>What the player does after entering a point whose step stops play with a hint.</summary>
     const string ConfirmHint = "press Panelhide";

@@ -14,13 +14,10 @@ static class LevelContent
     /// <summary>Footprint groups that the steps switch off, so they are on when the level starts.</summary>
     static readonly HashSet<string> ShownAtStart = ["Always", "foothide", "footer6", "foot11In", "foot16In", "foot25In"];
 
-    static readonly string[] IndicatorGroups = ["In", "Out", "3", "4", "5", "6", "7"];
+    /// <summary>The footprints of the leg after the points, shown once they are done.</summary>
+    const string NextLeg = "Then";
 
-    /// <summary>Levels where a family member changes pose when the mother reaches them, by the pair it swaps.</summary>
-    static readonly Dictionary<int, (string From, string To)> PoseSwaps = new()
-    {
-        [24] = ("boy1", "boy2"), [40] = ("girl1", "girl2"), [45] = ("man1", "man2"), [59] = ("girl1", "girl2"),
-    };
+    static readonly string[] IndicatorGroups = ["In", "Out", "3", "4", "5", "6", "7"];
 
     public static void Build(Scene scene, HouseWorld world)
     {
@@ -33,13 +30,18 @@ static class LevelContent
             int n = level.Number;
             world.momSpawner[n] = Shapes.Group(spawns, scene, $"momSpawner{n}", level.Start, level.StartYaw);
             world.FinishPointSpawner[n] = Shapes.Group(finishes, scene, $"FinishPointSpawner{n}", level.Finish);
-            var root = scene.Create($"Level{n}", levels);
-            if (n == saved) Fill(root, world, level);
+            world.levels[n] = scene.Create($"Level{n}", levels);
+        }
+        // The level's arrow turns to the finish once its points are done, so the finish comes first.
+        FinishMarker.Build(scene, world);
+        foreach (var level in HouseLevels.All)
+        {
+            var root = world.levels[level.Number];
+            if (level.Number == saved) Fill(root, world, level);
             root.SetActive(false);
-            world.levels[n] = root;
         }
         // The rides of the licence and skate levels come out with their level.
-        world.motorcycle.Transform.SetParent(world.levels[2].Transform);
+        world.motorcycle.Transform.SetParent(world.levels[Array.Find(HouseLevels.All, l => l.Ride == Ride.Motorcycle)!.Number].Transform);
         world.motorcycle.SetActive(true);
         world.SkatePos = [Shapes.Group(spawns, scene, "SkatePos0", new Vector3(-22f, 0f, -14.9f), 90f)];
         SceneProps.Build(scene, world);
@@ -76,19 +78,59 @@ static class LevelContent
                 item.Transform.LocalPosition = spot.LyingAt ?? spot.At;
                 item.SetActive(!spot.LyingHidden);
                 script.placedObject = item;
+                script.takesPlacedObject = spot.Taken;
             }
             if (PickPointTable.Smokes(n, spot.Tag)) script.smoke = ThingModels.Smoke(root, spot.At);
+            if (PickPointTable.QuietActivity(n, spot.Tag) is float seconds) AddActivityShow(marker, script, seconds, level, named);
             points.Add(script);
         }
         foreach (var script in points) Refer(script, named);
         world.pickPoints.AddRange(points);
+        if (points.Count > 0)
+        {
+            var gate = root.AddComponent<AfterThePoints>();
+            gate.points = [.. points];
+            gate.finish = FinishWaits(level) ? world.finishPoint : null;
+            gate.finishLook = [.. Children(world.finishPoint)];
+            gate.shown = named.GetValueOrDefault(NextLeg) is { } after ? [after] : [];
+        }
 
         // An arrow that is never turned would point nowhere in particular: those levels have none.
-        if (ArrowRotator.Turns(n)) AddArrow(root, level, world);
+        if (level.ArrowTurns) AddArrow(root, level, world);
         var registry = root.AddComponent<DestroyPickupPoints>();
         registry.pickPOints = Registry(root, level, named);
-        if (PoseSwaps.TryGetValue(n, out var swap)) AddPoseSwap(root, level, named, swap);
+        if (level.PoseSwap != PosePair.None) AddPoseSwap(root, level, named);
         if (named.TryGetValue("Tray", out var tray) && named.TryGetValue("JuiceTray", out var juice)) AddTray(root, tray, juice);
+        if (level.Finale.Length > 0) AddFinale(root, level, named);
+    }
+
+    /// <summary>The finale's names: the level's own objects, and else her props.</summary>
+    static void AddFinale(SceneObject root, HouseLevel level, Dictionary<string, SceneObject> named)
+    {
+        var finale = root.AddComponent<LevelFinale>();
+        finale.shown = [.. level.Finale.Where(named.ContainsKey).Select(name => named[name])];
+        finale.props = [.. level.Finale.Where(name => !named.ContainsKey(name))];
+    }
+
+    static IEnumerable<SceneObject> Children(SceneObject parent)
+    {
+        for (int i = 0; i < parent.Transform.ChildCount; i++) yield return parent.Transform.GetChild(i).SceneObject;
+    }
+
+    /// <summary>
+    /// Where the finish is armed before the errand's last point is done (from the start, or by an
+    /// earlier point), the finish waits for the points.
+    /// </summary>
+    static bool FinishWaits(HouseLevel level) =>
+        level.Points.Length > 0 && (LevelTable.Rows[level.Number].Finish || !PickPointTable.Arms(level.Number, level.Points[^1].Tag));
+
+    static void AddActivityShow(SceneObject marker, PickPointScript script, float seconds, HouseLevel level, Dictionary<string, SceneObject> named)
+    {
+        // On the level, not the point: the point goes when the activity ends, and the bar with it.
+        var show = marker.Transform.Parent!.SceneObject.AddComponent<ActivityShow>();
+        show.point = script;
+        show.seconds = seconds;
+        show.doing = [.. level.WhileBusy.Where(named.ContainsKey).Select(name => named[name])];
     }
 
     /// <summary>The point's ring and marker show while its turn has come.</summary>
@@ -213,7 +255,8 @@ static class LevelContent
         filling.JuiceTray = juice;
     }
 
-    static void AddPoseSwap(SceneObject root, HouseLevel level, Dictionary<string, SceneObject> named, (string From, string To) swap)
+    /// <summary>The person of the pair before and after: "boy1" and "boy2", "girl1" and "girl2", "man1" and "man2".</summary>
+    static void AddPoseSwap(SceneObject root, HouseLevel level, Dictionary<string, SceneObject> named)
     {
         var spot = Shapes.Group(root, root.Scene, "PoseSwap", level.Points[0].At);
         var trigger = spot.AddComponent<BoxCollider>();
@@ -221,11 +264,12 @@ static class LevelContent
         trigger.Size = new Vector3(1.4f, 2f, 1.4f);
         trigger.Center = new Vector3(0f, 1f, 0f);
         var poses = spot.AddComponent<animator>();
-        var (from, to) = (named[swap.From], named[swap.To]);
-        switch (level.Number)
+        string who = level.PoseSwap.ToString().ToLowerInvariant();
+        var (from, to) = (named[who + "1"], named[who + "2"]);
+        switch (level.PoseSwap)
         {
-            case 24: (poses.boy1, poses.boy2) = (from, to); break;
-            case 45: (poses.man1, poses.man2) = (from, to); break;
+            case PosePair.Boy: (poses.boy1, poses.boy2) = (from, to); break;
+            case PosePair.Man: (poses.man1, poses.man2) = (from, to); break;
             default: (poses.girl1, poses.girl2) = (from, to); break;
         }
     }

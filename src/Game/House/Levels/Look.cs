@@ -12,5 +12,5 @@ enum Look
     Bread, MilkBottle, EmptyPlate,
     Toaster, Wire, Toast, Shoes, Coat, Skateboard, IroningBoard, Barbecue, Bin, CatBowl, CatFood, Blanket,
     Sparkle, MilkGlass, WaterGlass, Candles, ToyBasket, FoldedClothes, HangingClothes, Placemat, Vase,
-    Barrier, RoadMarker, Easel, Brush, Tray, JuiceTray,
+    Barrier, RoadMarker, Easel, Brush, Tray, JuiceTray, Cake, Cookies, Bubbles,
 }

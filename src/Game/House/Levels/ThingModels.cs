@@ -83,6 +83,21 @@ static class ThingModels
                 Shapes.Cylinder(root, "Glass", new Vector3(0f, 0.08f, 0f), new Vector3(0.1f, 0.16f, 0.1f), Shapes.Paint("#BDE0FE"));
                 Shapes.Cylinder(root, "Water", new Vector3(0f, 0.07f, 0f), new Vector3(0.085f, 0.12f, 0.085f), Shapes.Glow("#4CC9F0"));
                 break;
+            case Look.Cake:
+                Shapes.Cylinder(root, "Plate", new Vector3(0f, 0.01f, 0f), new Vector3(0.36f, 0.02f, 0.36f), Furnish.White);
+                Shapes.Cylinder(root, "Sponge", new Vector3(0f, 0.09f, 0f), new Vector3(0.28f, 0.14f, 0.28f), Shapes.Paint("#C68B59"));
+                Shapes.Cylinder(root, "Icing", new Vector3(0f, 0.17f, 0f), new Vector3(0.29f, 0.03f, 0.29f), Shapes.Paint("#FFC8DD"));
+                Shapes.Sphere(root, "Cherry", new Vector3(0f, 0.21f, 0f), new Vector3(0.05f), Shapes.Paint("#D62828"));
+                break;
+            case Look.Cookies:
+                Shapes.Box(root, "Tray", new Vector3(0f, 0.01f, 0f), new Vector3(0.5f, 0.02f, 0.34f), Furnish.Steel);
+                foreach (var (x, z) in new[] { (-0.15f, -0.08f), (0f, -0.08f), (0.15f, -0.08f), (-0.15f, 0.08f), (0f, 0.08f), (0.15f, 0.08f) })
+                    Shapes.Cylinder(root, "Cookie", new Vector3(x, 0.03f, z), new Vector3(0.1f, 0.02f, 0.1f), Shapes.Paint("#D4A373"));
+                break;
+            case Look.Bubbles:
+                foreach (var (x, y, z) in new[] { (-0.2f, 0.05f, 0f), (0.1f, 0.12f, 0.1f), (0.2f, 0.02f, -0.1f), (0f, 0.2f, -0.05f) })
+                    Shapes.Sphere(root, "Bubble", new Vector3(x, y, z), new Vector3(0.14f), Shapes.Glow("#CAF0F8"));
+                break;
             case Look.Candles:
                 foreach (var x in new[] { -0.15f, 0.15f })
                 {

@@ -38,5 +38,21 @@ public sealed class EveryLevelTests(ITestOutputHelper output)
         Assert.True(gm.timeCount > 0, $"level {number} was won with no time left");
         Assert.True(GameManager.Getcount <= countdown * RouteShare, $"level {number} took {GameManager.Getcount} s of its {countdown} s");
         Assert.Equal(number + 1, game.Store.GetInt(PrefKeys.ULockLevel));
+        Assert.True(Shown(level.Errand.Shows, gm.levels[number], gm.momPlayer), $"level {number} was won without showing {level.Errand.Shows}");
+    }
+
+    /// <summary>Whether an object of that name is in view: in the level, on the mother, or elsewhere in the house.</summary>
+    static bool Shown(string name, SceneObject level, SceneObject mother) =>
+        ActiveWithin(level.Transform, name) || ActiveWithin(mother.Transform, name) || Find.ByName(name) is not null;
+
+    static bool ActiveWithin(Transform parent, string name)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            var child = parent.GetChild(i);
+            if (!child.SceneObject.ActiveInHierarchy) continue;
+            if (child.SceneObject.Name == name || ActiveWithin(child, name)) return true;
+        }
+        return false;
     }
 }

@@ -58,6 +58,34 @@ public sealed class WorldPointsTests(WalkedHouse house) : IClassFixture<WalkedHo
     }
 
     [Theory]
+    [MemberData(nameof(Levels))]
+    public void Each_level_footprint_trail_runs_over_free_floor_between_its_turns(int level)
+    {
+        foreach (var trail in HouseLevels.All[level].Footprints)
+            for (int i = 1; i < trail.Path.Length; i++)
+            {
+                var (from, to) = (trail.Path[i - 1], trail.Path[i]);
+                int steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / 0.25f);
+                for (int step = 1; step < steps; step++)
+                {
+                    var at = Vector3.Lerp(from, to, step / (float)steps);
+                    Assert.True(host.IsFree(at), $"footprints \"{trail.Group}\" of level {level} run through something solid at {at}, between {from} and {to}");
+                }
+            }
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Each_level_finish_ring_lies_clear_of_the_yellow_play_rug(int level)
+    {
+        const float RingRadius = 1.15f;
+        var rug = host.Runtime.ActiveScene.Objects.First(o => o.Name == "PlayRug").Transform;
+        var finish = host.World.FinishPointSpawner[level].Transform.Position;
+        float apart = Vector2.Distance(new Vector2(finish.X, finish.Z), new Vector2(rug.Position.X, rug.Position.Z));
+        Assert.True(apart >= rug.LossyScale.X / 2 + RingRadius, $"the finish of level {level} lies on the play rug, {apart:0.00} m from its centre");
+    }
+
+    [Theory]
     [MemberData(nameof(Tasks))]
     public void Each_task_starts_on_free_floor_and_its_spot_can_be_walked_to(int task)
     {
