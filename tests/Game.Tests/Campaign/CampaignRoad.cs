@@ -12,23 +12,34 @@ namespace Household.Game.Tests;
 /// </summary>
 static class CampaignRoad
 {
-    public const string FileName = "campaign.txt";
+    /// <summary>
+    /// The road's two runs, played one after the other on the same data folder: the game is
+    /// quit after the settings are changed, and the second run starts it again to find them.
+    /// </summary>
+    public static readonly string[] FileNames = ["campaign.txt", "campaign-restarted.txt"];
 
     /// <summary>
     /// The levels whose countdown is run out and bought back (on foot, and on foot before the
-    /// skateboard is boarded), and the one run out and restarted.
+    /// skateboard is boarded), the one run out in the driving test's car and bought back there,
+    /// and the one run out and restarted.
     /// </summary>
-    public const int ReviveLevel = 1, RideReviveLevel = 4, AgainLevel = 3;
+    public const int ReviveLevel = 1, RideReviveLevel = 4, RidingReviveLevel = 8, AgainLevel = 3;
+    /// <summary>The decoration task whose catalogue is left with Escape and opened again.</summary>
+    public const int EscapeTask = 4;
     /// <summary>The outfit the road buys and wears (its button is its number), after the decoration task it follows.</summary>
     public const int OutfitIndex = 1, WardrobeAfterTask = 1;
     /// <summary>The decoration task after which the road visits the diner.</summary>
     public const int DinerAfterTask = 2;
     static readonly int Tasks = FurnitureCategories.All.Length;
     const int RevivePrice = 500, LicenceFee = 100, LicenceLevel = 2;
+    /// <summary>The music level a click at the middle of its slider sets, and the key the road confirms with after the settings.</summary>
+    const int ChosenMusic = 50;
+    const string ChosenConfirmKey = "K";
     /// <summary>Seconds a typed mission takes a letter, and some to spare for its last letter to land.</summary>
     const float TypingPerLetter = 0.15f, TypingSpare = 3f;
 
-    public static string Script()
+    /// <summary>The road's runs, in the order of <see cref="FileNames"/>.</summary>
+    public static string[] Scripts()
     {
         var road = new Road();
         road.Comment("The campaign road: the whole game from an empty save, adverts on, through the real buttons only.");
@@ -54,6 +65,7 @@ static class CampaignRoad
             while (road.CanDecorate && level != ReviveLevel) road.Task();
             road.PlayFromHome();
             if (level is ReviveLevel or RideReviveLevel) road.Revived(level);
+            else if (level == RidingReviveLevel) road.RevivedRiding(level);
             else if (level == AgainLevel) road.Again(level);
             else road.Level(level);
         }
@@ -66,15 +78,18 @@ static class CampaignRoad
         road.Home();
         while (road.CanDecorate) road.Task();
         road.FinishedHome();
-        return road.ToString();
+        return road.Runs();
     }
 
     sealed class Road
     {
-        readonly StringBuilder text = new();
+        readonly List<string> runs = [];
+        StringBuilder text = new();
         int stars = 1;
         int task;
         bool wardrobeVisited, dinerVisited, storyTold, barHalfFull;
+        /// <summary>The confirm key the settings put on Enter's place, once the road has chosen it.</summary>
+        string? confirmKey;
 
         public bool WardrobeDue => !wardrobeVisited && task > WardrobeAfterTask && stars >= Outfits.All[OutfitIndex].Price;
 
@@ -110,7 +125,8 @@ static class CampaignRoad
         void Start(int level)
         {
             Line("note-pref coins");
-            Line("press TextOK");
+            // Once the settings have put confirming on a key of the player's, the card's focused OK takes it.
+            Line(confirmKey is null ? "press TextOK" : "key " + confirmKey);
             Line("expect-active TextPanel false");
             Line(F($"expect-text Countdown {LevelTable.Rows[level].Countdown}"));
             Lines(HouseLevels.All[level].Opening);
@@ -121,18 +137,29 @@ static class CampaignRoad
         /// <summary>The level's points and ending, as its record leads, the mother in view as she walks.</summary>
         void Play(int level)
         {
+            Points(level);
+            Ending(level);
+        }
+
+        static bool Rides(int level) => HouseLevels.All[level].Ending.Any(line => line.StartsWith("drive-to", StringComparison.Ordinal));
+
+        void Points(int level)
+        {
             var record = HouseLevels.All[level];
-            bool rides = record.Ending.Any(line => line.StartsWith("drive-to", StringComparison.Ordinal));
             for (int i = 0; i < record.Points.Length; i++)
             {
                 var spot = record.Points[i];
                 Line(F($"walk-to {spot.Tag} 60"));
                 // At the last point of a riding level she steps onto her ride, and the ride is what is seen.
-                if (!rides || i < record.Points.Length - 1) InView();
+                if (!Rides(level) || i < record.Points.Length - 1) InView();
                 Lines(spot.Then);
             }
-            Lines(record.Ending);
-            if (!rides) InView();
+        }
+
+        void Ending(int level)
+        {
+            Lines(HouseLevels.All[level].Ending);
+            if (!Rides(level)) InView();
         }
 
         /// <summary>The level's camera keeps the mother in view.</summary>
@@ -168,13 +195,38 @@ static class CampaignRoad
             MissionCard(level);
             Start(level);
             RunOutOfTime(level);
+            Revive();
+            Play(level);
+            Won(level);
+        }
+
+        /// <summary>
+        /// The countdown runs out on the ride, before its last stretch; the revive leaves her on it
+        /// where it stood, its controls up, and she rides the last stretch to the finish.
+        /// </summary>
+        public void RevivedRiding(int level)
+        {
+            var ending = HouseLevels.All[level].Ending;
+            int lastStretch = Array.FindLastIndex(ending, line => line.StartsWith("drive-to", StringComparison.Ordinal));
+            Blank();
+            Comment(F($"Level {level + 1}: the time runs out on the ride, and a revive lets her ride on."));
+            MissionCard(level);
+            Start(level);
+            Points(level);
+            Lines(ending[..lastStretch]);
+            RunOutOfTime(level);
+            Revive();
+            Lines(ending[lastStretch..]);
+            Won(level);
+        }
+
+        void Revive()
+        {
             Line("note-pref coins");
             Line("press Revive");
             Line(F($"expect-pref-change coins == {-RevivePrice}"));
             Line("expect-active failedPanel false");
             Line("note-pref coins");
-            Play(level);
-            Won(level);
         }
 
         /// <summary>The countdown runs out; the failure card's Again starts the level over from its mission.</summary>
@@ -276,19 +328,17 @@ static class CampaignRoad
             int price = category.Looks[0].Price;
             Blank();
             Comment(F($"Decoration task {task + 1}: {category.Title}."));
-            Line("press TaskPanel");
-            Line("expect-active taskPanel true");
-            Line(F($"expect-active TastText{task} true"));
-            Line("press DoitAnimation");
-            Line(F($"wait {UIManage.DoitDelay + 0.3f:0.#}"));
             stars -= StarPrice(task);
-            Balance();
-            Line("expect-active taskTextPanel true");
-            Line(F($"expect-text \"taskTextPanel Text\" \"{TaskTexts.StarsPaid(StarPrice(task), stars)}\""));
-            Line("expect-focus OkPanel");
-            Line("press OkPanel");
-            Line("expect-active TaskbuyPanel true");
-            Line(F($"expect-active \"{category.Styles} Page\" true"));
+            TaskText(TaskTexts.StarsPaid(StarPrice(task), stars));
+            Catalogue(category);
+            if (task == EscapeTask)
+            {
+                Comment("Escape closes the catalogue for the home screen; the task opens again for free.");
+                Line("key Escape");
+                HomeScreen();
+                TaskText(TaskTexts.AlreadyPaid(stars));
+                Catalogue(category);
+            }
             if (category.Looks.Length > 1) Line(F($"press {category.ChooseOp}1"));
             Line(F($"press {category.ChooseOp}0"));
             Line(F($"expect-pref {category.Key} == 0"));
@@ -302,8 +352,9 @@ static class CampaignRoad
             // Task 0 fills the whole bar, so it goes on by Next task; later tasks alternate: the
             // reward bar's Claim, then Next task as a player presses it at once. A claim that
             // leaves the bar short moves the track on and saves the bar; the one that fills it
-            // turns it green and pays. Either way the track moves on once.
-            if (task % 2 == 1)
+            // turns it green and pays. Either way the track moves on once. The last task claims
+            // too: the track starts over after it, with no task past the last.
+            if (task % 2 == 1 || task == Tasks - 1)
             {
                 Line("press GrantReward");
                 Line("wait 0.8");
@@ -319,7 +370,34 @@ static class CampaignRoad
             task++;
             Line(F($"expect-pref Task == {task % Tasks}"));
             HomeScreen();
-            if (!dinerVisited && task > DinerAfterTask) Diner();
+            if (!dinerVisited && task > DinerAfterTask)
+            {
+                Diner();
+                Settings();
+                Restart();
+            }
+        }
+
+        /// <summary>The task started from the main menu: Decorate, Start, and the task's text on what it took.</summary>
+        void TaskText(string paid)
+        {
+            Line("press TaskPanel");
+            Line("expect-active taskPanel true");
+            Line(F($"expect-active TastText{task} true"));
+            Line("press DoitAnimation");
+            Line(F($"wait {UIManage.DoitDelay + 0.3f:0.#}"));
+            Balance();
+            Line("expect-active taskTextPanel true");
+            Line(F($"expect-text \"taskTextPanel Text\" \"{paid}\""));
+            Line("expect-focus OkPanel");
+        }
+
+        /// <summary>The task text's OK: the catalogue opens at the task's category.</summary>
+        void Catalogue(FurnitureCategory category)
+        {
+            Line("press OkPanel");
+            Line("expect-active TaskbuyPanel true");
+            Line(F($"expect-active \"{category.Styles} Page\" true"));
         }
 
         void NextTask()
@@ -386,6 +464,53 @@ static class CampaignRoad
             if (wardrobeVisited) WornStill();
         }
 
+        /// <summary>
+        /// The settings from the home screen: the music slider clicked at its middle and confirming
+        /// put on a key of the player's, then the screen closed.
+        /// </summary>
+        void Settings()
+        {
+            Blank();
+            Comment(F($"The settings from the home screen: the music at {ChosenMusic}, confirming on {ChosenConfirmKey}."));
+            Line("press Setting");
+            Line("expect-active settingPanel true");
+            Line("click MusicVolume");
+            Line(F($"expect-text \"MusicVolume Value\" {ChosenMusic}"));
+            Line("expect-pref Music == 1");
+            Line("press KeyBindings");
+            Line("press Confirm");
+            Line(F($"expect-text \"Confirm Value\" \"{SettingsTexts.PressAKey}\""));
+            Line("key " + ChosenConfirmKey);
+            Line(F($"expect-text \"Confirm Value\" {ChosenConfirmKey}"));
+            Line("press KeysBack");
+            Line("press Back");
+            Line("expect-active settingPanel false");
+            Line("expect-active mainMenuPanel true");
+        }
+
+        /// <summary>
+        /// The game is quit here and the next run starts it again on the same data folder: the
+        /// home screen comes back with the settings, the balances and the worn outfit as they were,
+        /// and from now on the mission cards are confirmed with the chosen key.
+        /// </summary>
+        void Restart()
+        {
+            runs.Add(text.ToString());
+            text = new StringBuilder();
+            Comment("The campaign road after a restart: run after campaign.txt, on the same data folder.");
+            Comment("Written by CampaignRoadTests from the level records; change CampaignRoad, not this file.");
+            HomeScreen();
+            Line("press Setting");
+            Line(F($"expect-text \"MusicVolume Value\" {ChosenMusic}"));
+            Line("press KeyBindings");
+            Line(F($"expect-text \"Confirm Value\" {ChosenConfirmKey}"));
+            Line("press KeysBack");
+            Line("press Back");
+            Line("expect-active settingPanel false");
+            confirmKey = ChosenConfirmKey;
+            if (wardrobeVisited) WornStill();
+        }
+
         /// <summary>Every task done: Next task after the last has started the track over, on a task the panel offers.</summary>
         public void FinishedHome()
         {
@@ -398,7 +523,7 @@ static class CampaignRoad
             Balance();
         }
 
-        public override string ToString() => text.ToString();
+        public string[] Runs() => [.. runs, text.ToString()];
     }
 
     static string F(FormattableString s) => s.ToString(CultureInfo.InvariantCulture);
