@@ -22,7 +22,8 @@ public sealed class SwingingDoorTests
         {
             float z = leaf.Transform.LocalEulerAngles.Z;
             return z > 180f ? z - 360f : z;
-        });
+        }
+        );
     }
 
     [Theory]

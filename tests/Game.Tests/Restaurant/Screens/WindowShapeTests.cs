@@ -13,8 +13,8 @@ public sealed class WindowShapeTests
     {
         var data = new TheoryData<string, int, int>();
         foreach (var scene in new[] { RestaurantGameScene.Name, RestaurantMenuScene.Name, ShopScene.Name, CoinPackScene.Name, CareerMapScene.Name })
-        foreach (var (width, height) in new[] { (1024, 768), (1280, 800), (1280, 720), (2560, 1080) })
-            data.Add(scene, width, height);
+            foreach (var (width, height) in new[] { (1024, 768), (1280, 800), (1280, 720), (2560, 1080) })
+                data.Add(scene, width, height);
         return data;
     }
 
@@ -94,12 +94,12 @@ public sealed class WindowShapeTests
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         foreach (float dx in new[] { -half.X, half.X })
-        foreach (float dy in new[] { -half.Y, half.Y })
-        {
-            var p = camera.WorldToScreenPoint(centre + new Vector3(dx, dy, -half.Z));
-            min = Vector2.Min(min, new Vector2(p.X, p.Y));
-            max = Vector2.Max(max, new Vector2(p.X, p.Y));
-        }
+            foreach (float dy in new[] { -half.Y, half.Y })
+            {
+                var p = camera.WorldToScreenPoint(centre + new Vector3(dx, dy, -half.Z));
+                min = Vector2.Min(min, new Vector2(p.X, p.Y));
+                max = Vector2.Max(max, new Vector2(p.X, p.Y));
+            }
         return (min, max);
     }
 }
