@@ -28,6 +28,12 @@ public static class LevelTable
     /// <summary>The level numbers, 0 to 59: every table of the house levels has a row for each.</summary>
     public const int LevelCount = 60;
 
+    /// <summary>
+    /// The level that Next never leads to: the track plays 0 to 58 in order and wraps back to 0
+    /// from here; the last row is reached only from the level screen.
+    /// </summary>
+    public const int WrapsAt = LevelCount - 1;
+
     public static readonly LevelRow[] Rows = Array.ConvertAll(HouseLevels.All, level => level.Row);
 
     public static bool Has(int level) => level >= 0 && level < Rows.Length;

@@ -128,7 +128,7 @@ public sealed partial class UIManage
         Prefs.SetInt(PrefKeys.LevelCounter, LevelCounter + 1);
         GameAds.ShowInterstitial();
         Prefs.SetInt(PrefKeys.LevelCounter, 0);
-        if (Prefs.GetInt(PrefKeys.Level) >= 59) Prefs.SetInt(PrefKeys.Level, 0);
+        if (Prefs.GetInt(PrefKeys.Level) >= LevelTable.WrapsAt) Prefs.SetInt(PrefKeys.Level, 0);
         Prefs.SetInt(PrefKeys.Start, 1);
         SceneManager.LoadScene(SceneNames.GamePlay);
     }
