@@ -5,8 +5,9 @@ namespace Household.Engine;
 /// <summary>
 /// drive-to TARGET [TIMEOUT_S]: drives the vehicle that answers its controls toward the target
 /// through the throttle and steering axes, as a player holding the keys would, until the
-/// vehicle touches the target, the target goes away or the vehicle's controls do (the ride's
-/// end took them). Streets are open, so it aims straight and slows for sharp turns.
+/// vehicle touches the target or the target goes away (the ride's end took it). Controls lost
+/// on the way (a time-out took them) are no arrival: the command fails. Streets are open, so it
+/// aims straight and slows for sharp turns.
 /// </summary>
 internal sealed class DriveToCommand(ScriptArgs args) : ScriptCommand
 {
@@ -27,17 +28,24 @@ internal sealed class DriveToCommand(ScriptArgs args) : ScriptCommand
         var goals = Colliders(goal);
         if (goals.Count == 0) throw new ScriptFailure($"expected {target} to have a collider, found none");
 
-        bool Done() => !goal.ActiveInHierarchy || !vehicle.IsActiveAndEnabled || !vehicle.HasControl || Touching(own, goals);
-        for (var clock = new FrameClock(); !clock.Reached(timeout) && !Done();)
+        // A solid holds a body back a whole step short of itself, so a ride whose controls the
+        // target took on running into it may stand up to a step's travel away.
+        float lastSpeed = 0f;
+        bool Driven() => vehicle.IsActiveAndEnabled && vehicle.HasControl;
+        float Slack() => Driven() ? 0f : lastSpeed * MathF.Max(FrameClock.Step, GameClock.FixedDeltaTime);
+        bool Arrived() => !goal.ActiveInHierarchy || Touching(own, goals, Reach + Slack());
+        for (var clock = new FrameClock(); !clock.Reached(timeout) && Driven() && !Arrived();)
         {
             context.Input.MoveAxes = Steer(vehicle.Transform, goals[0].WorldBounds.Center);
+            lastSpeed = MathF.Abs(vehicle.Speed);
             yield return NextFrame;
         }
         context.Input.MoveAxes = Vector2.Zero;
-        if (!Done())
+        if (!Arrived())
         {
             var at = vehicle.Transform.Position;
-            throw new ScriptFailure($"expected \"{vehicle.Name}\" to reach {target} within {timeout:0.##} s, found it at ({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0})");
+            var lost = Driven() ? "" : ", its controls gone";
+            throw new ScriptFailure($"expected \"{vehicle.Name}\" to reach {target} within {timeout:0.##} s, found it at ({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0}){lost}");
         }
         foreach (var frame in Frames(SettleFrames)) yield return frame;
     }
@@ -53,17 +61,17 @@ internal sealed class DriveToCommand(ScriptArgs args) : ScriptCommand
         return new Vector2(steer, throttle);
     }
 
-    static bool Touching(List<Collider> own, List<Collider> goals)
+    static bool Touching(List<Collider> own, List<Collider> goals, float reach)
     {
         foreach (var a in own)
             if (a.IsActiveAndEnabled)
                 foreach (var b in goals)
-                    if (b.IsActiveAndEnabled && Overlap(a.WorldBounds, b.WorldBounds)) return true;
+                    if (b.IsActiveAndEnabled && Overlap(a.WorldBounds, b.WorldBounds, reach)) return true;
         return false;
     }
 
-    static bool Overlap(Bounds a, Bounds b) =>
-        a.Min.X - Reach <= b.Max.X && b.Min.X - Reach <= a.Max.X && a.Min.Z - Reach <= b.Max.Z && b.Min.Z - Reach <= a.Max.Z;
+    static bool Overlap(Bounds a, Bounds b, float reach) =>
+        a.Min.X - reach <= b.Max.X && b.Min.X - reach <= a.Max.X && a.Min.Z - reach <= b.Max.Z && b.Min.Z - reach <= a.Max.Z;
 
     static List<Collider> Colliders(SceneObject obj)
     {

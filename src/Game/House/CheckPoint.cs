@@ -18,6 +18,12 @@ public sealed class CheckPoint : Component
         TriggerRot = Quaternion.Identity;
     });
 
+    /// <summary>
+    /// Whether this ride has driven through a gate since its level began; the stored pose outlives
+    /// the scene, so until then it may be another level's and tells a revive nothing.
+    /// </summary>
+    public bool GatePassed { get; private set; }
+
     protected override void Start()
     {
         var car = Find.WithTag("car");
@@ -26,7 +32,9 @@ public sealed class CheckPoint : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.CompareTag("CheckPoint")) Store(other.Transform);
+        if (!other.SceneObject.CompareTag("CheckPoint")) return;
+        Store(other.Transform);
+        GatePassed = true;
     }
 
     /// <summary>Puts a vehicle back at the last stored pose, standing.</summary>

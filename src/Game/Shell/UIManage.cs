@@ -62,6 +62,8 @@ public sealed partial class UIManage : Component
     bool won;
     /// <summary>How the level's ride stood when the time ran out: its canvas up, and she aboard it.</summary>
     bool rideCanvasWasUp, wasRiding;
+    Vector3 timeOutPosition;
+    Quaternion timeOutRotation = Quaternion.Identity;
 
     static int Level => Prefs.GetInt(PrefKeys.Level);
 
@@ -183,6 +185,12 @@ public sealed partial class UIManage : Component
         int level = Level;
         rideCanvasWasUp = LevelCanvas(level)?.ActiveSelf ?? false;
         wasRiding = LevelRide(level) is { } ride && ride.IsActiveAndEnabled && ride.HasControl;
+        if (wasRiding)
+        {
+            var pose = Vehicle(RideOf(level))!.Transform;
+            timeOutPosition = pose.Position;
+            timeOutRotation = pose.Rotation;
+        }
         if (!completePanel.ActiveSelf) Invoke(nameof(FailWait), 1f);
     }
 
@@ -218,17 +226,24 @@ public sealed partial class UIManage : Component
 
     /// <summary>
     /// Gives back what the time-out took: a rider gets her controls again, on the ride put back
-    /// at its last checkpoint; before she has boarded nothing of the ride comes up or moves, so
-    /// she goes on on foot to board it where it waits.
+    /// at the last gate it drove through in this level, or where it stood when the time ran out
+    /// if it has passed none (its level's start may lie behind a leg already driven); before she
+    /// has boarded nothing of the ride comes up or moves, so she goes on on foot to board it
+    /// where it waits.
     /// </summary>
     void GoOnFromTheTimeOut(int level)
     {
         LevelCanvas(level)?.SetActive(rideCanvasWasUp);
         if (!wasRiding) return;
         var ride = RideOf(level);
-        if (ride == Ride.Skateboard) checkPointSkate.ReturnToLast(skateLevel5);
-        else if (Vehicle(ride) is { } vehicle) CheckPoint.ReturnToLast(vehicle);
+        var vehicle = Vehicle(ride)!;
+        if (!PassedAGate(vehicle)) CheckPoint.Place(vehicle, timeOutPosition, timeOutRotation);
+        else if (ride == Ride.Skateboard) checkPointSkate.ReturnToLast(vehicle);
+        else CheckPoint.ReturnToLast(vehicle);
     }
+
+    static bool PassedAGate(SceneObject vehicle) =>
+        vehicle.GetComponent<CheckPoint>()?.GatePassed ?? vehicle.GetComponent<checkPointSkate>()?.GatePassed ?? false;
 
     static Ride RideOf(int level) => HouseLevels.Of(level)?.Ride ?? Ride.None;
 

@@ -60,22 +60,37 @@ public sealed class ReviveTests
         Assert.Equal(30, house.Gm.timeCount);
     }
 
-    [Fact]
-    public void ARevivedRidePutsTheSkateboardBackAtItsLastCheckpoint()
+    /// <summary>
+    /// She is aboard the skateboard when the time runs out, standing away from any gate: the
+    /// revive puts it back at the gate it rolled through in this level, or, with none passed,
+    /// leaves it where it stood; the stored pose outlives the scene, so without a gate passed
+    /// here it may be an earlier level's and is never used.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARevivedSkateboardGoesOnFromTheGateItPassedInThisLevelElseFromWhereItStood(bool passedAGate)
     {
-        // She is aboard when the time runs out: the skateboard and its controls are up.
+        var stood = new System.Numerics.Vector3(-20f, 0f, -20f);
+        var gate = System.Numerics.Vector3.Zero;
         var house = FailedLevel(600, level: 4, meanwhile: h =>
         {
             h.Ui.skateLevel5.SetActive(true);
             h.Ui.skateCanvas.SetActive(true);
+            h.Frames(2);
+            if (passedAGate)
+            {
+                gate = Find.WithTag("CheckPoint")!.Transform.Position;
+                h.Ui.skateLevel5.Transform.Position = gate;
+                h.Frames(3);
+            }
+            h.Ui.skateLevel5.Transform.Position = stood;
         });
-        var gate = new System.Numerics.Vector3(3f, 0f, 9f);
-        checkPointSkate.TriggerCheckPoint = gate;
-        house.Ui.skateLevel5.Transform.Position = new System.Numerics.Vector3(-20f, 0f, -20f);
+        if (!passedAGate) checkPointSkate.TriggerCheckPoint = new System.Numerics.Vector3(3f, 0f, 9f);
 
         house.Press(nameof(UIManage.Revive));
 
-        Assert.Equal(gate, house.Ui.skateLevel5.Transform.Position);
+        Assert.Equal(passedAGate ? gate : stood, house.Ui.skateLevel5.Transform.Position);
         Assert.True(house.Ui.skateCanvas.ActiveSelf);
     }
 }

@@ -5,35 +5,43 @@ namespace Household.Game.Tests;
 
 /// <summary>
 /// A revive bought in a ride level goes on from where the level stood when its time ran out:
-/// on foot before she has boarded, on the ride at its last checkpoint while riding. Each case
-/// plays the level's own route up to a point, lets the countdown run out there, presses Revive
-/// on the failure screen, and plays on to the win.
+/// on foot before she has boarded; on the ride at the last checkpoint gate it drove through in
+/// this level, or where it stood if it has passed none. Each case plays the level's own route up
+/// to a point, lets the countdown run out there, presses Revive on the failure screen, and plays
+/// on to the win from the same route line.
 /// </summary>
 public sealed class RideReviveTests
 {
+    public enum Resumed { OnFoot, AtLastGate, WhereItStood }
+
+    /// <summary>On the street she rolls on a little before the time runs out.</summary>
+    const string RollOn = "key W 1.5";
+
     /// <summary>
-    /// The level, whether she rides when the time runs out, the route line that the time-out
-    /// comes before, and the line the player takes the route up again from after the revive
-    /// (the same line unless the revive puts the ride back behind a leg already driven).
+    /// The level, the route line that the time-out comes before, what she does on the ride there
+    /// before the time runs out, and where the revive goes on.
     /// </summary>
-    public static TheoryData<int, bool, string, string?> Cases => new()
+    public static TheoryData<int, string, string?, Resumed> Cases => new()
     {
         // The fee is paid and she walks on to the motorcycle.
-        { 2, false, "walk-to Point1 60", null },
-        { 2, true, "drive-to FinishPoint 40", null },
+        { 2, "walk-to Point1 60", null, Resumed.OnFoot },
+        { 2, "drive-to FinishPoint 40", RollOn, Resumed.AtLastGate },
         // Out of the gate, the skateboard waiting on the sidewalk.
-        { 4, false, "walk-to Point1 60", null },
-        { 4, true, "drive-to FinishPoint 40", null },
+        { 4, "walk-to Point1 60", null, Resumed.OnFoot },
+        { 4, "drive-to FinishPoint 40", RollOn, Resumed.AtLastGate },
         // In 8 and 13 she is at the wheel as soon as the briefing closes, and the clock stands
         // while it is up, so the time can only run out on the ride.
-        { 8, true, "drive-to FinishPoint 40", null },
-        { 13, true, "drive-to LisceneGoal 40", "drive-to DrivewayExit 30" },
+        { 8, "drive-to FinishPoint 40", RollOn, Resumed.AtLastGate },
+        // Backed out of the drive, short of the street's first gate, and braked there before
+        // the hedge across the road: the level's start lies behind the leg already driven.
+        { 13, "drive-to LisceneGoal 40", "key S 0.6", Resumed.WhereItStood },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void TheRevivedLevelGoesOnFromWhereItStoodAndCanStillBeWon(int number, bool riding, string timeOutBefore, string? resumeAt)
+    public void TheRevivedLevelGoesOnFromWhereItStoodAndCanStillBeWon(int number, string timeOutBefore, string? onTheRide, Resumed resumed)
     {
+        bool riding = resumed != Resumed.OnFoot;
         var house = new HouseGame(s =>
         {
             s.SetInt(PrefKeys.Level, number);
@@ -47,8 +55,7 @@ public sealed class RideReviveTests
         Assert.True(stop >= 0, $"level {number}'s route has no line \"{timeOutBefore}\"");
         var before = new List<string> { "wait 0.5" };
         before.AddRange(steps.Take(stop));
-        // On the ride she rolls on a little before the time runs out.
-        if (riding) before.AddRange(["key W 1.5", "wait 4"]);
+        if (onTheRide is not null) before.AddRange([onTheRide, "wait 4"]);
         house.Play($"level{number} until the time-out", before);
 
         var ride = RideOf(house, number);
@@ -62,13 +69,21 @@ public sealed class RideReviveTests
         Assert.Equal(coins - UIManage.ReviveCost, house.Coins);
         Assert.Equal(riding, ride.IsActiveAndEnabled && ride.HasControl);
         Assert.NotEqual(riding, house.Gm.momPlayer.ActiveInHierarchy);
-        if (riding) Assert.Equal(LastCheckpoint(number), ride.Transform.Position);
-        else Assert.Equal(stood, ride.Transform.Position);
+        var expected = resumed == Resumed.AtLastGate ? LastGateBehind(stood) : stood;
+        Assert.Equal(expected, ride.Transform.Position);
 
-        var after = steps.Skip(steps.IndexOf(resumeAt ?? timeOutBefore)).ToList();
+        var after = steps.Skip(stop).ToList();
         after.Add(LevelRoute.Won);
         house.Play($"level{number} after the revive", after);
         Assert.Equal(number + 1, house.Store.GetInt(PrefKeys.ULockLevel));
+    }
+
+    /// <summary>The gate nearest behind a ride going down the street (+X), standing on the road.</summary>
+    static Vector3 LastGateBehind(Vector3 stood)
+    {
+        var behind = Find.AllWithTag("CheckPoint").Select(g => g.Transform.Position).Where(p => p.X < stood.X).ToList();
+        Assert.NotEmpty(behind);
+        return behind.MaxBy(p => p.X);
     }
 
     static ArcadeVehicle RideOf(HouseGame house, int level) => house.Game.Object(level switch
@@ -78,8 +93,6 @@ public sealed class RideReviveTests
         8 => "CarController",
         _ => "CarController1",
     }).GetComponent<ArcadeVehicle>()!;
-
-    static Vector3 LastCheckpoint(int level) => level == 4 ? checkPointSkate.TriggerCheckPoint : CheckPoint.TriggerCheckPoint;
 
     /// <summary>Lets the level stand until its countdown has run out and the failure screen is up.</summary>
     static void RunOutTheClock(HouseGame house, int level)
