@@ -160,23 +160,31 @@ public sealed partial class UIManage : Component
         SetAll(gamemanager.ThingsToTurnOff2, false);
         gamemanager.mainMenuPanel.SetActive(false);
         gamemanager.InvokeRepeating(nameof(GameManager.TimeCounter), 1f, 1f);
-        OpeningTalkPanel(HouseLevels.Of(level)?.Talk ?? OpeningTalk.None)?.SetActive(true);
-        if (Prefs.GetInt(PrefKeys.Start) == 0)
+        var record = HouseLevels.Of(level);
+        OpeningTalkPanel(record?.Talk ?? OpeningTalk.None)?.SetActive(true);
+        bool firstRun = Prefs.GetInt(PrefKeys.Start) == 0;
+        if (firstRun)
         {
             startupManager.instance?.TurnOn();
-            gamemanager.camera.SetActive(false);
-            gamemanager.Livingcamera.SetActive(true);
             livingPanel.SetActive(false);
             entrance.SetActive(false);
         }
-        else if (gamemanager.Livingcamera.ActiveSelf)
-        {
-            // The first task's story hands back on the living-room view; only the first level is played in it.
-            gamemanager.Livingcamera.SetActive(false);
-            gamemanager.camera.SetActive(true);
-        }
+        ShowTheLevelsCamera(firstRun && record?.InLivingRoomView == true);
         aud?.Play();
         stop?.Stop();
+    }
+
+    /// <summary>
+    /// The fixed living-room view serves only a first-run level played in the rooms it shows;
+    /// every other level is played behind her, however the scene opened (the first run's
+    /// arrangement and the first task's story both hand over on the living-room view). A level
+    /// that opens on the follow view of a decoration task keeps it.
+    /// </summary>
+    void ShowTheLevelsCamera(bool livingRoom)
+    {
+        gamemanager.Livingcamera.SetActive(livingRoom);
+        if (livingRoom) gamemanager.camera.SetActive(false);
+        else if (Camera.Main is null) gamemanager.camera.SetActive(true);
     }
 
     /// <summary>The countdown ran out: remembers how the level's ride stood before the time-out takes its controls.</summary>

@@ -71,6 +71,16 @@ public sealed class HouseGame
         if (Shown(nameof(UIManage.LevelPanel)) is not null) Press(nameof(UIManage.LevelPanel));
     }
 
+    /// <summary>Reads a story that opens the scene to its end, pressing on as each sentence stands typed, until the home screen's Play is shown.</summary>
+    public void ReadTheStory()
+    {
+        for (int frame = 0; Shown(nameof(UIManage.LevelPanel)) is null && frame < 60 * 120; frame++)
+        {
+            if (Shown(nameof(Dialogue.NextSentence)) is not null) Press(nameof(Dialogue.NextSentence));
+            else Frames(1);
+        }
+    }
+
     /// <summary>What the start-up dialogue and then the living-room dialogue do when their last sentence is read.</summary>
     public void HandBackFromTheStartUpStory()
     {
@@ -117,6 +127,19 @@ public sealed class HouseGame
         for (int frame = 0; frame < 60 * 240 && !runner.BeforeFrame(); frame++) Frames(1);
         Assert.True(runner.Finished, $"{name} did not finish within four minutes of play");
         Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
+    }
+
+    /// <summary>
+    /// Plays automation script lines to their end and gives the first that did not hold, or null;
+    /// afterwards the test's own input drives the game again.
+    /// </summary>
+    public string? Failure(string name, IEnumerable<string> lines)
+    {
+        var runner = new ScriptRunner(Script.Parse(name, string.Join('\n', lines)), Game.Runtime);
+        for (int frame = 0; frame < 60 * 240 && !runner.BeforeFrame(); frame++) Frames(1);
+        Game.Runtime.Input.Source = Game.Input;
+        if (!runner.Finished) return $"{name} did not finish within four minutes of play";
+        return runner.ExitCode == ScriptRunner.PassedExitCode ? null : runner.Failure;
     }
 
     /// <summary>Lets a reload asked for during the last frame happen.</summary>

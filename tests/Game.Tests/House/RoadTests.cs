@@ -1,3 +1,4 @@
+using System.Globalization;
 using Household.Engine;
 
 namespace Household.Game.Tests;
@@ -54,18 +55,144 @@ public sealed class RoadTests
         var house = Walk(road);
         house.ReachTheMission();
         house.StartLevel();
+        ShowsHerAtEveryStop(house);
+    }
+
+    /// <summary>The ways a player comes to a level's card from the screen before it.</summary>
+    public enum LevelRoad { Next, HomeThenPlay, LevelsScreenNeverNext, AfterTheFirstTask, AfterALaterTask, Again }
+
+    /// <summary>Every level by every road that leads to it; Next never leads to the table's last row, as the track wraps before it.</summary>
+    public static TheoryData<LevelRoad, int> EveryLevelByEveryRoad
+    {
+        get
+        {
+            var cases = new TheoryData<LevelRoad, int>();
+            foreach (var road in Enum.GetValues<LevelRoad>())
+                for (int level = 0; level < LevelTable.LevelCount; level++)
+                    if (road != LevelRoad.Next || level != LevelTable.LevelCount - 1) cases.Add(road, level);
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLevelByEveryRoad))]
+    public void TheLevelsCameraKeepsTheMotherInViewInEveryLevel(LevelRoad road, int level)
+    {
+        var house = Into(road, level);
+        house.ReachTheMission();
+        Assert.Equal(level, house.Level);
+        house.StartLevel();
+        ShowsHerAtEveryStop(house);
+    }
+
+    /// <summary>
+    /// Stands her at each of the level's points in turn, doing there what the point asks, and then
+    /// at its finish; at each the main camera must show her with nothing solid in between.
+    /// </summary>
+    static void ShowsHerAtEveryStop(HouseGame house)
+    {
         var errand = HouseLevels.All[house.Level];
+        var failures = new List<string>();
+        void Note(string? failure) { if (failure is not null) failures.Add(failure); }
         var mother = house.Gm.momPlayer.Transform;
 
-        foreach (var stop in errand.Points.Select(point => point.At).Append(errand.Finish))
+        Note(house.Failure($"level {errand.Number} opening", errand.Opening));
+        // On a ridden level she boards her ride at its last point, and the ride is what is seen from then on.
+        bool rides = errand.Ending.Any(line => line.StartsWith("drive-to", StringComparison.Ordinal));
+        int walked = rides ? errand.Points.Length - 1 : errand.Points.Length;
+        for (int i = 0; i < walked; i++)
         {
-            mother.Position = stop with { Y = 0f };
-            house.Seconds(1.5f);
-            var seen = Camera.Main!.WorldToScreenPoint(mother.Position);
-            var screen = house.Game.Input.ScreenSize;
-            Assert.True(seen.Z > 0f && seen.X >= 0f && seen.X <= screen.X && seen.Y >= 0f && seen.Y <= screen.Y,
-                $"at {stop} the mother is out of the view of \"{Camera.Main.Name}\"");
+            var spot = errand.Points[i];
+            mother.Position = spot.At with { Y = 0f };
+            Note(house.Failure($"level {errand.Number} at {spot.Tag} {spot.At}", ["wait 0.1", .. spot.Then, "wait 1", "expect-in-view tag:Player"]));
         }
+        if (!rides)
+        {
+            mother.Position = errand.Finish with { Y = 0f };
+            Note(house.Failure($"level {errand.Number} at the finish {errand.Finish}", ["wait 1", "expect-in-view tag:Player"]));
+        }
+        Assert.True(failures.Count == 0, string.Join('\n', failures));
+    }
+
+    static HouseGame Into(LevelRoad road, int level)
+    {
+        // Until a level has been won and left by Next, the first level is the first run's.
+        bool firstRun = level == 0 && road != LevelRoad.Next;
+        switch (road)
+        {
+            case LevelRoad.Next:
+                return WinAndNext(Started(level == 0 ? LevelTable.LevelCount - 2 : level - 1));
+            case LevelRoad.HomeThenPlay:
+                return WonAndHome(firstRun ? new HouseGame() : Started(level));
+            case LevelRoad.LevelsScreenNeverNext:
+            {
+                // A player who goes home after every win and picks the next level on the levels screen.
+                var house = WonAndHome(new HouseGame(s =>
+                {
+                    s.SetInt(PrefKeys.Level, Math.Max(level - 1, 0));
+                    s.SetInt(PrefKeys.ULockLevel, Math.Max(level - 1, 0));
+                    s.SetInt(PrefKeys.TaskFirst, 1);
+                }));
+                house.Press(nameof(UIManage.LevelPanel1));
+                house.Press("LevelTile" + level.ToString(CultureInfo.InvariantCulture));
+                house.Reloaded();
+                return house;
+            }
+            case LevelRoad.AfterTheFirstTask:
+            case LevelRoad.AfterALaterTask:
+            {
+                int task = road == LevelRoad.AfterTheFirstTask ? 0 : 3;
+                var house = WonAndHome(new HouseGame(s =>
+                {
+                    s.SetInt(PrefKeys.Level, level);
+                    s.SetInt(PrefKeys.Start, firstRun ? 0 : 1);
+                    s.SetInt(PrefKeys.TaskFirst, 1);
+                    s.SetInt(PrefKeys.Task, task);
+                    s.SetInt(PrefKeys.Earning, 5);
+                    s.SetInt(PrefKeys.Coins, 5000);
+                }));
+                Decorate(house, task);
+                house.ReadTheStory();
+                return house;
+            }
+            case LevelRoad.Again:
+            {
+                var house = firstRun ? new HouseGame() : Started(level);
+                house.StartLevel();
+                house.Seconds(3f);
+                house.Press(nameof(UIManage.Paused));
+                house.Press(nameof(UIManage.Restart));
+                house.Reloaded();
+                return house;
+            }
+        }
+        throw new ArgumentOutOfRangeException(nameof(road));
+    }
+
+    /// <summary>Wins the level on the card and goes home from the completion screen.</summary>
+    static HouseGame WonAndHome(HouseGame house)
+    {
+        house.StartLevel();
+        house.Win();
+        house.Press(nameof(UIManage.Home));
+        house.Reloaded();
+        return house;
+    }
+
+    /// <summary>A decoration task from the home screen: Decorate, Start, the catalogue, the first style bought, Next task.</summary>
+    static void Decorate(HouseGame house, int task)
+    {
+        var category = FurnitureCategories.All.Single(c => c.Task == task);
+        house.Press(nameof(UIManage.TaskPanel));
+        house.Press(nameof(UIManage.DoitAnimation));
+        house.Seconds(UIManage.DoitDelay + 0.1f);
+        house.Press(nameof(UIManage.OkPanel));
+        house.Press(category.ChooseOp + 0);
+        house.Press(category.BuyCheckOp);
+        house.Press(nameof(Selectt.Complete));
+        house.Seconds(Selectt.CompleteDelay + 0.5f);
+        house.Press(nameof(UIManage.NextTask));
+        house.Reloaded();
     }
 
     // Road, level it lands in, mission card shown, main menu shown, task panel shown, "ready" badge shown.

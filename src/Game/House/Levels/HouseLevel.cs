@@ -34,6 +34,11 @@ sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartY
     public CloseStep[] Closing { get; init; } = [];
     /// <summary>Whether the next level taken from this one counts as a level-selecting path.</summary>
     public LevelPath Next { get; init; }
+    /// <summary>
+    /// On the first run, before any Next, the level is played in the fixed living-room view
+    /// rather than behind her: every point and the finish lie in the rooms that view shows.
+    /// </summary>
+    public bool InLivingRoomView { get; init; }
     /// <summary>The level where the decoration track is first offered: its task panel comes up once.</summary>
     public bool OffersFirstTask { get; init; }
     /// <summary>The props the ends of its activities show, by the operation that ends each.</summary>

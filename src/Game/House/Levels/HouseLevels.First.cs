@@ -11,6 +11,7 @@ static partial class HouseLevels
         {
             Row = new(70, 70, Finish: true, Extra: LevelExtra.BoyAndGirlFromLevel),
             Errand = Showing("boy", Room.ChildrenRoom),
+            InLivingRoomView = true,
             Closing = [Wake(Companion.boy), Wake(Companion.girl)],
             People = [new("boy", CharacterLook.Boy, At(-10.6f, 0.62f, 6.2f), 0f, Lying: true), new("girl", CharacterLook.Girl, At(-5.5f, 0.62f, 6.2f), 0f, Lying: true)],
             Footprints = [Feet("Always", At(-9f, -1.8f), ChildrenDoor, At(-8.2f, 5.2f))],
