@@ -169,15 +169,19 @@ public sealed class RoadTests
         throw new ArgumentOutOfRangeException(nameof(road));
     }
 
-    /// <summary>Wins the level on the card and goes home from the completion screen.</summary>
-    static HouseGame WonAndHome(HouseGame house)
+    /// <summary>Wins the level on the card and leaves the completion screen by that button.</summary>
+    static HouseGame WonThen(HouseGame house, string button)
     {
         house.StartLevel();
         house.Win();
-        house.Press(nameof(UIManage.Home));
+        house.Press(button);
         house.Reloaded();
         return house;
     }
+
+    static HouseGame WonAndHome(HouseGame house) => WonThen(house, nameof(UIManage.Home));
+
+    static HouseGame WinAndNext(HouseGame house) => WonThen(house, nameof(UIManage.Next));
 
     /// <summary>A decoration task from the home screen: Decorate, Start, the catalogue, the first style bought, Next task.</summary>
     static void Decorate(HouseGame house, int task)
@@ -331,13 +335,4 @@ public sealed class RoadTests
         s.SetInt(PrefKeys.Start, 1);
         s.SetInt(PrefKeys.TaskFirst, 1);
     });
-
-    static HouseGame WinAndNext(HouseGame house)
-    {
-        house.StartLevel();
-        house.Win();
-        house.Press(nameof(UIManage.Next));
-        house.Reloaded();
-        return house;
-    }
 }
