@@ -27,12 +27,7 @@ public sealed class CardsHoldTheMotherTests
     [MemberData(nameof(Cards))]
     public void She_stands_while_a_card_covers_play_and_walks_when_it_closes(Card card, Steer steer, int level, string cardName, bool walksOn)
     {
-        var house = new HouseGame(s =>
-        {
-            s.SetInt(PrefKeys.Level, level);
-            s.SetInt(PrefKeys.Start, 1);
-            s.SetInt(PrefKeys.TaskFirst, 1);
-        });
+        var house = HouseGame.AtLevel(level);
         house.StartLevel();
         if (card == Card.RideTalk) ToTheRideTalk(house);
         Assert.True(house.Active(cardName), $"{card}: \"{cardName}\" is not up");

@@ -39,12 +39,7 @@ public sealed class CountdownTests
     [InlineData(Shown.FinalTestBriefing, 13, null, "LisceneDialogueLevel9", false)]
     public void TheClockRunsWhilePlayGoesOnAndStandsWhileACardCoversIt(Shown shown, int level, string? point, string card, bool runs)
     {
-        var house = new HouseGame(s =>
-        {
-            s.SetInt(PrefKeys.Level, level);
-            s.SetInt(PrefKeys.Start, 1);
-            s.SetInt(PrefKeys.TaskFirst, 1);
-        });
+        var house = HouseGame.AtLevel(level);
         house.StartLevel();
         if (point is not null) StepOnto(house, point);
         if (card != "") Assert.True(house.Active(card), $"{shown}: \"{card}\" is not up");

@@ -17,6 +17,14 @@ public sealed class HouseGame
         Game.Load(SceneNames.GamePlay);
     }
 
+    /// <summary>The house on that level's mission card, past the first run's story, as Next leaves it.</summary>
+    public static HouseGame AtLevel(int level) => new(s =>
+    {
+        s.SetInt(PrefKeys.Level, level);
+        s.SetInt(PrefKeys.Start, 1);
+        s.SetInt(PrefKeys.TaskFirst, 1);
+    });
+
     public TestGame Game { get; }
     public IPrefsStore Store => Game.Store;
     public GameManager Gm => Find.ObjectOfType<GameManager>()!;

@@ -33,12 +33,7 @@ public sealed class LevelStartTests
     [InlineData(21, 6f)]
     public void OnceItsPointIsDoneTheArrowTurnsToTheFinish(int level, float seconds)
     {
-        var house = new HouseGame(s =>
-        {
-            s.SetInt(PrefKeys.Level, level);
-            s.SetInt(PrefKeys.Start, 1);
-            s.SetInt(PrefKeys.TaskFirst, 1);
-        });
+        var house = HouseGame.AtLevel(level);
         house.StartLevel();
         var mother = house.Gm.momPlayer.Transform;
         var point = house.Gm.levels[level].Transform.Find("Point")!;

@@ -24,12 +24,7 @@ public sealed class RideTalkTests
     [Fact]
     public void The_talk_before_the_licence_ride_shows_each_speaker_and_hands_over_to_the_motorcycle()
     {
-        var house = new HouseGame(s =>
-        {
-            s.SetInt(PrefKeys.Level, 2);
-            s.SetInt(PrefKeys.Start, 1);
-            s.SetInt(PrefKeys.TaskFirst, 1);
-        });
+        var house = HouseGame.AtLevel(2);
         house.StartLevel();
         Enter(house, "Point");
         house.Press(nameof(PickPointScript.DialogueLiscene));

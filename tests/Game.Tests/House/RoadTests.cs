@@ -121,9 +121,9 @@ public sealed class RoadTests
         switch (road)
         {
             case LevelRoad.Next:
-                return WinAndNext(Started(level == 0 ? LevelTable.LevelCount - 2 : level - 1));
+                return WinAndNext(HouseGame.AtLevel(level == 0 ? LevelTable.LevelCount - 2 : level - 1));
             case LevelRoad.HomeThenPlay:
-                return WonAndHome(firstRun ? new HouseGame() : Started(level));
+                return WonAndHome(firstRun ? new HouseGame() : HouseGame.AtLevel(level));
             case LevelRoad.LevelsScreenNeverNext:
             {
                 // A player who goes home after every win and picks the next level on the levels screen.
@@ -157,7 +157,7 @@ public sealed class RoadTests
             }
             case LevelRoad.Again:
             {
-                var house = firstRun ? new HouseGame() : Started(level);
+                var house = firstRun ? new HouseGame() : HouseGame.AtLevel(level);
                 house.StartLevel();
                 house.Seconds(3f);
                 house.Press(nameof(UIManage.Paused));
@@ -260,12 +260,12 @@ public sealed class RoadTests
             case Road.NextFromEven:
                 return WinAndNext(new HouseGame());
             case Road.NextFromOdd:
-                return WinAndNext(Started(1));
+                return WinAndNext(HouseGame.AtLevel(1));
             case Road.NextIntoOddAfterALevelPath:
-                return WinAndNext(WinAndNext(Started(1)));
+                return WinAndNext(WinAndNext(HouseGame.AtLevel(1)));
             case Road.Restart:
             {
-                var house = Started(4);
+                var house = HouseGame.AtLevel(4);
                 house.StartLevel();
                 house.Seconds(3f);
                 house.Press(nameof(UIManage.Paused));
@@ -275,7 +275,7 @@ public sealed class RoadTests
             }
             case Road.Home:
             {
-                var house = Started(4);
+                var house = HouseGame.AtLevel(4);
                 house.StartLevel();
                 house.Win();
                 house.Press(nameof(UIManage.Home));
@@ -293,7 +293,7 @@ public sealed class RoadTests
                 return house;
             }
             case Road.AppRestartMidTrack:
-                return new HouseGame(over: WinAndNext(Started(4)).Store);
+                return new HouseGame(over: WinAndNext(HouseGame.AtLevel(4)).Store);
             case Road.AfterTheFirstTask:
             case Road.FirstTaskStory:
                 return new HouseGame(s =>
@@ -305,7 +305,7 @@ public sealed class RoadTests
                 });
             case Road.AppRestartAfterHome:
             {
-                var home = Started(5);
+                var home = HouseGame.AtLevel(5);
                 home.StartLevel();
                 home.Press(nameof(UIManage.Paused));
                 home.Press(nameof(UIManage.Home));
@@ -328,11 +328,4 @@ public sealed class RoadTests
         // The story types on game time.
         Assert.Equal(1f, GameClock.TimeScale);
     }
-
-    static HouseGame Started(int level) => new(s =>
-    {
-        s.SetInt(PrefKeys.Level, level);
-        s.SetInt(PrefKeys.Start, 1);
-        s.SetInt(PrefKeys.TaskFirst, 1);
-    });
 }

@@ -19,12 +19,7 @@ public sealed class ActivityShowTests
     [MemberData(nameof(Activities))]
     public void WhileSheIsBusyTheBarFillsAndTheActivityShows(int level, string doing)
     {
-        var house = new HouseGame(s =>
-        {
-            s.SetInt(PrefKeys.Level, level);
-            s.SetInt(PrefKeys.Start, 1);
-            s.SetInt(PrefKeys.TaskFirst, 1);
-        });
+        var house = HouseGame.AtLevel(level);
         house.StartLevel();
         var content = house.Gm.levels[level].Transform;
         var shown = content.Find(doing)!.SceneObject;

@@ -18,12 +18,7 @@ public sealed class BreakfastHintTests
     [InlineData(Pace.OnToThePlate, null, new[] { "walk-to Point 60", "walk-to Point1 60", "wait 7.2", "walk-to Point2 60", "wait 2.2", "walk-to Point3 60", "wait 4.3", "walk-to Point4 60", "wait 0.5" })]
     public void Only_the_hint_of_the_step_she_has_reached_shows(Pace pace, int? hint, string[] road)
     {
-        var house = new HouseGame(s =>
-        {
-            s.SetInt(PrefKeys.Level, 7);
-            s.SetInt(PrefKeys.Start, 1);
-            s.SetInt(PrefKeys.TaskFirst, 1);
-        });
+        var house = HouseGame.AtLevel(7);
 
         house.Play($"level 7, {pace}", ["wait 0.5", "press TextOK", "wait 0.2", .. road]);
 

@@ -9,12 +9,7 @@ public sealed class BreakfastWireTests
     [Fact]
     public void ThePluggedInWireLiesOnTheKitchenCounterInsideTheEastWall()
     {
-        var house = new HouseGame(s =>
-        {
-            s.SetInt(PrefKeys.Level, 7);
-            s.SetInt(PrefKeys.Start, 1);
-            s.SetInt(PrefKeys.TaskFirst, 1);
-        });
+        var house = HouseGame.AtLevel(7);
         var steps = LevelRoute.Steps(HouseLevels.All[7]);
         // Up to the toaster's plug, and the wait while she carries the wire and puts it down.
         house.Play("level7 plugging in", ["wait 0.5", .. steps.Take(steps.IndexOf("walk-to Point2 60"))]);

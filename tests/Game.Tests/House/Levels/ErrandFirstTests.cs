@@ -44,12 +44,7 @@ public sealed class ErrandFirstTests
 
     static HouseGame Level(int level)
     {
-        var house = new HouseGame(s =>
-        {
-            s.SetInt(PrefKeys.Level, level);
-            s.SetInt(PrefKeys.Start, 1);
-            s.SetInt(PrefKeys.TaskFirst, 1);
-        });
+        var house = HouseGame.AtLevel(level);
         house.StartLevel();
         return house;
     }

@@ -15,12 +15,7 @@ public sealed class LicenceFootprintTests
     [InlineData(Stage.OnTheMotorcycle, null, null)]
     public void The_footprints_shown_lead_to_where_she_goes_next(Stage stage, string? trail, string? leadsTo)
     {
-        var house = new HouseGame(s =>
-        {
-            s.SetInt(PrefKeys.Level, 2);
-            s.SetInt(PrefKeys.Start, 1);
-            s.SetInt(PrefKeys.TaskFirst, 1);
-        });
+        var house = HouseGame.AtLevel(2);
         var road = LevelRoute.Steps(HouseLevels.All[2]);
         int upTo = stage switch
         {

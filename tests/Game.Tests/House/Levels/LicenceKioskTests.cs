@@ -9,12 +9,7 @@ public sealed class LicenceKioskTests
     [Fact]
     public void Back_at_the_kiosk_after_paying_she_is_not_asked_to_pay_again()
     {
-        var house = new HouseGame(s =>
-        {
-            s.SetInt(PrefKeys.Level, 2);
-            s.SetInt(PrefKeys.Start, 1);
-            s.SetInt(PrefKeys.TaskFirst, 1);
-        });
+        var house = HouseGame.AtLevel(2);
         var road = LevelRoute.Steps(HouseLevels.All[2]);
         house.Play("level 2 to the paid fee", ["wait 0.5", .. road.Take(road.IndexOf("walk-to Point1 60"))]);
         int coins = house.Coins;
