@@ -14,13 +14,16 @@ public static class PickPointMarker
     const string InnerColour = "#CBF3F0";
     const string MarkerColour = "#17E9B0";
 
-    public static SceneObject Build(SceneObject parent, string name, Vector3 at, string tag)
+    /// <summary>How wide the trigger is where a point lies open on the floor.</summary>
+    public const float OpenFloorWidth = 1.2f;
+
+    public static SceneObject Build(SceneObject parent, string name, Vector3 at, string tag, float width = OpenFloorWidth)
     {
         var point = Shapes.Group(parent, parent.Scene, name, at);
         point.Tag = tag;
         var trigger = point.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
-        trigger.Size = new Vector3(1.2f, 2f, 1.2f);
+        trigger.Size = new Vector3(width, 2f, width);
         trigger.Center = new Vector3(0f, 1f, 0f);
 
         var cue = Shapes.Group(point, point.Scene, "Cue", Vector3.Zero);

@@ -94,6 +94,8 @@ readonly record struct Spot(string Tag, Vector3 At, Look? Lying = null, params s
     public bool LyingHidden { get; init; }
     /// <summary>The item goes into her hands with the point's step, where the step itself leaves it lying.</summary>
     public bool Taken { get; init; }
+    /// <summary>She works at the furniture the point lies against, so the point waits until she stands at it.</summary>
+    public bool AtFurniture { get; init; }
 }
 
 /// <summary>A footprint group along a path on the floor.</summary>

@@ -68,14 +68,14 @@ static partial class HouseLevels
             WhileBusy = ["Oranges"],
             Steps = [When(Any, ActivityStart, FootOn, After(nameof(PickPointScript.ControlChange), 1f), PausedHint(19))],
             Results = [Result(ControlChange, 16)],
-            Points = [P("Point", At(10.6f, -3.1f), null, ConfirmHint, WaitFor(1f))],
+            Points = [P("Point", At(10.8f, -3.1f), null, ConfirmHint, WaitFor(1f)) with { AtFurniture = true }],
             Things =
             [
                 new("Tray", Look.Tray, At(6.6f, 0.775f, -4.6f)),
                 new("JuiceTray", Look.JuiceTray, At(6.6f, 0.775f, -4.6f), Active: false),
                 new("Oranges", Look.Juice, At(11.2f, 0.95f, -3.1f), Active: false),
             ],
-            Footprints = [Feet("Always", At(3.4f, -3.8f), At(4.6f, -3f), At(9.8f, -3.1f)), Feet("Then", At(9.8f, -3.4f), At(7.6f, -3.6f))],
+            Footprints = [Feet("Always", At(3.4f, -3.8f), At(4.6f, -3f), At(10.3f, -3.1f)), Feet("Then", At(9.8f, -3.4f), At(7.6f, -3.6f))],
             Hints = [(19, "Squeeze every orange. Tap OK and keep squeezing.")],
         },
         new(45, "Your husband is worn out on the living-room couch. Go and rub his shoulders.",
@@ -106,8 +106,8 @@ static partial class HouseLevels
                     After(nameof(PickPointScript.ControlChange), 5f)),
             ],
             Results = [Result(ControlChange, 16)],
-            Points = [P("Point", At(10.6f, -3.1f), Look.Juice, WaitFor(5f))],
-            Footprints = [Feet("Always", At(3.4f, -3.8f), At(4.6f, -3f), At(9.8f, -3.1f)), Feet("Then", At(10.2f, -3.6f), GardenDoorIn, GardenDoorOut, At(14.4f, -3.8f))],
+            Points = [P("Point", At(10.8f, -3.1f), Look.Juice, WaitFor(5f)) with { AtFurniture = true }],
+            Footprints = [Feet("Always", At(3.4f, -3.8f), At(4.6f, -3f), At(10.3f, -3.1f)), Feet("Then", At(10.2f, -3.6f), GardenDoorIn, GardenDoorOut, At(14.4f, -3.8f))],
         },
         new(47, "Your daughter's hair is a tangle. Brush it at her desk, then put the brush away in the toy box.",
             At(-9f, -2.6f), 0f, At(-10.4f, 3f))

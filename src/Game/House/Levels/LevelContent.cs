@@ -17,6 +17,9 @@ static class LevelContent
     /// <summary>The footprints of the leg after the points, shown once they are done.</summary>
     const string NextLeg = "Then";
 
+    /// <summary>A point worked at the furniture beside it fires only once she has stepped up to it.</summary>
+    const float FurnitureWidth = 0.4f;
+
     static readonly string[] IndicatorGroups = ["In", "Out", "3", "4", "5", "6", "7"];
 
     public static void Build(Scene scene, HouseWorld world)
@@ -67,7 +70,7 @@ static class LevelContent
         var points = new List<PickPointScript>();
         foreach (var spot in level.Points)
         {
-            var marker = PickPointMarker.Build(root, spot.Tag, spot.At, spot.Tag);
+            var marker = PickPointMarker.Build(root, spot.Tag, spot.At, spot.Tag, spot.AtFurniture ? FurnitureWidth : PickPointMarker.OpenFloorWidth);
             named[spot.Tag] = marker;
             var script = marker.AddComponent<PickPointScript>();
             AddCue(marker, script);

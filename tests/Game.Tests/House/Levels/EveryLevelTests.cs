@@ -41,6 +41,60 @@ public sealed class EveryLevelTests(ITestOutputHelper output)
         Assert.True(Shown(level.Errand.Shows, gm.levels[number], gm.momPlayer), $"level {number} was won without showing {level.Errand.Shows}");
     }
 
+    [Theory]
+    [InlineData(9)]
+    [InlineData(21)]
+    [InlineData(30)]
+    [InlineData(34)]
+    public void OnceHerPointsAreDoneSheCarriesTheErrandsThingToTheFinish(int number)
+    {
+        // The finale would put it in her hands anyway as the level is won; she should walk it there.
+        var level = HouseLevels.All[number];
+        var game = new TestGame();
+        AdService.Mode = AdsMode.Off;
+        game.Store.SetInt(PrefKeys.Level, number);
+        game.Store.SetInt(PrefKeys.ULockLevel, number);
+        game.Store.SetInt(PrefKeys.Start, 1);
+        game.Store.SetInt(PrefKeys.TaskFirst, 1);
+        var steps = LevelRoute.Steps(level).SkipLast(level.Ending.Length);
+        var runner = new ScriptRunner(Script.Parse($"level{number}", $"wait-scene GamePlay 10\nwait 0.5\n{string.Join('\n', steps)}\n"), game.Runtime);
+        game.Runtime.LoadSceneNow(SceneNames.GamePlay);
+
+        for (int frame = 0; frame < 60 * 240 && !runner.BeforeFrame(); frame++) game.Frames(1);
+
+        Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
+        var gm = Find.ObjectOfType<GameManager>()!;
+        Assert.False(Find.ObjectOfType<UIManage>()!.completePanel.ActiveSelf, $"level {number} was won before its finish");
+        Assert.True(ActiveWithin(gm.momPlayer.Transform, level.Errand.Shows), $"she walks to the finish of level {number} without {level.Errand.Shows}");
+    }
+
+    /// <summary>The front of the counter along the kitchen's east wall, and how far from it she can still work at it.</summary>
+    const float EastCounterFront = 11.15f, ArmsReach = 0.8f;
+
+    [Theory]
+    [InlineData(44)]
+    [InlineData(46)]
+    public void SheWorksAtTheCounterHerMissionNames(int number)
+    {
+        // Entering the ring starts the activity where she stands, so the ring must bring her up to the counter.
+        var level = HouseLevels.All[number];
+        var game = new TestGame();
+        AdService.Mode = AdsMode.Off;
+        game.Store.SetInt(PrefKeys.Level, number);
+        game.Store.SetInt(PrefKeys.ULockLevel, number);
+        game.Store.SetInt(PrefKeys.Start, 1);
+        game.Store.SetInt(PrefKeys.TaskFirst, 1);
+        var steps = string.Join('\n', [.. level.Opening, $"walk-to {level.Points[^1].Tag} 60"]);
+        var runner = new ScriptRunner(Script.Parse($"level{number}", $"wait-scene GamePlay 10\nwait 0.5\npress TextOK\nwait 0.2\n{steps}\n"), game.Runtime);
+        game.Runtime.LoadSceneNow(SceneNames.GamePlay);
+
+        for (int frame = 0; frame < 60 * 240 && !runner.BeforeFrame(); frame++) game.Frames(1);
+
+        Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
+        float x = Find.WithTag("Player")!.Transform.Position.X;
+        Assert.True(EastCounterFront - x <= ArmsReach, $"in level {number} she stands {EastCounterFront - x:0.00} from the counter as her activity starts");
+    }
+
     /// <summary>Whether an object of that name is in view: in the level, on the mother, or elsewhere in the house.</summary>
     static bool Shown(string name, SceneObject level, SceneObject mother) =>
         ActiveWithin(level.Transform, name) || ActiveWithin(mother.Transform, name) || Find.ByName(name) is not null;
