@@ -14,24 +14,34 @@ public sealed class EveryLevelTests(ITestOutputHelper output)
 
     public static TheoryData<int> Levels => new(Enumerable.Range(0, LevelTable.LevelCount));
 
-    [Theory]
-    [MemberData(nameof(Levels))]
-    public void TheLevelCanBeWonWellInsideItsCountdown(int number)
+    /// <summary>
+    /// Opens the level unlocked and past the first run's story, as Next leaves it, and plays the
+    /// script to its end; every line must hold within four minutes of play.
+    /// </summary>
+    static TestGame Played(int number, string script)
     {
-        var level = HouseLevels.All[number];
         var game = new TestGame();
         AdService.Mode = AdsMode.Off;
         game.Store.SetInt(PrefKeys.Level, number);
         game.Store.SetInt(PrefKeys.ULockLevel, number);
         game.Store.SetInt(PrefKeys.Start, 1);
         game.Store.SetInt(PrefKeys.TaskFirst, 1);
-        var runner = new ScriptRunner(Script.Parse($"level{number}", LevelRoute.Script(level)), game.Runtime);
+        var runner = new ScriptRunner(Script.Parse($"level{number}", script), game.Runtime);
         game.Runtime.LoadSceneNow(SceneNames.GamePlay);
 
         for (int frame = 0; frame < 60 * 240 && !runner.BeforeFrame(); frame++) game.Frames(1);
 
         Assert.True(runner.Finished, "the route did not finish within four minutes of play");
         Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
+        return game;
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void TheLevelCanBeWonWellInsideItsCountdown(int number)
+    {
+        var level = HouseLevels.All[number];
+        var game = Played(number, LevelRoute.Script(level));
         var gm = Find.ObjectOfType<GameManager>()!;
         int countdown = LevelTable.Rows[number].Countdown;
         output.WriteLine($"level {number}: {GameManager.Getcount} s of {countdown} s");
@@ -50,19 +60,8 @@ public sealed class EveryLevelTests(ITestOutputHelper output)
     {
         // The finale would put it in her hands anyway as the level is won; she should walk it there.
         var level = HouseLevels.All[number];
-        var game = new TestGame();
-        AdService.Mode = AdsMode.Off;
-        game.Store.SetInt(PrefKeys.Level, number);
-        game.Store.SetInt(PrefKeys.ULockLevel, number);
-        game.Store.SetInt(PrefKeys.Start, 1);
-        game.Store.SetInt(PrefKeys.TaskFirst, 1);
         var steps = LevelRoute.Steps(level).SkipLast(level.Ending.Length);
-        var runner = new ScriptRunner(Script.Parse($"level{number}", $"wait-scene GamePlay 10\nwait 0.5\n{string.Join('\n', steps)}\n"), game.Runtime);
-        game.Runtime.LoadSceneNow(SceneNames.GamePlay);
-
-        for (int frame = 0; frame < 60 * 240 && !runner.BeforeFrame(); frame++) game.Frames(1);
-
-        Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
+        Played(number, $"wait-scene GamePlay 10\nwait 0.5\n{string.Join('\n', steps)}\n");
         var gm = Find.ObjectOfType<GameManager>()!;
         Assert.False(Find.ObjectOfType<UIManage>()!.completePanel.ActiveSelf, $"level {number} was won before its finish");
         Assert.True(ActiveWithin(gm.momPlayer.Transform, level.Errand.Shows), $"she walks to the finish of level {number} without {level.Errand.Shows}");
@@ -78,19 +77,8 @@ public sealed class EveryLevelTests(ITestOutputHelper output)
     {
         // Entering the ring starts the activity where she stands, so the ring must bring her up to the counter.
         var level = HouseLevels.All[number];
-        var game = new TestGame();
-        AdService.Mode = AdsMode.Off;
-        game.Store.SetInt(PrefKeys.Level, number);
-        game.Store.SetInt(PrefKeys.ULockLevel, number);
-        game.Store.SetInt(PrefKeys.Start, 1);
-        game.Store.SetInt(PrefKeys.TaskFirst, 1);
         var steps = string.Join('\n', [.. level.Opening, $"walk-to {level.Points[^1].Tag} 60"]);
-        var runner = new ScriptRunner(Script.Parse($"level{number}", $"wait-scene GamePlay 10\nwait 0.5\npress TextOK\nwait 0.2\n{steps}\n"), game.Runtime);
-        game.Runtime.LoadSceneNow(SceneNames.GamePlay);
-
-        for (int frame = 0; frame < 60 * 240 && !runner.BeforeFrame(); frame++) game.Frames(1);
-
-        Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
+        Played(number, $"wait-scene GamePlay 10\nwait 0.5\npress TextOK\nwait 0.2\n{steps}\n");
         float x = Find.WithTag("Player")!.Transform.Position.X;
         Assert.True(EastCounterFront - x <= ArmsReach, $"in level {number} she stands {EastCounterFront - x:0.00} from the counter as her activity starts");
     }
