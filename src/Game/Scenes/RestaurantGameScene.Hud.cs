@@ -55,9 +55,13 @@ public static partial class RestaurantGameScene
         controller.endGameDetail.SceneObject.Transform.SetParent(panel.Transform);
         controller.starMats = Enumerable.Range(0, 4).Select(stars => new Material(Ink, "stars-" + stars)).ToArray();
         controller.endGameStars = EndStars(scene, panel, controller.starMats);
-        Button3D(scene, panel, "End-Restart", new Vector3(-2.3f, -0.6f, PanelZ - 0.2f), new Vector3(2.1f, 0.9f, 0.2f), Color.Hex("#F4A261"), "RESTART");
-        Button3D(scene, panel, "End-Menu", new Vector3(0f, -0.6f, PanelZ - 0.2f), new Vector3(2.1f, 0.9f, 0.2f), Cherry, "MENU");
-        var next = Button3D(scene, panel, "End-Next", new Vector3(2.3f, -0.6f, PanelZ - 0.2f), new Vector3(2.1f, 0.9f, 0.2f), Color.Hex("#2A9D55"), "NEXT");
+        var buttons = scene.Create("endButtons", panel);
+        buttons.Transform.Position = new Vector3(0f, -0.6f, PanelZ - 0.2f);
+        Button3D(scene, buttons, "End-Restart", buttons.Transform.Position, new Vector3(2.1f, 0.9f, 0.2f), Color.Hex("#F4A261"), "RESTART");
+        Button3D(scene, buttons, "End-Menu", buttons.Transform.Position, new Vector3(2.1f, 0.9f, 0.2f), Cherry, "MENU");
+        var next = Button3D(scene, buttons, "End-Next", buttons.Transform.Position, new Vector3(2.1f, 0.9f, 0.2f), Color.Hex("#2A9D55"), "NEXT");
+        controller.endButtons = buttons.AddComponent<CentredRow>();
+        controller.endButtons.spacing = 2.3f;
         controller.endGamePlane = panel;
         controller.endGameStatus = status;
         controller.endGameTextures = new[] { "checker", "stripes" };

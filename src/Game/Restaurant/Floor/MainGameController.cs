@@ -58,6 +58,8 @@ public sealed class MainGameController : Component
     /// <summary>Texture names: 0 shown on a win, 1 on a loss.</summary>
     public string[] endGameTextures = Array.Empty<string>();
     public SceneObject nextButton = null!;
+    /// <summary>Restart, menu and, after a won career shift, next: centred on the panel whichever are shown.</summary>
+    public CentredRow endButtons = null!;
     /// <summary>The end panel's heading: the shift won or lost.</summary>
     public TextLabel3D endGameTitle = null!;
     /// <summary>Under a loss's heading: how far the money got.</summary>
@@ -255,13 +257,12 @@ public sealed class MainGameController : Component
             saveCareerProgress();
             Prefs.SetInt(PrefKeys.PlayerMoney, Prefs.GetInt(PrefKeys.PlayerMoney) + Prefs.GetInt(PrefKeys.CareerPrize));
             Log.Write("Wow, You beat the level! :)");
-            endShift(0, DinerTexts.LevelComplete, "");
+            endShift(0, DinerTexts.LevelComplete, "", offersNext: true);
             float finish = GameClock.TimeSinceSceneLoad;
             endGameStars.SetActive(true);
             endGameStars.GetComponent<MeshRenderer>()!.Material = starMats[CareerLevelSetup.StarCount(availableTime - finish)];
             playNormalSfx(winSfx);
             saveBestTime(finish);
-            nextButton.SetActive(true);
         }
         else if (gameMode == Career && DinerIsEmpty())
         {
@@ -291,10 +292,15 @@ public sealed class MainGameController : Component
     bool DinerIsEmpty() =>
         customerCount >= CustomersPerShift && !AnyCustomer(customer => customer.IsWaiting);
 
-    /// <summary>The end panel, its picture (0 won, 1 lost) and its words; the shift stops and cannot be paused.</summary>
-    void endShift(int picture, string title, string detail)
+    /// <summary>
+    /// The end panel, its picture (0 won, 1 lost), its words and its buttons (next only after a
+    /// won career shift); the shift stops and cannot be paused.
+    /// </summary>
+    void endShift(int picture, string title, string detail, bool offersNext = false)
     {
         gameIsFinished = true;
+        nextButton.SetActive(offersNext);
+        endButtons.Arrange();
         endGamePlane.SetActive(true);
         pauseButton.SetActive(false);
         showEndPicture(picture);
