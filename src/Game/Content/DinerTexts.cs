@@ -1,8 +1,11 @@
 namespace Household.Game;
 
-/// <summary>The words of the diner's shift: the end panel, a wrong plate, the free-play savings.</summary>
+/// <summary>The words of the diner: a locked career level, and the shift's end panel, a wrong plate, the free-play savings.</summary>
 public static class DinerTexts
 {
+    /// <summary>On a career map button whose level is not open yet.</summary>
+    public const string LevelLocked = "Locked";
+
     public const string WrongOrder = "Wrong order!";
     public const string LevelComplete = "Level complete";
     public const string TimeUp = "Time is up";

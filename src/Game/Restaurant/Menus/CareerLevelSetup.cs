@@ -10,7 +10,7 @@ namespace Household.Game;
 public sealed class CareerLevelSetup : Component
 {
     public SceneObject label = null!;
-    /// <summary>The label's character size while it reads "Locked", so the word fits the button; 0 keeps the label's own.</summary>
+    /// <summary>The label's character size while it says the level is locked, so the word fits the button; 0 keeps the label's own.</summary>
     public float lockedCharacterSize;
     public int levelID;
     public int levelPrize = 150;
@@ -37,7 +37,7 @@ public sealed class CareerLevelSetup : Component
         if (CareerMapManager.userLevelAdvance < levelID - 1)
         {
             collider.Enabled = false;
-            text.Text = "Locked";
+            text.Text = DinerTexts.LevelLocked;
             if (lockedCharacterSize > 0f) text.CharacterSize = lockedCharacterSize;
             look.Material.Color = Faded;
             // Each button fades its own copy, so the shared no-star picture stays whole elsewhere.
