@@ -1,5 +1,6 @@
 using System.Numerics;
 using Household.Engine;
+using static Household.Game.InterfacePalette.Diner;
 
 namespace Household.Game;
 
@@ -21,7 +22,7 @@ public static partial class RestaurantGameScene
         // In front of the pause panel; the controller hides it once the shift has ended.
         var pauseButton = Button3D(scene, null, "PauseBtn", new Vector3(6.14f, 3.75f, PanelZ - 0.5f), new Vector3(0.72f, 0.72f, 0.2f), Cherry, "");
         foreach (float x in new[] { -0.14f, 0.14f })
-            Shape(pauseButton, "PauseBar", PrimitiveMesh.Box, new Vector3(x, 0f, -0.8f), new Vector3(0.14f, 0.5f, 0.5f), Cream);
+            Shape(pauseButton, "PauseBar", PrimitiveMesh.Box, new Vector3(x, 0f, -0.8f), new Vector3(0.14f, 0.5f, 0.5f), Paper);
         controller.pauseButton = pauseButton;
     }
 
@@ -29,7 +30,7 @@ public static partial class RestaurantGameScene
     static TextLabel3D Counter(Scene scene, string name, string caption, float x, Color valueColor)
     {
         Shape(scene, name + "Frame", PrimitiveMesh.Box, new Vector3(x, HudY, HudZ + 0.1f), new Vector3(3.6f, 1.0f, 0.1f), Ink);
-        Shape(scene, name + "Panel", PrimitiveMesh.Box, new Vector3(x, HudY, HudZ), new Vector3(3.4f, 0.8f, 0.1f), Cream);
+        Shape(scene, name + "Panel", PrimitiveMesh.Box, new Vector3(x, HudY, HudZ), new Vector3(3.4f, 0.8f, 0.1f), Paper);
         Label(scene, name + "Caption", caption, new Vector3(x - 1.05f, HudY, HudZ - 0.1f), 0.26f, Ink);
         return Label(scene, name + "Text", "", new Vector3(x + 0.45f, HudY, HudZ - 0.1f), 0.5f, valueColor);
     }
@@ -110,7 +111,7 @@ public static partial class RestaurantGameScene
         var shade = Shape(scene, name + "Shade", PrimitiveMesh.Box, new Vector3(0f, 1f, PanelZ + 0.1f), new Vector3(20f, 12f, 0.05f), Ink.WithAlpha(0.55f));
         shade.AddComponent<BoxCollider>();
         shade.Transform.SetParent(panel.Transform);
-        Shape(scene, name + "Card", PrimitiveMesh.Box, new Vector3(0f, 1f, PanelZ), new Vector3(7.6f, 5.6f, 0.1f), Cream).Transform.SetParent(panel.Transform);
+        Shape(scene, name + "Card", PrimitiveMesh.Box, new Vector3(0f, 1f, PanelZ), new Vector3(7.6f, 5.6f, 0.1f), Paper).Transform.SetParent(panel.Transform);
         if (title.Length > 0)
             Label(scene, name + "Title", title, new Vector3(0f, 3.2f, PanelZ - 0.2f), 0.45f, Ink).SceneObject.Transform.SetParent(panel.Transform);
         return panel;
@@ -121,7 +122,7 @@ public static partial class RestaurantGameScene
     {
         var button = Shape(scene, name, PrimitiveMesh.Box, position, size, color);
         button.AddComponent<BoxCollider>();
-        if (text.Length > 0) Label(scene, name + "Label", text, new Vector3(0f, 0f, -0.8f), 0.32f, Cream, button);
+        if (text.Length > 0) Label(scene, name + "Label", text, new Vector3(0f, 0f, -0.8f), 0.32f, Paper, button);
         button.Transform.SetParent(parent?.Transform);
         return button;
     }
@@ -141,7 +142,7 @@ public static partial class RestaurantGameScene
     {
         var canvas = InterfaceLayers.Canvas(scene, "LoadingCanvas", InterfaceLayer.Loading);
         var panel = Ui.Panel(canvas, "loadingScene", Ink);
-        Ui.Text(panel, "LoadingText", "Loading...", new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 80f), 44f, Cream);
+        Ui.Text(panel, "LoadingText", "Loading...", new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 80f), 44f, Paper);
         panel.SetActive(false);
         return panel;
     }

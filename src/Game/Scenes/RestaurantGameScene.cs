@@ -1,5 +1,6 @@
 using System.Numerics;
 using Household.Engine;
+using static Household.Game.InterfacePalette.Diner;
 
 namespace Household.Game;
 
@@ -13,10 +14,7 @@ public static partial class RestaurantGameScene
     public const string Name = "Game-c#";
 
     static readonly Color Wall = Color.Hex("#BDEBE1");
-    static readonly Color Cherry = Color.Hex("#D62839");
     static readonly Color Chrome = Color.Hex("#E9EEF2");
-    static readonly Color Cream = Color.Hex("#FFF4D6");
-    static readonly Color Ink = Color.Hex("#2B2D42");
 
     public static void Build(Scene scene)
     {
@@ -81,7 +79,7 @@ public static partial class RestaurantGameScene
         }
         // Labels draw over everything, so the sign keeps to a corner that the panels and bubbles leave free.
         Shape(scene, "SignBoard", PrimitiveMesh.Box, new Vector3(-8.3f, 5.0f, 3.0f), new Vector3(3.2f, 1.1f, 0.1f), Cherry);
-        Label(scene, "SignText", "DINER", new Vector3(-8.3f, 5.0f, 2.9f), 0.6f, Cream);
+        Label(scene, "SignText", "DINER", new Vector3(-8.3f, 5.0f, 2.9f), 0.6f, Paper);
         MenuBoard(scene);
         foreach (float x in new[] { -4.5f, 4.5f })
         {
@@ -118,7 +116,7 @@ public static partial class RestaurantGameScene
         Label(scene, "MenuTitle", "MENU", new Vector3(-8.3f, y + height / 2f - 0.35f, 2.9f), 0.35f, Color.Yellow);
         for (int i = 0; i < products.Length; i++)
             Label(scene, "MenuLine", products[i].Name + "  $" + NumberText.Of(products[i].Price),
-                new Vector3(-8.3f, y + height / 2f - 0.85f - 0.45f * i, 2.9f), 0.22f, Cream);
+                new Vector3(-8.3f, y + height / 2f - 0.85f - 0.45f * i, 2.9f), 0.22f, Paper);
     }
 
     static void Counter(Scene scene, RestaurantLayout layout)
@@ -129,7 +127,7 @@ public static partial class RestaurantGameScene
             var seat = layout.Seats[i];
             Shape(scene, "StoolPost", PrimitiveMesh.Cylinder, new Vector3(seat.X, top - 0.6f, 1.1f), new Vector3(0.2f, 1.6f, 0.2f), Chrome);
             Shape(scene, "StoolSeat", PrimitiveMesh.Cylinder, new Vector3(seat.X, top + 0.25f, 1.1f), new Vector3(1.5f, 0.3f, 1.5f), Cherry);
-            Shape(scene, "Placemat", PrimitiveMesh.Box, new Vector3(seat.X, top + 0.1f, -0.05f), new Vector3(1.8f, 0.04f, 0.5f), Cream, "stripes");
+            Shape(scene, "Placemat", PrimitiveMesh.Box, new Vector3(seat.X, top + 0.1f, -0.05f), new Vector3(1.8f, 0.04f, 0.5f), Paper, "stripes");
         }
         Shape(scene, "CounterTop", PrimitiveMesh.Box, new Vector3(0f, top, 0.1f), new Vector3(48f, 0.18f, 1.0f), Chrome);
         Shape(scene, "CounterFace", PrimitiveMesh.Box, new Vector3(0f, top - 1.9f, -0.3f), new Vector3(48f, 3.6f, 0.3f), Cherry, "stripes");

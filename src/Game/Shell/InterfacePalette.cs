@@ -44,7 +44,10 @@ public static class InterfacePalette
     public static readonly Color Leaf = Color.Hex("#84A98C");
     public static readonly Color Lavender = Color.Hex("#B8A1D9");
 
-    /// <summary>The diner's menus: a red awning over a cream wall, and chunky buttons in bright colours.</summary>
+    /// <summary>
+    /// The diner: its menus, a red awning over a cream wall with chunky buttons in bright
+    /// colours, and its shift, dark ink on paper-coloured boards under cherry red.
+    /// </summary>
     public static class Diner
     {
         public static readonly Color Tomato = Color.Hex("#E63946");
@@ -54,5 +57,12 @@ public static class InterfacePalette
         public static readonly Color Plum = Color.Hex("#8E44AD");
         public static readonly Color Cocoa = Color.Hex("#5B3A29");
         public static readonly Color Cream = Color.Hex("#FFF1D0");
+
+        /// <summary>The shift's words and board frames, its menu board, and the veil behind its cards.</summary>
+        public static readonly Color Ink = Color.Hex("#2B2D42");
+        /// <summary>The shift's boards and cards, and the light words and marks on its dark and red pieces.</summary>
+        public static readonly Color Paper = Color.Hex("#FFF4D6");
+        /// <summary>The shift's red: its sign, lamps, stools and counter, and the buttons that pause or leave it.</summary>
+        public static readonly Color Cherry = Color.Hex("#D62839");
     }
 }
