@@ -16,6 +16,13 @@ public sealed class Animator : Component
     /// <summary>Seconds of animation played, scaled by <see cref="Speed"/> and game time.</summary>
     public float Phase { get; private set; }
 
+    /// <summary>Swaps in a controller and plays its motion from its start.</summary>
+    public void Play(AnimationController controller)
+    {
+        Controller = controller;
+        Phase = 0f;
+    }
+
     public void SetFloat(string name, float value) => floats[name] = value;
     public float GetFloat(string name) => floats.TryGetValue(name, out var v) ? v : 0f;
     public void SetBool(string name, bool value) => bools[name] = value;

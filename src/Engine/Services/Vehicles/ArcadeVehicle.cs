@@ -49,7 +49,8 @@ public sealed class ArcadeVehicle : Component
         Stop();
     }
 
-    void Stop()
+    /// <summary>Brings the vehicle to a standstill where it is.</summary>
+    public void Stop()
     {
         Speed = 0f;
         lastVelocity = Vector3.Zero;

@@ -53,7 +53,7 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(9.8f, 1.6f), BathroomDoor, At(10.4f, -4.6f), GardenDoorIn, GardenDoorOut, At(14.6f, -1f), At(14.6f, 2.6f), At(16.6f, 2.6f), At(16.6f, 6.4f), At(15.4f, 6.8f))],
         },
         new(43, "The neighbour is waving at the garden gate. Go and say hello.",
-            At(2.5f, -4.2f), 90f, At(22.5f, -12.8f))
+            At(2.5f, -4.2f), 90f, At(24.5f, -12.4f))
         {
             Row = new(140, Initial, Finish: true),
             Errand = Showing("neighbour", Room.Garden),
@@ -245,7 +245,7 @@ static partial class HouseLevels
             Footprints = [Feet("Always", At(-0.6f, 2.6f), BedroomDoor, KitchenArch, At(4f, -3f), At(8.8f, -3f), GardenDoorIn, GardenDoorOut, At(14.2f, 3.4f))],
         },
         new(58, "The family is waiting by the pond. Take the long way round the garden and meet them there.",
-            At(-9f, -2.6f), 180f, At(19.2f, 3.8f))
+            At(-9f, -2.6f), 180f, At(20.7f, 3f))
         {
             Row = new(140, Initial, Finish: true),
             Errand = Showing("husband", Room.Garden),

@@ -139,7 +139,7 @@ static partial class HouseLevels
             Footprints = [Feet("In", At(2.8f, -3.4f), At(3.6f, -2.2f))],
         },
         new(26, "Your daughter is calling from the swing in the garden. Run out to her!",
-            At(2.5f, -4.2f), 90f, At(17.5f, -0.8f))
+            At(2.5f, -4.2f), 90f, At(17.5f, 1.5f))
         {
             Row = new(40, Initial, Finish: true),
             Errand = Showing("girl", Room.Garden),

@@ -148,12 +148,7 @@ static class LevelContent
     {
         var obj = Characters.Person(scene, root, person.Name, person.Look, person.At, person.Yaw);
         if (person.Tag is not null) obj.Tag = person.Tag;
-        if (person.Lying)
-        {
-            // On the back, head to the north wall where the pillows are, breathing quietly.
-            obj.Transform.LocalRotation = EulerMath.FromEuler(-90f, 180f + person.Yaw, 0f);
-            obj.GetComponent<Animator>()!.Controller = new AnimationController("asleep", AnimationMotion.Idle);
-        }
+        if (person.Lying) Sleeper.LieDown(obj, person.Yaw);
         obj.SetActive(person.Active);
         return obj;
     }

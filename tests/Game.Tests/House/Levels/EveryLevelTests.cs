@@ -49,6 +49,42 @@ public sealed class EveryLevelTests(ITestOutputHelper output)
         Assert.True(GameManager.Getcount <= countdown * RouteShare, $"level {number} took {GameManager.Getcount} s of its {countdown} s");
         Assert.Equal(number + 1, game.Store.GetInt(PrefKeys.ULockLevel));
         Assert.True(Shown(level.Errand.Shows, gm.levels[number], gm.momPlayer), $"level {number} was won without showing {level.Errand.Shows}");
+        Assert.Null(Undone(level, gm));
+    }
+
+    /// <summary>How near she comes to someone she goes to meet.</summary>
+    const float MeetingReach = 2f;
+
+    /// <summary>
+    /// Where the errand's object is there all along, what shows the errand done: a ride stands
+    /// in the finish, someone asleep in bed is up, and someone she goes to meet has her beside
+    /// them. Null when it shows, else what is missing.
+    /// </summary>
+    static string? Undone(HouseLevel level, GameManager gm)
+    {
+        string name = level.Errand.Shows;
+        var mother = gm.momPlayer.Transform.Position;
+        if (level.Ride != Ride.None)
+        {
+            var ride = Find.ByName(name)!.GetComponent<Collider>()!.WorldBounds;
+            var finish = gm.finishPoint.GetComponent<Collider>()!.WorldBounds;
+            return ride.Intersects(finish) ? null : $"level {level.Number} was won with the {name} at {ride.Min}..{ride.Max}, off the finish";
+        }
+        if (level.PoseSwap != PosePair.None || Array.Find(level.People, p => p.Name == name) is not { Active: true } person) return null;
+        var them = ActiveChild(gm.levels[level.Number].Transform, name)!.Transform;
+        if (person.Lying)
+            return them.Up.Y > 0.9f ? null : $"level {level.Number} was won with the {name} still lying in bed";
+        float apart = Flat(them.Position - mother);
+        return apart <= MeetingReach ? null : $"level {level.Number} was won with her {apart:0.00} from the {name} she went to meet";
+    }
+
+    static float Flat(System.Numerics.Vector3 offset) => new System.Numerics.Vector2(offset.X, offset.Z).Length();
+
+    static SceneObject? ActiveChild(Transform parent, string name)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+            if (parent.GetChild(i).SceneObject is { ActiveSelf: true } child && child.Name == name) return child;
+        return null;
     }
 
     [Theory]
