@@ -13,6 +13,9 @@ static class VehicleModels
     static readonly Material TailLight = Shapes.Glow("#FF4D4D");
     static readonly Material Chrome = Shapes.Paint("#D9DEE4");
 
+    /// <summary>The mother as she rides, shown only while she is aboard.</summary>
+    public const string RiderName = "Rider";
+
     public static void Car(SceneObject root, string paintHex)
     {
         var paint = Shapes.Paint(paintHex);
@@ -54,7 +57,7 @@ static class VehicleModels
         Shapes.Box(root, "Grip", new Vector3(0f, 0.17f, 0f), new Vector3(0.3f, 0.01f, 0.8f), Shapes.Paint("#2B2B30"));
         foreach (var (x, z) in new[] { (-0.12f, 0.32f), (0.12f, 0.32f), (-0.12f, -0.32f), (0.12f, -0.32f) })
             Wheel(root, new Vector3(x, 0.06f, z), 0.11f, 0.06f, Shapes.Paint("#FFD166"));
-        var rider = Shapes.Group(root, root.Scene, "Rider", new Vector3(0f, 0.17f, 0f), 90f);
+        var rider = Shapes.Group(root, root.Scene, RiderName, new Vector3(0f, 0.17f, 0f), 90f);
         CharacterModel.Build(rider, CharacterLook.Mother);
     }
 
@@ -73,8 +76,9 @@ static class VehicleModels
     static void Driver(SceneObject root, Vector3 seat, string? helmet = null)
     {
         var look = CharacterLook.Mother;
-        Shapes.Capsule(root, "DriverBody", seat + new Vector3(0f, 0.3f, 0f), new Vector3(0.36f, 0.55f, 0.26f), Shapes.Paint(look.Top));
-        Shapes.Sphere(root, "DriverHead", seat + new Vector3(0f, 0.72f, 0.02f), new Vector3(0.26f, 0.28f, 0.26f), Shapes.Paint(look.Skin));
-        Shapes.Sphere(root, "DriverHair", seat + new Vector3(0f, 0.76f, 0f), new Vector3(0.29f, 0.27f, 0.29f), Shapes.Paint(helmet ?? look.Hair));
+        var rider = Shapes.Group(root, root.Scene, RiderName, seat);
+        Shapes.Capsule(rider, "DriverBody", new Vector3(0f, 0.3f, 0f), new Vector3(0.36f, 0.55f, 0.26f), Shapes.Paint(look.Top));
+        Shapes.Sphere(rider, "DriverHead", new Vector3(0f, 0.72f, 0.02f), new Vector3(0.26f, 0.28f, 0.26f), Shapes.Paint(look.Skin));
+        Shapes.Sphere(rider, "DriverHair", new Vector3(0f, 0.76f, 0f), new Vector3(0.29f, 0.27f, 0.29f), Shapes.Paint(helmet ?? look.Hair));
     }
 }

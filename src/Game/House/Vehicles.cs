@@ -54,12 +54,15 @@ static class Vehicles
         var root = Shapes.Group(null, scene, name, at, yaw);
         root.Tag = "car";
         model(root);
+        var rider = root.Transform.Find(VehicleModels.RiderName)!.SceneObject;
+        rider.SetActive(false);
         var shape = root.AddComponent<BoxCollider>();
         shape.Size = size;
         shape.Center = new Vector3(0f, size.Y / 2 + 0.05f, 0f);
         root.AddComponent<Rigidbody>().IsKinematic = false;
         var vehicle = root.AddComponent<ArcadeVehicle>();
         var seat = root.AddComponent<DriverSeat>();
+        seat.rider = rider;
 
         var view = scene.Create(name + "Camera", root);
         view.Tag = "MainCamera";

@@ -47,4 +47,25 @@ public sealed class RideTalkTests
         Assert.False(house.Active("LisceneDialoguePanel"));
         Assert.True(house.Ui.motorcycleCanvas!.ActiveSelf);
     }
+
+    [Fact]
+    public void The_motorcycle_carries_her_figure_only_while_she_rides_it()
+    {
+        var house = HouseGame.AtLevel(2);
+        house.StartLevel();
+        var rider = house.Ui.bikeLevel2.Transform.Find(VehicleModels.RiderName)!.SceneObject;
+        Assert.False(rider.ActiveSelf);
+
+        Enter(house, "Point");
+        house.Press(nameof(PickPointScript.DialogueLiscene));
+        if (house.Shown(nameof(UIManage.Panelhide)) is not null) house.Press(nameof(UIManage.Panelhide));
+        Enter(house, "Point1");
+        var talk = house.Game.Component<MiniGameDialogue>("LisceneDialoguePanel");
+        for (int sentence = 0; sentence < Dialogues.LicenceRide.Length && house.Active("LisceneDialoguePanel"); sentence++) Continue(house, talk);
+        Assert.False(house.Active("LisceneDialoguePanel"));
+        house.Frames(1);
+
+        Assert.True(rider.ActiveSelf);
+        Assert.False(house.Gm.momPlayer.ActiveSelf);
+    }
 }

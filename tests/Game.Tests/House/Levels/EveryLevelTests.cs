@@ -52,12 +52,12 @@ public sealed class EveryLevelTests(ITestOutputHelper output)
         Assert.Null(Undone(level, gm));
     }
 
-    /// <summary>How near she comes to someone she goes to meet.</summary>
+    /// <summary>How near she comes to someone she goes to meet, or stands to the ride she got off.</summary>
     const float MeetingReach = 2f;
 
     /// <summary>
     /// Where the errand's object is there all along, what shows the errand done: a ride stands
-    /// in the finish, someone asleep in bed is up, and someone she goes to meet has her beside
+    /// in the finish with her on it or beside it, someone asleep in bed is up, and someone she goes to meet has her beside
     /// them. Null when it shows, else what is missing.
     /// </summary>
     static string? Undone(HouseLevel level, GameManager gm)
@@ -66,9 +66,14 @@ public sealed class EveryLevelTests(ITestOutputHelper output)
         var mother = gm.momPlayer.Transform.Position;
         if (level.Ride != Ride.None)
         {
-            var ride = Find.ByName(name)!.GetComponent<Collider>()!.WorldBounds;
+            var ride = Find.ByName(name)!;
+            var bounds = ride.GetComponent<Collider>()!.WorldBounds;
             var finish = gm.finishPoint.GetComponent<Collider>()!.WorldBounds;
-            return ride.Intersects(finish) ? null : $"level {level.Number} was won with the {name} at {ride.Min}..{ride.Max}, off the finish";
+            if (!bounds.Intersects(finish)) return $"level {level.Number} was won with the {name} at {bounds.Min}..{bounds.Max}, off the finish";
+            // Still aboard, she is the rider the ride shows.
+            if (!gm.momPlayer.ActiveInHierarchy) return null;
+            float off = Flat(ride.Transform.Position - mother);
+            return off <= MeetingReach + MathF.Max(bounds.Size.X, bounds.Size.Z) / 2f ? null : $"level {level.Number} was won with her {off:0.00} from the {name} she rode";
         }
         if (level.PoseSwap != PosePair.None || Array.Find(level.People, p => p.Name == name) is not { Active: true } person) return null;
         var them = ActiveChild(gm.levels[level.Number].Transform, name)!.Transform;
