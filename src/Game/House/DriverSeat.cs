@@ -48,6 +48,8 @@ public sealed class DriverSeat : Component
     void StepOff()
     {
         seated = false;
+        // Nobody aboard, it stands where she left it rather than coasting on without her.
+        vehicle.Stop();
         view?.SetActive(false);
         streetView?.SetActive(false);
         rider?.SetActive(false);

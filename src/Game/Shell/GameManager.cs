@@ -230,9 +230,10 @@ public sealed class GameManager : Component
         if (timeCount == 0 && !failBool)
         {
             uiManage.Failed();
-            // The vehicle package's rides lose their controls; the skateboard keeps its canvas.
+            // Every ride loses its controls, the skateboard too: under the failure screen it
+            // must not roll on, and a revive gives them back.
             var ride = HouseLevels.Of(Prefs.GetInt(PrefKeys.Level))?.Ride ?? Ride.None;
-            if (ride != Ride.Skateboard) uiManage.RideCanvas(ride)?.SetActive(false);
+            uiManage.RideCanvas(ride)?.SetActive(false);
             failBool = true;
         }
         if (timeCount <= 0) timeCount = 0;

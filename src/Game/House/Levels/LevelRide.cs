@@ -1,8 +1,8 @@
 namespace Household.Game;
 
 /// <summary>
-/// The vehicle a level is ridden on: each has its controls canvas and its revive checkpoint,
-/// and each but the skateboard is the vehicle package's, whose controls a time-out takes away.
+/// The vehicle a level is ridden on: each has its controls canvas, which a win or a time-out
+/// takes away, and its revive checkpoint.
 /// </summary>
 public enum Ride { None, Motorcycle, Car, TestCar, Skateboard }
 
