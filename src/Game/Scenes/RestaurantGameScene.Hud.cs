@@ -84,7 +84,7 @@ public static partial class RestaurantGameScene
         Shape(row, "endGameStars Plate", PrimitiveMesh.Box, Vector3.Zero, new Vector3(5.4f, 1.8f, 0.05f), Ink);
         var picture = row.AddComponent<StarPicture>();
         picture.pictures = pictures;
-        picture.lit = Color.Hex("#FFB703");
+        picture.lit = Mustard;
         picture.dim = Color.Hex("#8D8D9B");
         picture.stars = new MeshRenderer[3];
         for (int i = 0; i < 3; i++)

@@ -50,7 +50,9 @@ public static class InterfacePalette
     /// </summary>
     public static class Diner
     {
+        /// <summary>The menus' red, and the red trim, caps and lids of the counter's stations.</summary>
         public static readonly Color Tomato = Color.Hex("#E63946");
+        /// <summary>The menus' coin and money, the shift's lit lamps and stars, and the jukebox's dome.</summary>
         public static readonly Color Mustard = Color.Hex("#FFB703");
         public static readonly Color Mint = Color.Hex("#2A9D8F");
         public static readonly Color Sky = Color.Hex("#219EBC");
@@ -64,5 +66,11 @@ public static class InterfacePalette
         public static readonly Color Paper = Color.Hex("#FFF4D6");
         /// <summary>The shift's red: its sign, lamps, stools and counter, and the buttons that pause or leave it.</summary>
         public static readonly Color Cherry = Color.Hex("#D62839");
+        /// <summary>The paper tags on the stations that name what they hold.</summary>
+        public static readonly Color TagPaper = Color.Hex("#FFF6DA");
+        /// <summary>The words on the stations' tags, a warmer dark than the boards' ink.</summary>
+        public static readonly Color TagInk = Color.Hex("#3D2C2E");
+        /// <summary>Cups, lids and saucers: the white of the diner's china.</summary>
+        public static readonly Color Porcelain = Color.Hex("#FFFDF7");
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Household.Engine;
+using static Household.Game.InterfacePalette.Diner;
 using static Household.Game.StationParts;
 
 namespace Household.Game;
@@ -57,10 +58,10 @@ public static partial class RestaurantStations
             var spot = new Vector3(-0.3f + (i % 3) * 0.3f, -0.25f + (i / 3) * 0.3f, -0.4f);
             Part(jar, "Sweet" + i, PrimitiveMesh.Sphere, Color.Hex(sweets[i]), spot, new Vector3(0.24f, 0.24f, 0.1f));
         }
-        Part(jar, "Lid", PrimitiveMesh.Cylinder, Color.Hex("#E63946"), new Vector3(0f, 0.66f, 0.05f), new Vector3(0.8f, 0.18f, 0.8f));
-        Part(jar, "Knob", PrimitiveMesh.Sphere, Color.Hex("#E63946"), new Vector3(0f, 0.8f, 0.05f), new Vector3(0.2f, 0.16f, 0.2f));
-        Part(jar, "StockTag", PrimitiveMesh.Box, Color.Hex("#FFF6DA"), new Vector3(0f, -0.86f, -0.46f), new Vector3(0.7f, 0.36f, 0.04f));
-        var stock = Label(jar, "availableCandyText", "x5", new Vector3(0f, -0.86f, -0.5f), Color.Hex("#E63946"), 0.3f);
+        Part(jar, "Lid", PrimitiveMesh.Cylinder, Tomato, new Vector3(0f, 0.66f, 0.05f), new Vector3(0.8f, 0.18f, 0.8f));
+        Part(jar, "Knob", PrimitiveMesh.Sphere, Tomato, new Vector3(0f, 0.8f, 0.05f), new Vector3(0.2f, 0.16f, 0.2f));
+        Part(jar, "StockTag", PrimitiveMesh.Box, TagPaper, new Vector3(0f, -0.86f, -0.46f), new Vector3(0.7f, 0.36f, 0.04f));
+        var stock = Label(jar, "availableCandyText", "x5", new Vector3(0f, -0.86f, -0.5f), Tomato, 0.3f);
         Collider(jar, new Vector3(1.2f, 1.6f, 1f), new Vector3(0f, 0.1f, 0f));
 
         var button = Station(scene, "buyMoreCandyBtn", buttonAt, "buyMoreCandy");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Household.Engine;
+using static Household.Game.InterfacePalette.Diner;
 using static Household.Game.StationParts;
 
 namespace Household.Game;
@@ -29,7 +30,6 @@ public static partial class RestaurantStations
     /// <summary>Side-request templates, indexed by side-request id - 1, registered in resources by name.</summary>
     public static readonly Template[] SideRequestTemplates = Array.ConvertAll(RestaurantCatalogue.SideRequests, SideRequestModels.Template);
 
-    static readonly Color Ink = Color.Hex("#3D2C2E");
 
     public static RestaurantStationSet Build(Scene scene, RestaurantLayout layout)
     {
@@ -68,14 +68,14 @@ public static partial class RestaurantStations
         Part(dispenser, "Crate", PrimitiveMesh.Box, raw ? Color.Hex("#DDF3FF") : Color.Hex("#F2C48D"), new Vector3(0f, -0.18f, 0f), new Vector3(1.16f, 0.7f, 0.7f), raw ? null : "wood");
         Part(dispenser, "Rim", PrimitiveMesh.Box, raw ? Color.Hex("#3FA7D6") : Color.Hex("#C9733A"), new Vector3(0f, 0.19f, 0f), new Vector3(1.22f, 0.08f, 0.76f));
         Part(dispenser, "Stripe", PrimitiveMesh.Box, ingredient.Color, new Vector3(0f, 0.08f, -0.36f), new Vector3(1.17f, 0.1f, 0.02f));
-        Part(dispenser, "Tag", PrimitiveMesh.Box, Color.Hex("#FFF6DA"), new Vector3(0f, -0.2f, -0.36f), new Vector3(1.02f, 0.28f, 0.02f));
+        Part(dispenser, "Tag", PrimitiveMesh.Box, TagPaper, new Vector3(0f, -0.2f, -0.36f), new Vector3(1.02f, 0.28f, 0.02f));
 
         var display = scene.Create("Display", dispenser);
         display.Transform.LocalPosition = new Vector3(0f, 0.36f, -0.2f);
         display.Transform.LocalRotation = IngredientModels.Turn;
         display.Transform.LocalScale = IngredientModels.Scale * 0.62f;
         IngredientModels.Build(display, ingredient, IngredientModels.Turn);
-        Label(dispenser, "Name", Title(ingredient), new Vector3(0f, -0.2f, -0.4f), Ink, 0.16f);
+        Label(dispenser, "Name", Title(ingredient), new Vector3(0f, -0.2f, -0.4f), TagInk, 0.16f);
 
         Collider(dispenser, new Vector3(1.2f, 1.1f, 0.8f), new Vector3(0f, -0.05f, 0f));
         dispenser.AddComponent<AudioSource>();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Household.Engine;
+using static Household.Game.InterfacePalette.Diner;
 using static Household.Game.StationParts;
 
 namespace Household.Game;
@@ -14,11 +15,9 @@ public static class SideRequestModels
     public static readonly Quaternion CandyTurn = EulerMath.FromEuler(180f, 180f, 0f);
     public static readonly Vector3 CandyScale = new(1.3f, 1.3f, 0.001f);
 
-    static readonly Color Cream = Color.Hex("#FFFDF7");
     // The mug stands out from the white speech bubble it is also pictured in.
     static readonly Color MugBlue = Color.Hex("#3D5A80");
     static readonly Color SaucerGrey = Color.Hex("#98A6B8");
-    static readonly Color Cherry = Color.Hex("#E63946");
 
     /// <summary>Builds a side request's model; its first part is the one that changes when it is made.</summary>
     public static void Build(SceneObject root, RestaurantSideRequest request, Quaternion turn)
@@ -30,15 +29,15 @@ public static class SideRequestModels
         {
             Add("Brew", PrimitiveMesh.Sphere, request.Color, 0f, 0.27f, 0.54f, 0.2f, 0.5f);
             Add("Mug", PrimitiveMesh.Cylinder, MugBlue, 0f, 0f, 0.62f, 0.58f, 0.62f);
-            Add("Band", PrimitiveMesh.Cylinder, Cream, 0f, -0.05f, 0.64f, 0.12f, 0.64f);
+            Add("Band", PrimitiveMesh.Cylinder, Porcelain, 0f, -0.05f, 0.64f, 0.12f, 0.64f);
             Add("Handle", PrimitiveMesh.Sphere, MugBlue, 0.36f, 0.02f, 0.22f, 0.34f, 0.16f);
             Add("Saucer", PrimitiveMesh.Cylinder, SaucerGrey, 0f, -0.31f, 0.9f, 0.06f, 0.9f);
             return;
         }
         Add("Cup", PrimitiveMesh.Cylinder, request.Color, 0f, 0f, 0.56f, 0.78f, 0.56f);
-        Add("Stripe", PrimitiveMesh.Cylinder, Cream, 0f, 0.02f, 0.58f, 0.14f, 0.58f);
-        Add("Lid", PrimitiveMesh.Cylinder, Cream, 0f, 0.42f, 0.62f, 0.07f, 0.62f);
-        Add("Straw", PrimitiveMesh.Cylinder, Cherry, 0.08f, 0.66f, 0.06f, 0.5f, 0.06f).Tilt(turn, -14f);
+        Add("Stripe", PrimitiveMesh.Cylinder, Porcelain, 0f, 0.02f, 0.58f, 0.14f, 0.58f);
+        Add("Lid", PrimitiveMesh.Cylinder, Porcelain, 0f, 0.42f, 0.62f, 0.07f, 0.62f);
+        Add("Straw", PrimitiveMesh.Cylinder, Tomato, 0.08f, 0.66f, 0.06f, 0.5f, 0.06f).Tilt(turn, -14f);
     }
 
     public static Template Template(RestaurantSideRequest request) => new(request.Name, root =>
