@@ -124,8 +124,12 @@ public sealed class GameWindow : IDisposable
         float realSeconds = Math.Min(Raylib.GetFrameTime(), LongestFrame);
         float frameSeconds = options.UsesFixedStep ? FixedStep.FrameSeconds : realSeconds;
         ApplyFrameCap();
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-        placement.Track();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            placement.Track();
+            Raylib.ToggleBorderlessWindowed();
+        }
+        placement.Follow();
         if (message.Update(realSeconds, Screen) && fault is not null) closeRequested = true;
         ShowStoreNotice();
         input.Blocked = message.Visible ? message.Area : null;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Household.Engine;
 using Raylib_cs;
 
@@ -5,7 +6,8 @@ namespace Household.Desktop;
 
 /// <summary>
 /// Sound through raylib's audio device. Each clip becomes one sound the first time it plays;
-/// overlapping plays of a clip use aliases of it, so voices share the samples.
+/// overlapping plays of a clip use aliases of it, so voices share the samples. The device is
+/// asked whether a voice still plays only near the end of its clip (<see cref="VoiceEnds"/>).
 /// </summary>
 public sealed class RaylibAudio : IAudioBackend, IDisposable
 {
@@ -13,6 +15,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     readonly Dictionary<AudioClip, Stack<Sound>> idleAliases = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<int, Voice> voices = new();
     readonly List<int> finished = new();
+    readonly VoiceEnds ends = new();
     int nextVoice;
     bool paused;
 
@@ -38,12 +41,14 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         Raylib.PlaySound(sound);
         if (paused) Raylib.PauseSound(sound);
         voices[++nextVoice] = new Voice(clip, sound, loop);
+        ends.Start(nextVoice, clip.Length, Now);
         return nextVoice;
     }
 
     public void Stop(int voice)
     {
         if (!voices.Remove(voice, out var playing)) return;
+        ends.Forget(voice);
         Raylib.StopSound(playing.Sound);
         Release(playing);
     }
@@ -57,6 +62,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     {
         if (paused == value) return;
         paused = value;
+        ends.SetPaused(value, Now);
         foreach (var voice in voices.Values)
         {
             if (paused) Raylib.PauseSound(voice.Sound);
@@ -68,19 +74,30 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     public void Update()
     {
         if (paused) return;
-        foreach (var (id, voice) in voices)
+        double now = Now;
+        var due = ends.Due(now);
+        for (int i = 0; i < due.Count; i++)
         {
+            int id = due[i];
+            var voice = voices[id];
             if (Raylib.IsSoundPlaying(voice.Sound)) continue;
-            if (voice.Loop) Raylib.PlaySound(voice.Sound);
+            if (voice.Loop)
+            {
+                Raylib.PlaySound(voice.Sound);
+                ends.Start(id, voice.Clip.Length, now);
+            }
             else finished.Add(id);
         }
         foreach (var id in finished)
         {
             Release(voices[id]);
             voices.Remove(id);
+            ends.Forget(id);
         }
         finished.Clear();
     }
+
+    static double Now => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     Sound TakeAlias(AudioClip clip)
     {

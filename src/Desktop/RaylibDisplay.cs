@@ -18,7 +18,9 @@ public sealed class RaylibDisplay(WindowMemory placement) : IDisplayHost
         get => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowFullscreen();
         set
         {
-            if (value != FullScreen) Raylib.ToggleBorderlessWindowed();
+            if (value == FullScreen) return;
+            placement.Track();
+            Raylib.ToggleBorderlessWindowed();
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Household.Desktop;
@@ -8,7 +9,11 @@ namespace Household.Desktop;
 /// </summary>
 public sealed class WindowMemory(string folder)
 {
+    /// <summary>How often <see cref="Follow"/> reads the window's place: each read waits on the display server, too slow to ask every frame.</summary>
+    static readonly TimeSpan FollowEvery = TimeSpan.FromMilliseconds(250);
+
     ScreenArea windowed;
+    long lastRead;
 
     public void Restore()
     {
@@ -20,9 +25,17 @@ public sealed class WindowMemory(string folder)
         if (placement.FullScreen) Raylib.ToggleBorderlessWindowed();
     }
 
-    /// <summary>Once a frame: the windowed area, which full screen and minimising leave as it was.</summary>
+    /// <summary>Once a frame: <see cref="Track"/>, every so often.</summary>
+    public void Follow()
+    {
+        if (lastRead != 0 && Stopwatch.GetElapsedTime(lastRead) < FollowEvery) return;
+        Track();
+    }
+
+    /// <summary>The windowed area now, which full screen and minimising leave as it was: read it before the window goes full screen.</summary>
     public void Track()
     {
+        lastRead = Stopwatch.GetTimestamp();
         if (FullScreen || Raylib.IsWindowMinimized()) return;
         var position = Raylib.GetWindowPosition();
         windowed = new ScreenArea((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -31,7 +44,11 @@ public sealed class WindowMemory(string folder)
     /// <summary>The window's size when it is not full screen, whatever it is now.</summary>
     public (int Width, int Height) WindowedSize => FullScreen ? (windowed.Width, windowed.Height) : (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    public void Keep() => new WindowPlacement(windowed, FullScreen).Save(folder);
+    public void Keep()
+    {
+        Track();
+        new WindowPlacement(windowed, FullScreen).Save(folder);
+    }
 
     static bool FullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowFullscreen();
 
