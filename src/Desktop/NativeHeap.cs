@@ -55,14 +55,15 @@ static partial class NativeHeap
     }
 
     /// <summary>
-    /// Hands every whole free page of the heaps back to the system, on a worker: the heaps stay
-    /// locked while they are walked (a millisecond or two), and the frame need not wait for it.
-    /// The pages the next frames use again are faulted in again, once.
+    /// Hands the whole free pages inside the heaps back to the system, on a worker: the heaps
+    /// stay locked while they are walked (a millisecond or two), and the frame need not wait for
+    /// it. The free space at the main heap's top stays, as the frames reuse it: trimmed too, the
+    /// frame after faulted it all in again and took twice as long as those around it.
     /// </summary>
     public static void HandBackFreePages()
     {
         if (!tuned) return;
-        ThreadPool.QueueUserWorkItem(static _ => MallocTrim(0));
+        ThreadPool.QueueUserWorkItem(static _ => MallocTrim(MostFreeAtTop));
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
