@@ -12,7 +12,10 @@ namespace Household.Desktop;
 /// kept up to the largest buffer the heap holds: a software renderer allocates tens of
 /// megabytes in small pieces while it draws a frame and frees them at its end, and a lower
 /// limit handed them back every frame only to fault them in again on the next, which made the
-/// first second or so after a load take nearly twice as long as the frames after it.
+/// first second or so after a load take nearly twice as long as the frames after it. Once a
+/// scene has loaded and settled, the pages its loading freed in the middle of the heaps (the
+/// merged meshes' copies, built on the workers' heaps, and what compiling left) are handed back
+/// once (<see cref="HandBackFreePages"/>).
 /// </summary>
 static partial class NativeHeap
 {
@@ -30,6 +33,9 @@ static partial class NativeHeap
         (ArenaMaxSetting, Heaps),
     ];
 
+    /// <summary>True once glibc took every limit: the heaps are the ones these limits describe.</summary>
+    static bool tuned;
+
     /// <summary>Call first thing, before the window and its driver allocate.</summary>
     public static void Tune()
     {
@@ -40,6 +46,7 @@ static partial class NativeHeap
             // rather than limits sized for one it did not take.
             foreach (var (setting, value) in Limits)
                 if (Mallopt(setting, value) == 0) return;
+            tuned = true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -47,6 +54,22 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the whole free pages inside the heaps back to the system, on a worker: the heaps
+    /// stay locked while they are walked (a millisecond or two), and the frame need not wait for
+    /// it. The free space at the main heap's top stays, as the frames reuse it: trimmed too, the
+    /// frame after faulted it all in again and took twice as long as those around it.
+    /// </summary>
+    public static void HandBackFreePages()
+    {
+        if (!tuned) return;
+        ThreadPool.QueueUserWorkItem(static _ => MallocTrim(MostFreeAtTop));
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int Mallopt(int setting, int value);
+
+    /// <summary>Frees the whole free pages inside every heap, not only at their tops, keeping <paramref name="keepAtTop"/> bytes at the main heap's top.</summary>
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint keepAtTop);
 }

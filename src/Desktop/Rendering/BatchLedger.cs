@@ -30,8 +30,8 @@ public sealed class BatchLedger<T> where T : class
     readonly List<Group> taken = new();
     /// <summary>The renderers of the current scene's first frame: the ones that may be merged.</summary>
     readonly HashSet<T> asBuilt = new(ReferenceEqualityComparer.Instance);
-    int frame;
-    bool sceneStarting = true;
+    int frame, quietFrames;
+    bool sceneStarting = true, settling = true;
 
     public readonly record struct BatchKey(SurfaceLook Look, int CellX, int CellZ);
 
@@ -98,7 +98,16 @@ public sealed class BatchLedger<T> where T : class
     {
         sceneStarting = true;
         asBuilt.Clear();
+        settling = true;
+        quietFrames = 0;
     }
+
+    /// <summary>
+    /// True after the one <see cref="TakeChanged"/>, once a scene has started, that ends its first
+    /// <see cref="SettleFrames"/> calls in a row with nothing to build: the scene as built is
+    /// merged and what settles after its load has settled.
+    /// </summary>
+    public bool SceneSettled { get; private set; }
 
     /// <summary>Call after tracking every renderer of the frame: the ones not seen are let go.</summary>
     public void EndFrame()
@@ -135,7 +144,18 @@ public sealed class BatchLedger<T> where T : class
             grown.Remove(group);
             foreach (var member in group.members) member.Built = true;
         }
+        NoteSettling();
         return taken;
+    }
+
+    void NoteSettling()
+    {
+        SceneSettled = false;
+        if (!settling) return;
+        quietFrames = taken.Count == 0 ? quietFrames + 1 : 0;
+        if (quietFrames < SettleFrames) return;
+        settling = false;
+        SceneSettled = true;
     }
 
     void Join(Member member)

@@ -72,6 +72,8 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
                 apart.Add((renderer, world, look));
         }
         batches.Rebuild();
+        // What the load freed is not asked for again while the scene runs.
+        if (batches.SceneSettled) NativeHeap.HandBackFreePages();
         batches.Draw(view, useLook ??= SetSurface, surface);
         DrawApart();
         AddSoftShadows(eye, view);

@@ -28,6 +28,9 @@ public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
     /// <summary>The next frame is a new scene's first; see <see cref="BatchLedger{T}.SceneStarts"/>.</summary>
     public void SceneStarts() => ledger.SceneStarts();
 
+    /// <summary>True on the frame a scene's merged meshes have settled after its load; see <see cref="BatchLedger{T}.SceneSettled"/>.</summary>
+    public bool SceneSettled => ledger.SceneSettled;
+
     /// <summary>True when a merged mesh draws the renderer, as last tracked and rebuilt.</summary>
     public bool Holds(MeshRenderer renderer) => ledger.Holds(renderer);
 

@@ -156,4 +156,41 @@ public sealed class BatchLedgerTests
         Assert.Equal(together ? 1 : 2, groups.Count);
         Assert.Equal(2, groups.Sum(g => g.Members.Count));
     }
+
+    /// <summary>
+    /// Frames with the chair and the table, the chair moved to and fro when asked, each time just
+    /// after it settled and was merged again; how many frames said the scene had settled.
+    /// </summary>
+    int SettledFrames(int frames, bool chairMoves = false)
+    {
+        int settled = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            int moves = (i + BatchLedger<object>.SettleFrames) / (BatchLedger<object>.SettleFrames + 1);
+            FrameWithTable(chairMoves ? Matrix4x4.CreateTranslation(moves % 2, 0f, 1f) : Here, Red);
+            ledger.TakeChanged();
+            if (ledger.SceneSettled) settled++;
+        }
+        return settled;
+    }
+
+    [Fact]
+    public void A_scene_has_settled_once_its_groups_were_built_and_nothing_changed_for_the_settle_frames()
+    {
+        FrameWithTable(Here, Red);
+        Assert.NotEmpty(ledger.TakeChanged());
+        Assert.False(ledger.SceneSettled, "its groups were only now handed out");
+        Assert.Equal(0, SettledFrames(BatchLedger<object>.SettleFrames - 1));
+        Assert.Equal(1, SettledFrames(1));
+        Assert.Equal(0, SettledFrames(3 * BatchLedger<object>.SettleFrames));
+
+        ledger.SceneStarts();
+        Assert.Equal(1, SettledFrames(BatchLedger<object>.SettleFrames + 1));
+    }
+
+    [Fact]
+    public void A_scene_whose_groups_keep_being_built_again_has_not_settled()
+    {
+        Assert.Equal(0, SettledFrames(5 * BatchLedger<object>.SettleFrames, chairMoves: true));
+    }
 }
