@@ -52,7 +52,7 @@ public sealed class GameWindow : IDisposable
         ui = new UiDrawer(text);
         loading = new LoadingScreen(text);
         message = new MessageBox(text);
-        if (options.FrameTimes) frameTimes = new FrameTimes { WindowShown = WindowOpening.ShownAt };
+        if (options.FrameTimes) frameTimes = new FrameTimes();
     }
 
     /// <summary>The window's drawing area in pixels.</summary>
@@ -100,6 +100,7 @@ public sealed class GameWindow : IDisposable
             }
             // Counting what a frame draws holds the frame up, so an extra frame, not timed, does it.
             Draw(tally: true);
+            frameTimes.WindowShown = WindowOpening.ShownAt;
             Console.WriteLine(frameTimes.Report());
         }
         // The state has not moved since the last frame was drawn, so drawing it again shows that frame.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Household.Engine;
+using Microsoft.Data.Sqlite;
 
 namespace Household.Desktop;
 
@@ -27,6 +28,10 @@ public sealed class SessionStart
         IScreenshotHost screenshots, Func<Vector2> screenSize) =>
         new(start =>
         {
+            // The saved progress's database library takes 15 ms or more to load and set itself up
+            // the first time: it does so on a spare core while the audio device opens. Should it
+            // fail to load, the store's own opening reports it.
+            _ = Task.Run(LoadDatabaseLibrary);
             var audio = RaylibAudio.Open();
             GameSession session;
             try
@@ -54,6 +59,12 @@ public sealed class SessionStart
                 session.Runtime.LoadProgress -= Note;
             }
         });
+
+    static void LoadDatabaseLibrary()
+    {
+        using var connection = new SqliteConnection("Data Source=:memory:");
+        connection.Open();
+    }
 
     /// <summary>How far the first scene's build has come, 0 to 1.</summary>
     public float Progress => Volatile.Read(ref progress);

@@ -47,8 +47,8 @@ public static class WindowHost
                 if (options.WindowSize == WindowSize.Default) placement.Restore();
                 else Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             });
+            // The title joins the bar on the next loading frame, if the start is not done by then.
             using var window = new GameWindow(options, placement, art, input, screenshots);
-            window.ShowLoading(start.Progress);
             started = start.Finish(window.ShowLoading);
             return window.Run(started, error);
         }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Household.Desktop;
 
 /// <summary>
@@ -8,14 +10,21 @@ namespace Household.Desktop;
 /// </summary>
 public static class WindowOpening
 {
-    /// <summary>When the window was last shown, in milliseconds after the process started.</summary>
-    public static double? ShownAt { get; private set; }
+    static long? shownStamp;
+
+    /// <summary>
+    /// When the window was last shown, in milliseconds after the process started. The moment is
+    /// noted on the steady clock and put in the process's terms only when asked for: finding
+    /// when the process started takes over ten milliseconds, which the first frame would wait for.
+    /// </summary>
+    public static double? ShownAt =>
+        shownStamp is { } stamp ? ProcessClock.Milliseconds - Stopwatch.GetElapsedTime(stamp).TotalMilliseconds : null;
 
     public static void Show(SessionStart start, Action<float> drawLoading, Action show)
     {
         drawLoading(start.Progress);
         show();
-        ShownAt = ProcessClock.Milliseconds;
+        shownStamp = Stopwatch.GetTimestamp();
         drawLoading(start.Progress);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Raylib_cs;
 
 namespace Household.Desktop;
@@ -14,7 +15,7 @@ public static class WindowThread
 {
     static readonly object gate = new();
     static Action? handed;
-    static bool serving;
+    static bool serving, commandOver;
 
     /// <summary>
     /// Runs <paramref name="command"/> on a thread of its own while this thread opens the window,
@@ -22,19 +23,37 @@ public static class WindowThread
     /// </summary>
     public static int Run(Func<bool> windowWanted, Func<int> command)
     {
-        Task<int> running;
+        int code = 0;
+        ExceptionDispatchInfo? fault = null;
+        // A plain thread, not a task: the task library's first use costs this thread a few
+        // milliseconds before it reaches the window.
+        var running = new Thread(() =>
+        {
+            try { code = command(); }
+            catch (Exception e) { fault = ExceptionDispatchInfo.Capture(e); }
+            finally
+            {
+                lock (gate)
+                {
+                    commandOver = true;
+                    Monitor.PulseAll(gate);
+                }
+            }
+        });
         lock (gate)
         {
             serving = true;
-            running = Task.Factory.StartNew(command, TaskCreationOptions.LongRunning);
-            running.ContinueWith(_ => { lock (gate) Monitor.PulseAll(gate); }, TaskScheduler.Default);
+            commandOver = false;
+            running.Start();
         }
         bool openedEarly = false;
         try
         {
             openedEarly = windowWanted() && OpenEarly();
-            while (Next(running) is { } work) work();
-            return running.GetAwaiter().GetResult();
+            while (Next() is { } work) work();
+            running.Join();
+            fault?.Throw();
+            return code;
         }
         finally
         {
@@ -83,11 +102,11 @@ public static class WindowThread
     }
 
     /// <summary>The next work handed over, or null once the command is over.</summary>
-    static Action? Next(Task<int> running)
+    static Action? Next()
     {
         lock (gate)
         {
-            while (handed is null && !running.IsCompleted) Monitor.Wait(gate);
+            while (handed is null && !commandOver) Monitor.Wait(gate);
             var work = handed;
             handed = null;
             return work;

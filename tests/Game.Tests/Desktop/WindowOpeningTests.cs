@@ -46,4 +46,32 @@ public sealed class WindowOpeningTests : IDisposable
             (started.Audio as IDisposable)?.Dispose();
         }
     }
+
+    [Fact]
+    public void The_moment_the_window_was_shown_is_read_on_the_process_clock_between_the_frames_around_it()
+    {
+        var scenes = new SceneRegistry();
+        scenes.Register("Empty", _ => { });
+        var start = SessionStart.Begin(DataFolder.Open(dataDir), new HostOptions { Scene = "Empty" }, scenes, new NullInputSource(),
+            new NextScreenshot(), () => new System.Numerics.Vector2(1280, 720));
+        double beforeShown = 0, afterShown = 0;
+        bool shown = false;
+        void Draw(float progress)
+        {
+            if (shown) afterShown = ProcessClock.Milliseconds;
+            else beforeShown = ProcessClock.Milliseconds;
+        }
+        WindowOpening.Show(start, Draw, () => shown = true);
+        var started = start.Finish(_ => { });
+        try
+        {
+            // The two clocks may disagree by a tick of the coarser one.
+            Assert.InRange(WindowOpening.ShownAt!.Value, beforeShown - 1, afterShown + 1);
+        }
+        finally
+        {
+            started.Session?.Dispose();
+            (started.Audio as IDisposable)?.Dispose();
+        }
+    }
 }
