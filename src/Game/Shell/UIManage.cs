@@ -64,7 +64,7 @@ public sealed partial class UIManage : Component
     bool won;
     /// <summary>How the level's ride stood when the time ran out: its canvas up, and she aboard it.</summary>
     bool rideCanvasWasUp, wasRiding;
-    /// <summary>Whether she had her walking stick when the time ran out, or before she boarded the ride she was on.</summary>
+    /// <summary>Whether she had her walking stick when the time ran out (aboard a ride she has not).</summary>
     bool walkingWasUp;
     Vector3 timeOutPosition;
     Quaternion timeOutRotation = Quaternion.Identity;
@@ -197,7 +197,7 @@ public sealed partial class UIManage : Component
         int level = Level;
         rideCanvasWasUp = LevelCanvas(level)?.ActiveSelf ?? false;
         wasRiding = LevelRide(level) is { } ride && ride.IsActiveAndEnabled && ride.HasControl;
-        walkingWasUp = wasRiding || (walkingControls?.ActiveSelf ?? false);
+        walkingWasUp = walkingControls?.ActiveSelf ?? false;
         if (wasRiding)
         {
             var pose = Vehicle(RideOf(level))!.Transform;
@@ -259,7 +259,6 @@ public sealed partial class UIManage : Component
     /// </summary>
     void GoOnFromTheTimeOut(int level)
     {
-        // Aboard again, the seat puts the stick away as she boards.
         walkingControls?.SetActive(walkingWasUp);
         LevelCanvas(level)?.SetActive(rideCanvasWasUp);
         if (!wasRiding) return;

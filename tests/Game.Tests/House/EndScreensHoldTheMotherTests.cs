@@ -29,24 +29,9 @@ public sealed class EndScreensHoldTheMotherTests
     [MemberData(nameof(Cases))]
     public void SheStandsBehindTheEndScreen(int number, End end)
     {
-        var house = new HouseGame(s =>
-        {
-            s.SetInt(PrefKeys.Level, number);
-            s.SetInt(PrefKeys.ULockLevel, number);
-            s.SetInt(PrefKeys.Start, 1);
-            s.SetInt(PrefKeys.TaskFirst, 1);
-        });
-        var level = HouseLevels.All[number];
-        var steps = LevelRoute.Steps(level);
-        if (end == End.Won) house.Play($"level{number} won", ["wait 0.5", .. steps, LevelRoute.Won]);
-        else
-        {
-            // On a ride level the last leg is ridden, so the time runs out with her aboard.
-            int lastLeg = steps.FindLastIndex(line => line.StartsWith("drive-to", StringComparison.Ordinal) || line.StartsWith("walk-to", StringComparison.Ordinal));
-            house.Play($"level{number} up to its last leg", ["wait 0.5", .. steps.Take(lastLeg)]);
-            house.Gm.timeCount = 2;
-            house.Seconds(4f);
-        }
+        var house = Unlocked(number);
+        if (end == End.Won) house.Play($"level{number} won", ["wait 0.5", .. LevelRoute.Steps(HouseLevels.All[number]), LevelRoute.Won]);
+        else TimedOutOnTheLastLeg(house, number);
         string panel = end == End.Won ? "completePanel" : "failedPanel";
         Assert.True(house.Active(panel), $"level {number} is over without its {panel}");
         var problems = new List<string>();
@@ -58,6 +43,52 @@ public sealed class EndScreensHoldTheMotherTests
         }
         if (end == End.Won && house.Failure("in view", ["expect-in-view tag:Player"]) is { } notSeen) problems.Add(notSeen);
         Assert.True(problems.Count == 0, $"level {number} {end}: " + string.Join("; ", problems));
+    }
+
+    /// <summary>A revive gives back what she had: the stick and her feet on foot, the ride's controls, and no stick, aboard.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(8)]
+    [InlineData(13)]
+    public void ARevivePutsHerBackAsTheTimeFoundHer(int number)
+    {
+        var house = Unlocked(number);
+        TimedOutOnTheLastLeg(house, number);
+        house.Press(nameof(UIManage.Revive));
+        house.Frames(2);
+
+        var ride = HouseLevels.All[number].Ride;
+        if (ride == Ride.None)
+        {
+            Assert.True(house.Active("joyStick"), "no stick after the revive");
+            Assert.True(Walked(house, Steer.Keys) > 1f, "she does not walk after the revive");
+            return;
+        }
+        Assert.True(house.Ui.RideCanvas(ride)!.ActiveInHierarchy, "the ride's controls did not come back");
+        Assert.False(house.Active("joyStickCanvas"), "the walking stick shows while she rides on");
+        Assert.False(house.Gm.momPlayer.ActiveSelf, "her walking figure stands beside the ride she rides on");
+    }
+
+    static HouseGame Unlocked(int number) => new(s =>
+    {
+        s.SetInt(PrefKeys.Level, number);
+        s.SetInt(PrefKeys.ULockLevel, number);
+        s.SetInt(PrefKeys.Start, 1);
+        s.SetInt(PrefKeys.TaskFirst, 1);
+        s.SetInt(PrefKeys.Coins, 1000);
+    });
+
+    /// <summary>Plays the route up to its last leg, ridden on a ride level so that she is aboard, and lets the clock run out there.</summary>
+    static void TimedOutOnTheLastLeg(HouseGame house, int number)
+    {
+        var steps = LevelRoute.Steps(HouseLevels.All[number]);
+        int lastLeg = steps.FindLastIndex(line => line.StartsWith("drive-to", StringComparison.Ordinal) || line.StartsWith("walk-to", StringComparison.Ordinal));
+        house.Play($"level{number} up to its last leg", ["wait 0.5", .. steps.Take(lastLeg)]);
+        house.Game.Runtime.Input.Source = house.Game.Input;
+        house.Gm.timeCount = 2;
+        house.Seconds(4f);
     }
 
     /// <summary>How far she goes for a second of the player pushing forward, on the keys, the pad or where the stick stands.</summary>
