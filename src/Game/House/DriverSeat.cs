@@ -27,13 +27,10 @@ public sealed class DriverSeat : Component
     protected override void Update()
     {
         if (vehicle.HasControl && !seated) Board();
-        else if (!vehicle.HasControl && seated) StepOff();
+        else if (!vehicle.HasControl) StepOff();
     }
 
-    protected override void OnDisable()
-    {
-        if (seated) StepOff();
-    }
+    protected override void OnDisable() => StepOff();
 
     void Board()
     {
@@ -45,8 +42,10 @@ public sealed class DriverSeat : Component
         hidControls = Hide(walkingControls);
     }
 
-    void StepOff()
+    /// <summary>She gets off, if she is aboard; the seat does it itself once the ride's controls have gone.</summary>
+    public void StepOff()
     {
+        if (!seated) return;
         seated = false;
         // Nobody aboard, it stands where she left it rather than coasting on without her.
         vehicle.Stop();

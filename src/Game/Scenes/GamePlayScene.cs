@@ -87,6 +87,7 @@ public static partial class GamePlayScene
         ui.carCnvasLevel10 = world.carCnvasLevel10;
         ui.motorcycleCanvas = world.motorcycleCanvas;
         ui.skateCanvas = world.skateCanvas;
+        ui.walkingControls = world.joyStickCanvas;
         ui.bikeLevel2 = world.motorcycle;
         ui.bikeLevel8 = world.CarController;
         ui.bikeLevel13 = world.CarController1;

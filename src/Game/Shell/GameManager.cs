@@ -230,10 +230,7 @@ public sealed class GameManager : Component
         if (timeCount == 0 && !failBool)
         {
             uiManage.Failed();
-            // Every ride loses its controls, the skateboard too: under the failure screen it
-            // must not roll on, and a revive gives them back.
-            var ride = HouseLevels.Of(Prefs.GetInt(PrefKeys.Level))?.Ride ?? Ride.None;
-            uiManage.RideCanvas(ride)?.SetActive(false);
+            uiManage.StopPlay();
             failBool = true;
         }
         if (timeCount <= 0) timeCount = 0;

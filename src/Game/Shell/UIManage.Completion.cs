@@ -20,8 +20,8 @@ public sealed partial class UIManage
         CancelInvoke(nameof(FailWait));
         int level = Level;
         if (HouseLevels.Of(level) is { } record) CloseLevel(record);
-        // The ride is done with: ridden on behind the completion screen it would leave the finish.
-        LevelCanvas(level)?.SetActive(false);
+        // Ridden or walked on behind the completion screen, the ride or she would leave the finish.
+        StopPlay();
 
         if (Prefs.GetInt(PrefKeys.ULockLevel) <= level)
             Prefs.SetInt(PrefKeys.ULockLevel, Prefs.GetInt(PrefKeys.ULockLevel) + 1);

@@ -51,6 +51,8 @@ public sealed partial class UIManage : Component
     public SceneObject carCnvasLevel10 = null!, carCanvasLevel8 = null!, carCanvasLevel9 = null!, skateCanvas = null!;
     /// <summary>The motorcycle's controls canvas of level 2.</summary>
     public SceneObject? motorcycleCanvas;
+    /// <summary>The walking stick's canvas: while it is off she stands, keys and pad included.</summary>
+    public SceneObject? walkingControls;
     public SceneObject bikeLevel2 = null!, bikeLevel8 = null!, bikeLevel13 = null!, skateLevel5 = null!;
     public SceneObject inApp = null!, panel = null!, panel1 = null!, panel3 = null!;
     /// <summary>The living-room start-up dialogue's panel and entrance, closed when the first level starts.</summary>
@@ -62,6 +64,8 @@ public sealed partial class UIManage : Component
     bool won;
     /// <summary>How the level's ride stood when the time ran out: its canvas up, and she aboard it.</summary>
     bool rideCanvasWasUp, wasRiding;
+    /// <summary>Whether she had her walking stick when the time ran out (aboard a ride she has not).</summary>
+    bool walkingWasUp;
     Vector3 timeOutPosition;
     Quaternion timeOutRotation = Quaternion.Identity;
 
@@ -193,6 +197,7 @@ public sealed partial class UIManage : Component
         int level = Level;
         rideCanvasWasUp = LevelCanvas(level)?.ActiveSelf ?? false;
         wasRiding = LevelRide(level) is { } ride && ride.IsActiveAndEnabled && ride.HasControl;
+        walkingWasUp = walkingControls?.ActiveSelf ?? false;
         if (wasRiding)
         {
             var pose = Vehicle(RideOf(level))!.Transform;
@@ -200,6 +205,19 @@ public sealed partial class UIManage : Component
             timeOutRotation = pose.Rotation;
         }
         if (!completePanel.ActiveSelf) Invoke(nameof(FailWait), 1f);
+    }
+
+    /// <summary>
+    /// The level is over, won or timed out, and nothing moves behind its end screen: the ride's
+    /// controls go, the skateboard's too, she gets off it where it stands, and her walking stick
+    /// goes as well rather than coming back as she steps off. A revive gives back what she had.
+    /// </summary>
+    public void StopPlay()
+    {
+        var level = Level;
+        LevelCanvas(level)?.SetActive(false);
+        LevelRide(level)?.GetComponent<DriverSeat>()?.StepOff();
+        walkingControls?.SetActive(false);
     }
 
     /// <summary>The failure screen; play stands still behind it until a revive.</summary>
@@ -241,6 +259,7 @@ public sealed partial class UIManage : Component
     /// </summary>
     void GoOnFromTheTimeOut(int level)
     {
+        walkingControls?.SetActive(walkingWasUp);
         LevelCanvas(level)?.SetActive(rideCanvasWasUp);
         if (!wasRiding) return;
         var ride = RideOf(level);
