@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Household.Engine;
@@ -6,7 +5,7 @@ namespace Household.Engine;
 /// <summary>
 /// The table layout of the progress file, and the checks that tell our file from anything else.
 /// </summary>
-internal static partial class PrefsSchema
+internal static class PrefsSchema
 {
     // "HHLD": marks the file as ours, so another program's database is never mistaken for it.
     private const int ApplicationId = 0x48484C44;
@@ -164,7 +163,8 @@ internal static partial class PrefsSchema
     }
 
     // Line breaks and indents are not part of the layout; they differ with how the source was checked out.
-    private static string Spaced(string sql) => Whitespace().Replace(sql.Trim(), " ");
+    // Split by hand: a pattern here would be the game's own only one, with its code compiled in.
+    private static string Spaced(string sql) => string.Join(' ', sql.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     private static int ReadInt(SqliteConnection connection, string sql) =>
         Scalar(connection, sql) is long number ? (int)number : 0;
@@ -175,7 +175,4 @@ internal static partial class PrefsSchema
         command.CommandText = sql;
         return command.ExecuteScalar();
     }
-
-    [GeneratedRegex(@"\s+")]
-    private static partial Regex Whitespace();
 }

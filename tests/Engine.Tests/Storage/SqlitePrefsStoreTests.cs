@@ -49,6 +49,26 @@ public sealed partial class SqlitePrefsStoreTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder.FolderPath, "*unreadable*"));
     }
 
+    // A save's table text keeps the line breaks and indents of the build that made it: one
+    // checked out with Windows line ends, or another editor's tabs, must still be read as ours.
+    [Theory]
+    [InlineData("\r\n    ")]
+    [InlineData("\n\t")]
+    [InlineData(" ")]
+    [InlineData("\n\n        ")]
+    public void ASaveLaidOutWithOtherLineBreaksIsOurs(string lineBreak)
+    {
+        string table = string.Join(lineBreak,
+            "CREATE TABLE prefs (", "key TEXT PRIMARY KEY NOT NULL,", "kind TEXT NOT NULL,", "value ANY NOT NULL,",
+            "CHECK ((kind IN ('int', 'float') AND typeof(value) = 'integer')", "OR (kind = 'string' AND typeof(value) = 'text'))", ") STRICT");
+        SaveFixtures.Sql(StorePath, $"{SaveFixtures.OurMarks} {table}; INSERT INTO prefs VALUES ('coins', 'int', 1138);");
+
+        using var store = SqlitePrefsStore.Open(StorePath);
+
+        Assert.Null(store.MovedAsidePath);
+        Assert.Equal(1138, store.GetInt("coins"));
+    }
+
     [Fact]
     public void AStoreThatStartedAfreshTellsThePlayerOnce()
     {
