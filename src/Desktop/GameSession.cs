@@ -34,10 +34,11 @@ public sealed class GameSession : IDisposable
     /// <summary>
     /// Starts the app, up to the first scene. A new runtime clears all app-lifetime state, so
     /// every choice is applied after it exists. A script that cannot be read throws
-    /// <see cref="ScriptParseException"/> before anything has run.
+    /// <see cref="ScriptParseException"/> before anything has run. The audio device is asked for
+    /// only once the store is open, so it may be opening meanwhile.
     /// </summary>
     public static GameSession Open(DataFolder folder, HostOptions options, SceneRegistry scenes, IInputSource input,
-        IAudioBackend audio, IScreenshotHost? screenshots = null, Func<Vector2>? screenSize = null)
+        Func<IAudioBackend> audio, IScreenshotHost? screenshots = null, Func<Vector2>? screenSize = null)
     {
         var runtime = new Runtime(scenes, input);
         Log.UseFile(folder.LogPath);
@@ -46,7 +47,7 @@ public sealed class GameSession : IDisposable
         {
             Prefs.Use(store);
             GameSettings.Open(folder.FolderPath);
-            Audio.Backend = audio;
+            Audio.Backend = audio();
             AdService.Mode = options.Ads;
             if (options.AdPacing is { } pacing && AdService.Network is LocalAdNetwork ads)
             {

@@ -13,7 +13,7 @@ public static class HeadlessHost
         GameSession session;
         try
         {
-            session = GameSession.Open(folder, options, scenes, new NullInputSource(), new NullAudioBackend());
+            session = GameSession.Open(folder, options, scenes, new NullInputSource(), () => new NullAudioBackend());
         }
         catch (ScriptParseException e)
         {

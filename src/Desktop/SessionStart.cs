@@ -29,19 +29,22 @@ public sealed class SessionStart
         new(start =>
         {
             // The saved progress's database library takes 15 ms or more to load and set itself up
-            // the first time: it does so on a spare core while the audio device opens. Should it
-            // fail to load, the store's own opening reports it.
+            // the first time, and the audio device 15-30 ms to open: each is done on a spare core
+            // while the runtime is made and the store opened, which is given the audio device only
+            // once it is open. Should the library fail to load, the store's own opening reports it.
             _ = Task.Run(LoadDatabaseLibrary);
-            var audio = RaylibAudio.Open();
+            var opening = Task.Run(RaylibAudio.Open);
+            IAudioBackend Audio() => opening.GetAwaiter().GetResult();
             GameSession session;
             try
             {
-                session = GameSession.Open(folder, options, scenes, input, audio, screenshots, screenSize);
+                session = GameSession.Open(folder, options, scenes, input, Audio, screenshots, screenSize);
             }
             catch (Exception e)
             {
-                return new Started(audio, null, e);
+                return new Started(Audio(), null, e);
             }
+            var audio = Audio();
             void Note(string scene, float share) => Volatile.Write(ref start.progress, share);
             session.Runtime.LoadProgress += Note;
             try

@@ -85,8 +85,13 @@ static class StartupProfile
     static int? ProcessId(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int id) ? id : null;
 
+    /// <summary>
+    /// On Linux a running process has its folder under /proc: asking there costs a look-up, where
+    /// loading the process class for it cost the start 13 ms whenever other copies' files lay here.
+    /// </summary>
     static bool IsRunning(int id)
     {
+        if (OperatingSystem.IsLinux()) return Directory.Exists("/proc/" + id.ToString(CultureInfo.InvariantCulture));
         try
         {
             using var process = Process.GetProcessById(id);

@@ -47,6 +47,31 @@ public sealed class StartupProfileTests : IDisposable
         Assert.Equal(["start.jitprofile"], Directory.GetFiles(Path.GetDirectoryName(Profile)!).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void A_start_clears_the_files_of_copies_that_are_gone_and_keeps_those_of_copies_still_running()
+    {
+        int gone = EndedProcessId();
+        int running = Environment.ProcessId;
+        string folder = Path.GetDirectoryName(Profile)!;
+        Directory.CreateDirectory(folder);
+        string[] goneFiles = [$"run-{gone}.jitprofile", $"start.jitprofile.{gone}.tmp"];
+        string[] runningFiles = [$"run-{running}.jitprofile", $"start.jitprofile.{running}.tmp"];
+        foreach (string name in goneFiles.Concat(runningFiles)) File.WriteAllBytes(Path.Combine(folder, name), [1, 2, 3]);
+
+        var started = Launch();
+
+        Assert.True(started.Code == 0, started.Error);
+        var left = Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal);
+        Assert.Equal(runningFiles.Append("start.jitprofile").Order(StringComparer.Ordinal), left);
+    }
+
+    static int EndedProcessId()
+    {
+        using var ended = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("true") { UseShellExecute = false })!;
+        ended.WaitForExit();
+        return ended.Id;
+    }
+
     (int Code, string Output, string Error) Launch() =>
         GameProcess.Run(cacheHome, "--headless", "--frames", "30", "--data-dir", dataDir);
 
