@@ -37,6 +37,7 @@ public sealed class EaselLevelTests
             if (panelAt is null && house.Active("completePanel")) panelAt = frame;
         }
 
+        Assert.True(runner.Finished, "the route did not finish within four minutes of play");
         Assert.True(runner.ExitCode == ScriptRunner.PassedExitCode, runner.Failure);
         Assert.Contains("change the color", Log.Since(mark));
         Assert.NotNull(paintedAt);
