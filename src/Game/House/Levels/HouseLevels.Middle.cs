@@ -285,6 +285,7 @@ static partial class HouseLevels
             Row = new(140, Initial, Finish: true),
             Errand = Showing("EaselCanvas", Room.Bedroom),
             Next = LevelPath.Marks,
+            Ending = ["walk-to EaselCanvas 60", "wait 2.3"],
             Things =
             [
                 new("Easel", Look.Easel, At(2.2f, 0f, 7.2f)),

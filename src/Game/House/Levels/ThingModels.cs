@@ -148,6 +148,8 @@ static class ThingModels
                 tip.Size = new Vector3(0.2f, 0.35f, 0.2f);
                 tip.Center = new Vector3(0f, 0.17f, 0f);
                 root.AddComponent<HeldInHand>();
+                // Carried by her hand, not by her body: a body of its own lets the canvas feel it.
+                root.AddComponent<Rigidbody>();
                 break;
             case Look.Tray:
             case Look.JuiceTray:
