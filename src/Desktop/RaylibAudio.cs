@@ -5,11 +5,9 @@ using Raylib_cs;
 namespace Household.Desktop;
 
 /// <summary>
-/// Sound through raylib's audio device. A long clip plays from a stream the mixer fills from
-/// its samples (<see cref="ClipStreams"/>), while one is free. Any other clip becomes one sound
-/// the first time it plays; overlapping plays of a clip use aliases of it, so voices share the
-/// samples. The device is asked whether a voice still plays only near the end of its clip
-/// (<see cref="VoiceEnds"/>).
+/// Sound through raylib's audio device. Each clip becomes one sound the first time it plays;
+/// overlapping plays of a clip use aliases of it, so voices share the samples. The device is
+/// asked whether a voice still plays only near the end of its clip (<see cref="VoiceEnds"/>).
 /// </summary>
 public sealed class RaylibAudio : IAudioBackend, IDisposable
 {
@@ -18,15 +16,10 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     readonly Dictionary<int, Voice> voices = new();
     readonly List<int> finished = new();
     readonly VoiceEnds ends = new();
-    readonly ClipStreams streams = new();
     int nextVoice;
     bool paused;
 
-    /// <summary>Played from the sound when <paramref name="Stream"/> is -1, else from that stream.</summary>
-    sealed record Voice(AudioClip Clip, Sound Sound, bool Loop, int Stream = -1);
-
-    /// <summary>How long a clip must last to be streamed: shorter ones are small whole, and start often.</summary>
-    const float StreamedFrom = 1f;
+    sealed record Voice(AudioClip Clip, Sound Sound, bool Loop);
 
     RaylibAudio() { }
 
@@ -43,17 +36,6 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     public int Play(AudioClip clip, float volume, bool loop)
     {
         if (clip.Samples.Length == 0) return ++nextVoice;
-        if (clip.Length >= StreamedFrom)
-        {
-            int stream = streams.Start(clip, loop, volume, paused);
-            if (stream >= 0)
-            {
-                voices[++nextVoice] = new Voice(clip, default, loop, stream);
-                // A streamed loop runs on by itself; one that does not loop is asked about once it should have played out.
-                if (!loop) ends.Start(nextVoice, clip.Length, Now);
-                return nextVoice;
-            }
-        }
         var sound = TakeAlias(clip);
         Raylib.SetSoundVolume(sound, volume);
         Raylib.PlaySound(sound);
@@ -67,20 +49,13 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     {
         if (!voices.Remove(voice, out var playing)) return;
         ends.Forget(voice);
-        if (playing.Stream >= 0)
-        {
-            streams.Stop(playing.Stream);
-            return;
-        }
         Raylib.StopSound(playing.Sound);
         Release(playing);
     }
 
     public void SetVolume(int voice, float volume)
     {
-        if (!voices.TryGetValue(voice, out var playing)) return;
-        if (playing.Stream >= 0) streams.SetVolume(playing.Stream, volume);
-        else Raylib.SetSoundVolume(playing.Sound, volume);
+        if (voices.TryGetValue(voice, out var playing)) Raylib.SetSoundVolume(playing.Sound, volume);
     }
 
     public void SetPaused(bool value)
@@ -90,8 +65,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         ends.SetPaused(value, Now);
         foreach (var voice in voices.Values)
         {
-            if (voice.Stream >= 0) streams.SetPaused(voice.Stream, paused);
-            else if (paused) Raylib.PauseSound(voice.Sound);
+            if (paused) Raylib.PauseSound(voice.Sound);
             else Raylib.ResumeSound(voice.Sound);
         }
     }
@@ -106,11 +80,6 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         {
             int id = due[i];
             var voice = voices[id];
-            if (voice.Stream >= 0)
-            {
-                if (streams.PlayedOut(voice.Stream)) finished.Add(id);
-                continue;
-            }
             if (Raylib.IsSoundPlaying(voice.Sound)) continue;
             if (voice.Loop)
             {
@@ -121,9 +90,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         }
         foreach (var id in finished)
         {
-            var voice = voices[id];
-            if (voice.Stream >= 0) streams.Stop(voice.Stream);
-            else Release(voice);
+            Release(voices[id]);
             voices.Remove(id);
             ends.Forget(id);
         }
@@ -167,9 +134,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     public void Dispose()
     {
-        foreach (var voice in voices.Values)
-            if (voice.Stream < 0) Raylib.UnloadSoundAlias(voice.Sound);
-        streams.Dispose();
+        foreach (var voice in voices.Values) Raylib.UnloadSoundAlias(voice.Sound);
         foreach (var idle in idleAliases.Values)
             foreach (var alias in idle) Raylib.UnloadSoundAlias(alias);
         foreach (var sound in sounds.Values) Raylib.UnloadSound(sound);
