@@ -36,8 +36,8 @@ public sealed class CompletionTests
         Assert.Equal("2", house.Ui.Stars2.Text);
     }
 
-    // First step, second step, seconds between them, stars the win pays. The painting and the
-    // outfit store end a level with the bonus alone.
+    // First step, second step, seconds between them, stars the win pays. The outfit store ends a
+    // level with the bonus alone.
     [Theory]
     [InlineData(nameof(UIManage.Complete), nameof(UIManage.Complete), 0.5f, 1)]
     [InlineData(nameof(UIManage.Complete), nameof(UIManage.Complete), 3f, 1)]
