@@ -150,6 +150,20 @@ public sealed class HouseGame
         return runner.ExitCode == ScriptRunner.PassedExitCode ? null : runner.Failure;
     }
 
+    /// <summary>The running level's own point of that tag; every level has its "Point".</summary>
+    public SceneObject LevelPoint(string tag) => Gm.levels[Level].Transform.Find(tag)!.SceneObject;
+
+    /// <summary>Puts the mother on the level's point, lets the physics see her arrive, and takes her off again.</summary>
+    public void StepOnto(string point)
+    {
+        var mother = Gm.momPlayer.Transform;
+        var home = mother.Position;
+        mother.Position = LevelPoint(point).Transform.Position;
+        Frames(3);
+        mother.Position = home;
+        Frames(3);
+    }
+
     /// <summary>Lets a reload asked for during the last frame happen.</summary>
     public void Reloaded() => Frames(2);
 }

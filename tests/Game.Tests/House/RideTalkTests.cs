@@ -4,17 +4,6 @@ namespace Household.Game.Tests;
 
 public sealed class RideTalkTests
 {
-    /// <summary>Puts the mother on the level's point, lets the physics see her arrive, and takes her off again.</summary>
-    static void Enter(HouseGame house, string point)
-    {
-        var mother = house.Gm.momPlayer.Transform;
-        var home = mother.Position;
-        mother.Position = house.Gm.levels[house.Level].Transform.Find(point)!.SceneObject.Transform.Position;
-        house.Frames(3);
-        mother.Position = home;
-        house.Frames(3);
-    }
-
     static void Continue(HouseGame house, Dialogue talk)
     {
         for (int frame = 0; frame < 60 * 20 && !talk.continueButton.ActiveSelf; frame++) house.Frames(1);
@@ -26,10 +15,10 @@ public sealed class RideTalkTests
     {
         var house = HouseGame.AtLevel(2);
         house.StartLevel();
-        Enter(house, "Point");
+        house.StepOnto("Point");
         house.Press(nameof(PickPointScript.DialogueLiscene));
         if (house.Shown(nameof(UIManage.Panelhide)) is not null) house.Press(nameof(UIManage.Panelhide));
-        Enter(house, "Point1");
+        house.StepOnto("Point1");
 
         Assert.True(house.Active("LisceneDialoguePanel"));
         var talk = house.Game.Component<MiniGameDialogue>("LisceneDialoguePanel");
@@ -56,10 +45,10 @@ public sealed class RideTalkTests
         var rider = house.Ui.bikeLevel2.Transform.Find(VehicleModels.RiderName)!.SceneObject;
         Assert.False(rider.ActiveSelf);
 
-        Enter(house, "Point");
+        house.StepOnto("Point");
         house.Press(nameof(PickPointScript.DialogueLiscene));
         if (house.Shown(nameof(UIManage.Panelhide)) is not null) house.Press(nameof(UIManage.Panelhide));
-        Enter(house, "Point1");
+        house.StepOnto("Point1");
         var talk = house.Game.Component<MiniGameDialogue>("LisceneDialoguePanel");
         for (int sentence = 0; sentence < Dialogues.LicenceRide.Length && house.Active("LisceneDialoguePanel"); sentence++) Continue(house, talk);
         Assert.False(house.Active("LisceneDialoguePanel"));

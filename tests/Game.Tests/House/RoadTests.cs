@@ -156,15 +156,7 @@ public sealed class RoadTests
                 return house;
             }
             case LevelRoad.Again:
-            {
-                var house = firstRun ? new HouseGame() : HouseGame.AtLevel(level);
-                house.StartLevel();
-                house.Seconds(3f);
-                house.Press(nameof(UIManage.Paused));
-                house.Press(nameof(UIManage.Restart));
-                house.Reloaded();
-                return house;
-            }
+                return RestartedFromThePause(firstRun ? new HouseGame() : HouseGame.AtLevel(level));
         }
         throw new ArgumentOutOfRangeException(nameof(road));
     }
@@ -182,6 +174,17 @@ public sealed class RoadTests
     static HouseGame WonAndHome(HouseGame house) => WonThen(house, nameof(UIManage.Home));
 
     static HouseGame WinAndNext(HouseGame house) => WonThen(house, nameof(UIManage.Next));
+
+    /// <summary>Three seconds into the level, Pause and then Restart.</summary>
+    static HouseGame RestartedFromThePause(HouseGame house)
+    {
+        house.StartLevel();
+        house.Seconds(3f);
+        house.Press(nameof(UIManage.Paused));
+        house.Press(nameof(UIManage.Restart));
+        house.Reloaded();
+        return house;
+    }
 
     /// <summary>A decoration task from the home screen: Decorate, Start, the catalogue, the first style bought, Next task.</summary>
     static void Decorate(HouseGame house, int task)
@@ -264,15 +267,7 @@ public sealed class RoadTests
             case Road.NextIntoOddAfterALevelPath:
                 return WinAndNext(WinAndNext(HouseGame.AtLevel(1)));
             case Road.Restart:
-            {
-                var house = HouseGame.AtLevel(4);
-                house.StartLevel();
-                house.Seconds(3f);
-                house.Press(nameof(UIManage.Paused));
-                house.Press(nameof(UIManage.Restart));
-                house.Reloaded();
-                return house;
-            }
+                return RestartedFromThePause(HouseGame.AtLevel(4));
             case Road.Home:
             {
                 var house = HouseGame.AtLevel(4);

@@ -19,10 +19,10 @@ public sealed class AfterTheStepTests
     public void APointThatStaysAfterItsStepPutsOutItsRing(int level, string[] before, string tag)
     {
         var house = Level(level);
-        foreach (var point in before) Enter(house, point);
+        foreach (var point in before) house.StepOnto(point);
         Assert.True(Cue(house, tag).ActiveSelf);
-        Enter(house, tag);
-        Assert.True(Point(house, tag).ActiveSelf);
+        house.StepOnto(tag);
+        Assert.True(house.LevelPoint(tag).ActiveSelf);
         Assert.False(Cue(house, tag).ActiveSelf);
     }
 
@@ -30,9 +30,9 @@ public sealed class AfterTheStepTests
     public void ThePanTakenAtTheStoveIsNoLongerOnIt()
     {
         var house = Level(29);
-        var pan = Point(house, "Point").GetComponent<PickPointScript>()!.placedObject!;
+        var pan = house.LevelPoint("Point").GetComponent<PickPointScript>()!.placedObject!;
         Assert.True(pan.ActiveSelf);
-        Enter(house, "Point");
+        house.StepOnto("Point");
         Assert.False(pan.ActiveSelf);
         Assert.True(house.Gm.momPlayer.GetComponent<PlayerController>()!.objects[19].ActiveSelf);
     }
@@ -46,7 +46,7 @@ public sealed class AfterTheStepTests
         var house = Level(level);
         var nextLeg = house.Gm.levels[level].Transform.Find("Then")!.SceneObject;
         Assert.False(nextLeg.ActiveSelf);
-        Enter(house, "Point");
+        house.StepOnto("Point");
         house.Seconds(seconds);
         Assert.True(nextLeg.ActiveSelf);
     }
@@ -60,7 +60,7 @@ public sealed class AfterTheStepTests
         var ring = house.Gm.finishPoint.Transform.Find("Ring")!.SceneObject;
         Assert.True(house.Gm.finishPoint.SceneObject.ActiveSelf);
         Assert.False(ring.ActiveInHierarchy);
-        Enter(house, "Point");
+        house.StepOnto("Point");
         house.Frames(1);
         Assert.True(ring.ActiveInHierarchy);
     }
@@ -73,17 +73,5 @@ public sealed class AfterTheStepTests
         return house;
     }
 
-    static SceneObject Point(HouseGame house, string tag) => house.Gm.levels[house.Level].Transform.Find(tag)!.SceneObject;
-
-    static SceneObject Cue(HouseGame house, string tag) => Point(house, tag).Transform.Find("Cue")!.SceneObject;
-
-    static void Enter(HouseGame house, string tag)
-    {
-        var mother = house.Gm.momPlayer.Transform;
-        var home = mother.Position;
-        mother.Position = Point(house, tag).Transform.Position;
-        house.Frames(3);
-        mother.Position = home;
-        house.Frames(3);
-    }
+    static SceneObject Cue(HouseGame house, string tag) => house.LevelPoint(tag).Transform.Find("Cue")!.SceneObject;
 }

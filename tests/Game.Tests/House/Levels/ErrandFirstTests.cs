@@ -52,7 +52,7 @@ public sealed class ErrandFirstTests
     /// <summary>Steps into the point, confirms a hint it stops play with, and waits out its activity.</summary>
     static void Enter(HouseGame house, string tag, float seconds)
     {
-        Enter(house, house.Gm.levels[house.Level].Transform.Find(tag)!.Position, 0.1f);
+        Enter(house, house.LevelPoint(tag).Transform.Position, 0.1f);
         if (house.Ui.InterPanel.ActiveSelf && GameClock.TimeScale == 0f) house.Ui.Panelhide();
         house.Seconds(seconds);
     }

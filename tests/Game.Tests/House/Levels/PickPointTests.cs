@@ -18,36 +18,22 @@ public sealed class PickPointTests
         return house;
     }
 
-    /// <summary>Puts the mother on the point, lets the physics see her arrive, and takes her off again.</summary>
-    static void Enter(HouseGame house, string point)
-    {
-        var mother = house.Gm.momPlayer.Transform;
-        var home = mother.Position;
-        mother.Position = Point(house, point).Transform.Position;
-        house.Frames(3);
-        mother.Position = home;
-        house.Frames(3);
-    }
-
-    /// <summary>The level's own point of that tag; every level has its "Point".</summary>
-    static SceneObject Point(HouseGame house, string tag) => house.Gm.levels[house.Level].Transform.Find(tag)!.SceneObject;
-
     static bool Prop(HouseGame house, int k) => house.Gm.momPlayer.GetComponent<PlayerController>()!.objects[k].ActiveSelf;
 
     [Fact]
     public void APointEnteredOutOfTurnWaitsForItsTurn()
     {
         var house = Level(7);
-        Enter(house, "Point");
-        Enter(house, "Point1");
-        Enter(house, "Point3");
+        house.StepOnto("Point");
+        house.StepOnto("Point1");
+        house.StepOnto("Point3");
         Assert.Equal(2, GameManager.count);
-        Assert.True(Point(house, "Point3").ActiveSelf);
+        Assert.True(house.LevelPoint("Point3").ActiveSelf);
 
-        Enter(house, "Point2");
-        Enter(house, "Point3");
+        house.StepOnto("Point2");
+        house.StepOnto("Point3");
         Assert.Equal(4, GameManager.count);
-        Assert.False(Point(house, "Point3").ActiveSelf);
+        Assert.False(house.LevelPoint("Point3").ActiveSelf);
         Assert.True(house.Ui.InterText[33].ActiveSelf);
     }
 
@@ -59,7 +45,7 @@ public sealed class PickPointTests
     public void TheLicenceFeeIsPaidOnlyInFull(int coins, int left, bool paid)
     {
         var house = Level(2, coins);
-        Enter(house, "Point");
+        house.StepOnto("Point");
         Assert.True(house.Active("LiscenePanel"));
 
         house.Press(nameof(PickPointScript.DialogueLiscene));
@@ -78,7 +64,7 @@ public sealed class PickPointTests
     public void AnActivityWithAHintEndsASecondAfterTheHintIsConfirmed(int level, int hint, int result)
     {
         var house = Level(level);
-        Enter(house, "Point");
+        house.StepOnto("Point");
         Assert.Equal(0f, GameClock.TimeScale);
         Assert.Equal(hint, house.Store.GetInt(PrefKeys.Inter));
         house.Seconds(3f);
@@ -92,14 +78,14 @@ public sealed class PickPointTests
 
         Assert.True(Prop(house, result));
         Assert.True(house.Gm.finishPoint.canFinish);
-        Assert.False(Point(house, "Point").ActiveSelf);
+        Assert.False(house.LevelPoint("Point").ActiveSelf);
     }
 
     [Fact]
     public void ACookingStepArmsTheFinishWhenTheFoodIsDoneAndShowsWhatItMade()
     {
         var house = Level(9);
-        Enter(house, "Point");
+        house.StepOnto("Point");
         Assert.True(house.Active("cookingWaitPanel"));
         Assert.False(house.Gm.finishPoint.canFinish);
         house.Seconds(5.2f);
@@ -114,9 +100,9 @@ public sealed class PickPointTests
     public void TheEveningsWashingHintIsTheOneThePanelHides()
     {
         var house = Level(23);
-        Enter(house, "Point");
+        house.StepOnto("Point");
         house.Seconds(0.2f);
-        Enter(house, "Point1");
+        house.StepOnto("Point1");
         Assert.Equal(0f, GameClock.TimeScale);
         Assert.Equal(10, house.Store.GetInt(PrefKeys.Inter));
         Assert.True(Prop(house, 14));
@@ -137,7 +123,7 @@ public sealed class PickPointTests
         Assert.True(mother.Transform.Find("RightArm/Hand")!.SceneObject.GetComponent<PlayerController>()!.objects.Length >= 3);
         Assert.True(house.Ui.obj.Length >= 12);
         Assert.Equal(7, DestroyPickupPoints.instance!.pickPOints.Length);
-        Assert.NotEmpty(Point(house, "Point").GetComponent<PickPointScript>()!.SkatePos);
+        Assert.NotEmpty(house.LevelPoint("Point").GetComponent<PickPointScript>()!.SkatePos);
         Assert.True(house.Ui.InterText.Length >= 34);
         Assert.All(HintTexts.All, text => Assert.False(string.IsNullOrWhiteSpace(text)));
     }
