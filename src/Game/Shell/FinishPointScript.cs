@@ -3,8 +3,8 @@ using Household.Engine;
 namespace Household.Game;
 
 /// <summary>
-/// The level's finish: once armed, the mother or a vehicle entering it wins the level, a ride
-/// stops in it, and the marker goes away so it completes at most once.
+/// The level's finish: once armed, the mother or a vehicle entering it wins the level (whose end
+/// stops the ride in it), and the marker goes away so it completes at most once.
 /// </summary>
 public sealed class FinishPointScript : Component
 {
@@ -19,8 +19,6 @@ public sealed class FinishPointScript : Component
         if (other.Tag is "Player" or "car")
         {
             uiManage.Complete();
-            // A ride that coasted on would leave the finish behind before the completion screen.
-            other.SceneObject.GetComponentInParent<ArcadeVehicle>()?.Stop();
             SceneObject.SetActive(false);
         }
         switch (HouseLevels.Of(Prefs.GetInt(PrefKeys.Level))?.Ride)
