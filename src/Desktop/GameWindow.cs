@@ -125,11 +125,7 @@ public sealed class GameWindow : IDisposable
         float realSeconds = Math.Min(Raylib.GetFrameTime(), LongestFrame);
         float frameSeconds = options.UsesFixedStep ? FixedStep.FrameSeconds : realSeconds;
         ApplyFrameCap();
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            placement.Track();
-            Raylib.ToggleBorderlessWindowed();
-        }
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) display.FullScreen = !display.FullScreen;
         placement.Follow();
         if (message.Update(realSeconds, Screen) && fault is not null) closeRequested = true;
         ShowStoreNotice();
