@@ -73,7 +73,7 @@ public sealed partial class UIManage
     SceneObject? Prop(int index) =>
         player is not null && index < player.objects.Length ? player.objects[index] : null;
 
-    /// <summary>Someone asleep in bed gets up on it (<see cref="Sleeper"/>).</summary>
+    /// <summary>They answer it as <see cref="Awakening"/> has it.</summary>
     static void Wake(SceneObject? character) => character?.GetComponentInChildren<Animator>(true)?.SetTrigger("Awake");
 
     void ChangeMotherMotion()
