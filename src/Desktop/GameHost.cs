@@ -19,6 +19,7 @@ public static class GameHost
             return ExitCodes.BadUsage;
         }
         if (!DataFolderLock.TryTake(folder.FolderPath, out var held)) return InUse(folder, options, error);
+        StartupProfile.Plays();
         using (held)
         {
             try

@@ -23,6 +23,7 @@ static class StartupProfile
     const string RunSuffix = ".jitprofile";
 
     static string? kept, recording;
+    static bool plays;
 
     /// <summary>Call first thing; a cache folder that cannot be used only means no head start.</summary>
     public static void Begin()
@@ -47,8 +48,16 @@ static class StartupProfile
     }
 
     /// <summary>
+    /// Call once this copy has taken the data folder and goes on to play. One that goes at once
+    /// (the folder in use, a bad option, the help) recorded only the first steps of a start: its
+    /// note would cut short the one the copy that plays keeps.
+    /// </summary>
+    public static void Plays() => plays = true;
+
+    /// <summary>
     /// Call as the game quits: has the runtime write what it recorded, and keeps it for the next
-    /// start. A copy that crashes or is killed never gets here and leaves the kept note as it was.
+    /// start if this copy played. A copy that crashes or is killed never gets here and leaves the
+    /// kept note as it was.
     /// </summary>
     public static void Keep()
     {
@@ -57,7 +66,7 @@ static class StartupProfile
         ProfileOptimization.StartProfile(null);
         try
         {
-            if (File.Exists(recording)) CheckedFile.Write(kept, File.ReadAllBytes(recording));
+            if (plays && File.Exists(recording)) CheckedFile.Write(kept, File.ReadAllBytes(recording));
             File.Delete(recording);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -28,6 +28,7 @@ static class Characters
         var animator = person.AddComponent<Animator>();
         animator.Controller = new AnimationController(name, AnimationMotion.Walk);
         animator.SetBool("Walking", false);
+        person.AddComponent<Awakening>();
         return person;
     }
 }

@@ -3,10 +3,7 @@ using Household.Engine;
 
 namespace Household.Game;
 
-/// <summary>
-/// A family member asleep on their back in bed, and waking: they sit up and rise where they lie,
-/// so the player sees them up before the completion screen.
-/// </summary>
+/// <summary>A family member asleep on their back in bed, and getting up where they lie.</summary>
 static class Sleeper
 {
     static readonly AnimationController Asleep = new("asleep", AnimationMotion.Idle);
@@ -21,12 +18,12 @@ static class Sleeper
         person.GetComponent<Animator>()!.Controller = Asleep;
     }
 
-    /// <summary>Wakes someone asleep in bed; anyone else is left as they are.</summary>
-    public static void Wake(SceneObject person)
+    public static bool IsAsleep(Animator animator) => animator.Controller == Asleep;
+
+    /// <summary>They sit up and rise where they lie.</summary>
+    public static void GetUp(Animator animator)
     {
-        var animator = person.GetComponent<Animator>();
-        if (animator?.Controller != Asleep) return;
-        person.Transform.LocalRotation *= Quaternion.Inverse(OnTheBack);
+        animator.Transform.LocalRotation *= Quaternion.Inverse(OnTheBack);
         animator.Play(Waking);
     }
 }

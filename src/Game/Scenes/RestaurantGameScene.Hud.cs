@@ -85,7 +85,7 @@ public static partial class RestaurantGameScene
         var picture = row.AddComponent<StarPicture>();
         picture.pictures = pictures;
         picture.lit = Mustard;
-        picture.dim = Color.Hex("#8D8D9B");
+        picture.dim = DimStar;
         picture.stars = new MeshRenderer[3];
         for (int i = 0; i < 3; i++)
         {

@@ -54,6 +54,8 @@ public static class InterfacePalette
         public static readonly Color Tomato = Color.Hex("#E63946");
         /// <summary>The menus' coin and money, the shift's lit lamps and stars, and the jukebox's dome.</summary>
         public static readonly Color Mustard = Color.Hex("#FFB703");
+        /// <summary>The stars of the shift's end panel that were not won: a cool grey on the board's ink.</summary>
+        public static readonly Color DimStar = Color.Hex("#8D8D9B");
         public static readonly Color Mint = Color.Hex("#2A9D8F");
         public static readonly Color Sky = Color.Hex("#219EBC");
         public static readonly Color Plum = Color.Hex("#8E44AD");

@@ -73,12 +73,8 @@ public sealed partial class UIManage
     SceneObject? Prop(int index) =>
         player is not null && index < player.objects.Length ? player.objects[index] : null;
 
-    static void Wake(SceneObject? character)
-    {
-        if (character is null) return;
-        character.GetComponentInChildren<Animator>(true)?.SetTrigger("Awake");
-        Sleeper.Wake(character);
-    }
+    /// <summary>They answer it as <see cref="Awakening"/> has it.</summary>
+    static void Wake(SceneObject? character) => character?.GetComponentInChildren<Animator>(true)?.SetTrigger("Awake");
 
     void ChangeMotherMotion()
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using Household.Desktop;
 using Household.Engine;
 
 namespace Household.Game.Tests;
@@ -44,6 +45,31 @@ public sealed class StartupProfileTests : IDisposable
         Assert.True(damaged.Code == 0, $"{damage}: exit {damaged.Code}: {damaged.Error}");
         Assert.Equal("", damaged.Error);
         Assert.NotNull(CheckedFile.Read(Profile));
+        Assert.Equal(["start.jitprofile"], Directory.GetFiles(Path.GetDirectoryName(Profile)!).Select(Path.GetFileName));
+    }
+
+    public static TheoryData<string, int, string[]> CopiesThatDoNotPlay => new()
+    {
+        { "the data folder in use", ExitCodes.DataFolderInUse, [] },
+        { "a bad option", ExitCodes.BadUsage, ["--frames", "many"] },
+        { "the help", ExitCodes.Ok, ["--help"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(CopiesThatDoNotPlay))]
+    public void A_copy_that_goes_at_once_leaves_the_profile_the_playing_copy_kept(string why, int exitCode, string[] args)
+    {
+        var played = Launch();
+        Assert.True(played.Code == 0, played.Error);
+        byte[] kept = File.ReadAllBytes(Profile);
+        Assert.True(DataFolderLock.TryTake(dataDir, out var running));
+        using (running)
+        {
+            var copy = GameProcess.Run(cacheHome, [.. args, "--headless", "--frames", "30", "--data-dir", dataDir]);
+            Assert.True(copy.Code == exitCode, $"{why}: exit {copy.Code}: {copy.Error}");
+        }
+
+        Assert.True(kept.AsSpan().SequenceEqual(File.ReadAllBytes(Profile)), $"{why}: the copy that went at once rewrote the kept profile");
         Assert.Equal(["start.jitprofile"], Directory.GetFiles(Path.GetDirectoryName(Profile)!).Select(Path.GetFileName));
     }
 

@@ -39,6 +39,11 @@ sealed record HouseLevel(int Number, string Mission, Vector3 Start, float StartY
     /// rather than behind her: every point and the finish lie in the rooms that view shows.
     /// </summary>
     public bool InLivingRoomView { get; init; }
+    /// <summary>
+    /// The level is won by its activity itself (the canvas she paints), not at the finish: the
+    /// finish its row arms would win it first, with the work undone, so it stays out of the house.
+    /// </summary>
+    public bool WonByActivity { get; init; }
     /// <summary>The level where the decoration track is first offered: its task panel comes up once.</summary>
     public bool OffersFirstTask { get; init; }
     /// <summary>The props the ends of its activities show, by the operation that ends each.</summary>

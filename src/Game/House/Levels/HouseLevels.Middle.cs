@@ -284,6 +284,7 @@ static partial class HouseLevels
         {
             Row = new(140, Initial, Finish: true),
             Errand = Showing("EaselCanvas", Room.Bedroom),
+            WonByActivity = true,
             Next = LevelPath.Marks,
             Ending = ["walk-to EaselCanvas 60", "wait 2.3"],
             Things =

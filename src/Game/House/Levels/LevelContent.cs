@@ -98,9 +98,7 @@ static class LevelContent
             gate.shown = named.GetValueOrDefault(NextLeg) is { } after ? [after] : [];
         }
 
-        // Its canvas wins a painting level once the brush has touched it; the finish its row arms
-        // would win it first, with the canvas still bare, so there the finish stays out of the house.
-        if (Array.Exists(level.Things, thing => thing.Look == Look.Easel)) world.finishPoint.SetActive(false);
+        if (level.WonByActivity) world.finishPoint.SetActive(false);
         // An arrow that is never turned would point nowhere in particular: those levels have none.
         if (level.ArrowTurns) AddArrow(root, level, world);
         var registry = root.AddComponent<DestroyPickupPoints>();

@@ -129,15 +129,7 @@ static class ThingModels
                 Shapes.Sphere(root, "Bloom", new Vector3(0f, 0.34f, 0f), new Vector3(0.24f), Shapes.Paint("#FFD166"));
                 break;
             case Look.Easel:
-                foreach (var x in new[] { -0.35f, 0.35f })
-                    Shapes.Box(root, "Leg", new Vector3(x, 0.75f, 0f), new Vector3(0.05f, 1.5f, 0.05f), Furnish.Wood);
-                var canvas = Shapes.Box(root, "EaselCanvas", new Vector3(0f, 1.2f, 0.04f), new Vector3(0.9f, 0.7f, 0.03f), Shapes.Paint("#F8F9FA"));
-                var picture = canvas.AddComponent<painting>();
-                picture.materal = Shapes.Tiled("#FFB703", "dots", new Vector2(3, 2));
-                // The canvas is scaled to its size: this trigger reaches about a metre in front of and behind it.
-                var wet = canvas.AddComponent<BoxCollider>();
-                wet.IsTrigger = true;
-                wet.Size = new Vector3(2.2f, 2.4f, 70f);
+                EaselModel.Build(root);
                 break;
             case Look.Brush:
                 Shapes.Cylinder(root, "Handle", new Vector3(0f, 0.12f, 0f), new Vector3(0.035f, 0.24f, 0.035f), Furnish.Wood);
