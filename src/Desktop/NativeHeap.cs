@@ -15,7 +15,7 @@ namespace Household.Desktop;
 /// first second or so after a load take nearly twice as long as the frames after it. Once a
 /// scene has loaded and settled, the pages its loading freed in the middle of the heaps (the
 /// merged meshes' copies, built on the workers' heaps, and what compiling left) are handed back
-/// once (<see cref="HandBackFreePages"/>).
+/// once (<see cref="HandBackFreePages"/>, by <see cref="LoadLeftovers"/>).
 /// </summary>
 static partial class NativeHeap
 {
@@ -55,15 +55,14 @@ static partial class NativeHeap
     }
 
     /// <summary>
-    /// Hands the whole free pages inside the heaps back to the system, on a worker: the heaps
-    /// stay locked while they are walked (a millisecond or two), and the frame need not wait for
-    /// it. The free space at the main heap's top stays, as the frames reuse it: trimmed too, the
-    /// frame after faulted it all in again and took twice as long as those around it.
+    /// Hands the whole free pages inside the heaps back to the system; call it on a worker: the
+    /// heaps stay locked while they are walked (a millisecond or two), and the frame need not
+    /// wait for it. The free space at the main heap's top stays, as the frames reuse it: trimmed
+    /// too, the frame after faulted it all in again and took twice as long as those around it.
     /// </summary>
     public static void HandBackFreePages()
     {
-        if (!tuned) return;
-        ThreadPool.QueueUserWorkItem(static _ => MallocTrim(MostFreeAtTop));
+        if (tuned) MallocTrim(MostFreeAtTop);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
