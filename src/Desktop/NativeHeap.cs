@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Household.Desktop;
 
@@ -64,6 +65,31 @@ static partial class NativeHeap
     {
         if (tuned) MallocTrim(MostFreeAtTop);
     }
+
+    /// <summary>
+    /// Frees a large buffer raylib allocated, its whole pages handed back to the system first.
+    /// A buffer built on a worker lives in that worker's heap, and glibc keeps what is freed at
+    /// the top of such a heap resident for good: trimming hands back only the main heap's top
+    /// and the free pages below the others' tops. What is given back here comes back as fresh
+    /// pages, should the heap hand that room out again.
+    /// </summary>
+    public static unsafe void Free(void* buffer)
+    {
+        if (tuned && buffer != null)
+        {
+            var (start, length) = WholePages.Inside((nuint)buffer, MallocUsableSize(buffer), (nuint)Environment.SystemPageSize);
+            if (length > 0) Madvise(start, length, DontNeed);
+        }
+        Raylib.MemFree(buffer);
+    }
+
+    const int DontNeed = 4;
+
+    [LibraryImport("libc", EntryPoint = "malloc_usable_size")]
+    private static unsafe partial nuint MallocUsableSize(void* buffer);
+
+    [LibraryImport("libc", EntryPoint = "madvise")]
+    private static partial int Madvise(nuint start, nuint length, int advice);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int Mallopt(int setting, int value);
