@@ -178,6 +178,8 @@ public sealed class GameWindow : IDisposable
         message.Draw(Screen);
         if (tally) frameTimes!.Drawn = DrawTally.End(Raylib.GetRenderWidth() * Raylib.GetRenderHeight());
         screenshots.WriteIfAsked();
+        // What the load freed is not asked for again while the scene runs.
+        if (scene.SceneSettled) LoadLeftovers.HandBack();
         Raylib.EndDrawing();
     }
 

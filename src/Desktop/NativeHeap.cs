@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Household.Desktop;
 
@@ -15,7 +16,7 @@ namespace Household.Desktop;
 /// first second or so after a load take nearly twice as long as the frames after it. Once a
 /// scene has loaded and settled, the pages its loading freed in the middle of the heaps (the
 /// merged meshes' copies, built on the workers' heaps, and what compiling left) are handed back
-/// once (<see cref="HandBackFreePages"/>).
+/// once (<see cref="HandBackFreePages"/>, by <see cref="LoadLeftovers"/>).
 /// </summary>
 static partial class NativeHeap
 {
@@ -55,16 +56,40 @@ static partial class NativeHeap
     }
 
     /// <summary>
-    /// Hands the whole free pages inside the heaps back to the system, on a worker: the heaps
-    /// stay locked while they are walked (a millisecond or two), and the frame need not wait for
-    /// it. The free space at the main heap's top stays, as the frames reuse it: trimmed too, the
-    /// frame after faulted it all in again and took twice as long as those around it.
+    /// Hands the whole free pages inside the heaps back to the system; call it on a worker: the
+    /// heaps stay locked while they are walked (a millisecond or two), and the frame need not
+    /// wait for it. The free space at the main heap's top stays, as the frames reuse it: trimmed
+    /// too, the frame after faulted it all in again and took twice as long as those around it.
     /// </summary>
     public static void HandBackFreePages()
     {
-        if (!tuned) return;
-        ThreadPool.QueueUserWorkItem(static _ => MallocTrim(MostFreeAtTop));
+        if (tuned) MallocTrim(MostFreeAtTop);
     }
+
+    /// <summary>
+    /// Frees a large buffer raylib allocated, its whole pages handed back to the system first.
+    /// A buffer built on a worker lives in that worker's heap, and glibc keeps what is freed at
+    /// the top of such a heap resident for good: trimming hands back only the main heap's top
+    /// and the free pages below the others' tops. What is given back here comes back as fresh
+    /// pages, should the heap hand that room out again.
+    /// </summary>
+    public static unsafe void Free(void* buffer)
+    {
+        if (tuned && buffer != null)
+        {
+            var (start, length) = WholePages.Inside((nuint)buffer, MallocUsableSize(buffer), (nuint)Environment.SystemPageSize);
+            if (length > 0) Madvise(start, length, DontNeed);
+        }
+        Raylib.MemFree(buffer);
+    }
+
+    const int DontNeed = 4;
+
+    [LibraryImport("libc", EntryPoint = "malloc_usable_size")]
+    private static unsafe partial nuint MallocUsableSize(void* buffer);
+
+    [LibraryImport("libc", EntryPoint = "madvise")]
+    private static partial int Madvise(nuint start, nuint length, int advice);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int Mallopt(int setting, int value);

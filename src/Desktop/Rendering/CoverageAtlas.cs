@@ -23,7 +23,8 @@ public static unsafe partial class CoverageAtlas
         var coverage = (byte*)Raylib.MemAlloc((uint)pixels);
         var source = (byte*)atlas.Data;
         for (int i = 0; i < pixels; i++) coverage[i] = source[2 * i + 1];
-        Raylib.UnloadImage(atlas);
+        // Made and let go on a worker, whose heap keeps what it frees resident.
+        NativeHeap.Free(atlas.Data);
         return new Image { Data = coverage, Width = atlas.Width, Height = atlas.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
     }
 

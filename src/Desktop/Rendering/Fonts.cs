@@ -96,7 +96,8 @@ public sealed class Fonts : IDisposable
             Glyphs = raster.Glyphs, Recs = raster.Recs, Texture = Raylib.LoadTextureFromImage(raster.Atlas),
         };
         if (raster.Atlas.Format == PixelFormat.UncompressedGrayscale) CoverageAtlas.ReadAsAlpha(font.Texture);
-        Raylib.UnloadImage(raster.Atlas);
+        // The atlas was made on a worker: freed as usual, its megabyte or so stays in that worker's heap.
+        NativeHeap.Free(raster.Atlas.Data);
         Sampling.Apply(font.Texture);
         return font;
     }

@@ -27,8 +27,12 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     ViewVolume view;
     Scene? drawnScene;
 
+    /// <summary>True when the frame last drawn is the one the scene's merged meshes settled on after its load; see <see cref="StaticBatches.SceneSettled"/>.</summary>
+    public bool SceneSettled { get; private set; }
+
     public void Draw(Runtime runtime)
     {
+        SceneSettled = false;
         var camera = Camera.Main;
         Raylib.ClearBackground(RaylibMath.ToRaylib(camera?.Background ?? BlankBackground));
         if (camera is null) return;
@@ -72,8 +76,7 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
                 apart.Add((renderer, world, look));
         }
         batches.Rebuild();
-        // What the load freed is not asked for again while the scene runs.
-        if (batches.SceneSettled) NativeHeap.HandBackFreePages();
+        SceneSettled = batches.SceneSettled;
         batches.Draw(view, useLook ??= SetSurface, surface);
         DrawApart();
         AddSoftShadows(eye, view);
