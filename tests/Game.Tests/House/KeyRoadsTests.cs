@@ -30,6 +30,27 @@ public sealed class KeyRoadsTests
     }
 
     [Fact]
+    public void When_the_x2_video_pays_the_keys_stay_on_its_Close_so_one_Enter_closes_it_and_the_next_the_Great_panel()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
+        house.Seconds(1f);
+        house.Game.Key(Key.Enter);
+        house.Seconds(20f);
+        house.Win();
+        house.Game.Key(Key.Left);
+        house.Game.Key(Key.Enter);
+        house.Seconds(LocalAdNetwork.VideoSeconds + 0.5f);
+        Assert.True(house.Active("DoubleRewardedPanel"));
+
+        Assert.Equal("CloseRewarded", UiFocus.Visible(house.Game.Runtime)?.Name);
+        house.Game.Key(Key.Enter);
+        Assert.False(house.Active("RewardedVideoAd"));
+        Assert.Equal(nameof(GameManager.hie), UiFocus.Visible(house.Game.Runtime)?.Name);
+        house.Game.Key(Key.Enter);
+        Assert.False(house.Active("DoubleRewardedPanel"));
+    }
+
+    [Fact]
     public void After_Home_and_its_advert_closed_with_the_cross_Enter_plays_on_and_never_opens_the_banner()
     {
         var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
