@@ -7,7 +7,7 @@ namespace Household.Game;
 /// catalogue as its cross does, asks whether to quit on the home screen, and pauses a running
 /// level or, pressed again, resumes it. The pad's Start pauses and resumes; the window losing
 /// focus pauses too, and the pause panel waits for the player's return. While a purchase waits
-/// on its sheet the keys are the sheet's.
+/// on its sheet the keys are the sheet's, and while an advert covers the screen the advert's.
 /// </summary>
 public sealed class PauseKey : Component
 {
@@ -21,7 +21,7 @@ public sealed class PauseKey : Component
     {
         bool escape = Input.GetKeyDown(Key.Escape);
         if (!escape && !Input.GetPadButtonDown(PadButton.Start)) return;
-        if (PurchaseService.Current.Pending is not null) return;
+        if (PurchaseService.Current.Pending is not null || GameAds.Covering) return;
         // Over the pause panel too the settings screen takes the keys until it is closed.
         if (settings.settingPanel.ActiveSelf)
         {

@@ -51,6 +51,28 @@ public sealed class KeyRoadsTests
     }
 
     [Fact]
+    public void Escape_on_the_advert_after_Home_closes_the_advert_alone_and_the_next_asks_to_leave()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
+        var network = (LocalAdNetwork)AdService.Network;
+        network.FirstInterstitialSeconds = network.InterstitialGapSeconds = 0f;
+        house.Seconds(1f);
+        house.StartLevel();
+        house.Win();
+        house.Press(nameof(UIManage.Home));
+        house.Reloaded();
+        Assert.True(house.Active("InterstitialAd"));
+
+        house.Game.Key(Key.Escape);
+        Assert.False(house.Active("InterstitialAd"));
+        Assert.False(house.Active("exitPanel"));
+        Assert.Equal(nameof(UIManage.LevelPanel), UiFocus.Visible(house.Game.Runtime)?.Name);
+
+        house.Game.Key(Key.Escape);
+        Assert.True(house.Active("exitPanel"));
+    }
+
+    [Fact]
     public void After_Home_and_its_advert_closed_with_the_cross_Enter_plays_on_and_never_opens_the_banner()
     {
         var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);

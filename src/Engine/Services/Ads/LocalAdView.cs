@@ -57,6 +57,14 @@ public sealed class LocalAdView : Component
 
     protected internal override void Update() => network.Tick(GameClock.UnscaledDeltaTime);
 
+    // A full-screen advert takes the back key as its close, as it would on a phone.
+    protected internal override void LateUpdate()
+    {
+        if (!Input.GetKeyDown(Key.Escape)) return;
+        if (network.InterstitialShowing) CloseInterstitial();
+        else if (network.VideoShowing) CloseRewarded();
+    }
+
     void ClickBanner() => network.ClickBanner();
     void ClickInterstitial() => network.ClickInterstitial();
     void CloseInterstitial() => network.CloseInterstitial();
