@@ -100,10 +100,7 @@ public sealed class buySelection : Component
                 buyButtonObject.SetActive(false);
                 storenextButton?.SetActive(StepDue);
                 break;
-            case "storeback":
-                storePanel.SetActive(false);
-                storeObjects.SetActive(false);
-                break;
+            case "storeback": Leave(); break;
             case "rateus":
             case "more":
                 WebPage.Open();
@@ -116,6 +113,13 @@ public sealed class buySelection : Component
                 Wear();
                 break;
         }
+    }
+
+    /// <summary>Closes the store, as its cross does.</summary>
+    public void Leave()
+    {
+        storePanel.SetActive(false);
+        storeObjects.SetActive(false);
     }
 
     AudioSource Music => GetComponent<AudioSource>()!;

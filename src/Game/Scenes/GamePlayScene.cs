@@ -49,6 +49,7 @@ public static partial class GamePlayScene
         escape.exit = exit;
         escape.catalogue = catalogue;
         escape.store = store;
+        escape.wardrobe = outfits;
 
         gm.ThingsToTurnOff2 = [.. world.ThingsToTurnOff2, ui.taskPanel, ui.paneeell, .. ui.MainMenuTurnoff];
         startup.ThingsToTurnOn = [world.joyStickCanvas];

@@ -105,4 +105,18 @@ public sealed class HomeScreenTests
         Assert.True(house.Active("mainMenuPanel"));
         Assert.False(house.Active("mainmennu"));
     }
+
+    [Fact]
+    public void EscapeClosesTheWardrobeAloneAndTheNextAsksWhetherToQuit()
+    {
+        var house = Home();
+        house.Press("store");
+        house.Game.Key(Key.Escape);
+        Assert.False(house.Active("storePanel"));
+        Assert.False(house.Active("exitPanel"));
+        Assert.True(house.Active("mainMenuPanel"));
+
+        house.Game.Key(Key.Escape);
+        Assert.True(house.Active("exitPanel"));
+    }
 }
