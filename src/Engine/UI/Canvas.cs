@@ -11,17 +11,27 @@ public sealed class Canvas : Component
 {
     public static readonly Vector2 ReferenceResolution = new(1280, 720);
 
-    static Canvas() => AppLifetime.Register(() => InterfaceScale = 1f);
+    static Canvas() => AppLifetime.Register(() =>
+    {
+        InterfaceScale = 1f;
+        TopStrip = null;
+    });
 
     public int SortOrder { get; set; }
 
     /// <summary>The player's interface scale; each canvas grows by as much of it as its layout has room for (<see cref="Zoom"/>).</summary>
     public static float InterfaceScale { get; set; } = 1f;
 
+    /// <summary>
+    /// A strip along the top that one canvas draws over all the others (the advert banner): that
+    /// canvas, and the strip's height at the plain scale. Panels clear of it stay clear as they grow.
+    /// </summary>
+    public static (Canvas Owner, float Height)? TopStrip { get; set; }
+
     const float ZoomStep = 0.05f;
     readonly List<UIRect> panels = new();
     Vector2 zoomedSize;
-    float zoomWanted = float.NaN, zoom = 1f;
+    float zoomWanted = float.NaN, zoomStrip = float.NaN, zoom = 1f;
 
     /// <summary>Window pixels per reference pixel.</summary>
     public static float Scale(Vector2 screen) =>
@@ -36,19 +46,24 @@ public sealed class Canvas : Component
     /// panels, shown or not, would leave the canvas or run into another that it stays clear of
     /// at its own size. Panels are held against the others laid out in the same parent: panels
     /// in different full-screen layers are the screen's different pages, shown one at a time.
+    /// A panel clear of the <see cref="TopStrip"/> is crowded when it would run under it.
     /// Smaller than its own size is never crowded.
     /// </summary>
     public float Zoom(Vector2 canvasSize)
     {
         float wanted = InterfaceScale;
         if (wanted <= 1f) return wanted;
-        if (canvasSize == zoomedSize && wanted == zoomWanted) return zoom;
-        (zoomedSize, zoomWanted) = (canvasSize, wanted);
+        var strip = TopStrip is { } top && top.Owner != this ? top : ((Canvas Owner, float Height)?)null;
+        float stripHeight = strip?.Height ?? 0f;
+        if (canvasSize == zoomedSize && wanted == zoomWanted && stripHeight == zoomStrip) return zoom;
+        (zoomedSize, zoomWanted, zoomStrip) = (canvasSize, wanted, stripHeight);
+        // The strip's canvas is held against no strip, so its own growth is known first.
+        float stripGrown = strip is { } covering ? covering.Height * covering.Owner.Zoom(canvasSize) : 0f;
         panels.Clear();
         CollectPanels(Transform);
         zoom = 1f;
         for (float trial = wanted; trial > 1f; trial -= ZoomStep)
-            if (Fits(canvasSize, trial))
+            if (Fits(canvasSize, trial, stripHeight, stripGrown))
             {
                 zoom = trial;
                 break;
@@ -68,13 +83,14 @@ public sealed class Canvas : Component
         }
     }
 
-    bool Fits(Vector2 canvasSize, float trial)
+    bool Fits(Vector2 canvasSize, float trial, float strip, float stripGrown)
     {
         for (int i = 0; i < panels.Count; i++)
         {
             var (min, size, _) = panels[i].Layout(canvasSize, 1f);
             var (zoomedMin, zoomedSize, _) = panels[i].Layout(canvasSize, trial);
             if (Inside(min, size, canvasSize) && !Inside(zoomedMin, zoomedSize, canvasSize)) return false;
+            if (strip > 0f && min.Y >= strip - 0.5f && zoomedMin.Y < stripGrown - 0.5f) return false;
             for (int j = i + 1; j < panels.Count; j++)
             {
                 if (panels[j].SceneObject.Parent != panels[i].SceneObject.Parent) continue;

@@ -20,6 +20,7 @@ public sealed class LocalAdView : Component
     static readonly Color Cream = Color.Hex("#FFF8EC");
 
     LocalAdNetwork network = null!;
+    Canvas canvas = null!;
     SceneObject banner = null!, interstitial = null!, video = null!;
     UIImage progress = null!;
     UIText caption = null!;
@@ -31,6 +32,7 @@ public sealed class LocalAdView : Component
         var root = Ui.Canvas(scene, "AdNetworkCanvas", SortOrder);
         var view = root.AddComponent<LocalAdView>();
         view.network = network;
+        view.canvas = root.GetComponent<Canvas>()!;
         view.banner = BuildBanner(root, view);
         view.interstitial = BuildInterstitial(root, view);
         view.video = BuildVideo(root, view);
@@ -41,6 +43,7 @@ public sealed class LocalAdView : Component
     internal void Refresh()
     {
         banner.SetActive(network.BannerShowing);
+        Canvas.TopStrip = network.BannerShowing ? (canvas, BannerHeight) : null;
         interstitial.SetActive(network.InterstitialShowing);
         video.SetActive(network.VideoShowing);
     }
