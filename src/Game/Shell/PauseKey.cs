@@ -33,6 +33,7 @@ public sealed class PauseKey : Component
         if (escape && store.RewardedPanel.ActiveSelf) store.hide();
         else if (escape && store.inpanel.ActiveSelf) store.exit();
         else if (escape && wardrobe.storePanel.ActiveSelf) wardrobe.Leave();
+        else if (escape && uiManage.enoughPanel.ActiveSelf) uiManage.enough();
         else if (escape && exit.exitPanel.ActiveSelf) exit.ExitNo();
         else if (escape && catalogue.EnoughPanel.ActiveSelf) catalogue.hideeee();
         else if (escape && catalogue.paneeell.ActiveInHierarchy) LeaveCatalogue();

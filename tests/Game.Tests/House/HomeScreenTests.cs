@@ -107,6 +107,28 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void EscapeClosesTheStarsShortNoteAloneAndTheNextAsksWhetherToQuit()
+    {
+        var house = Home(s =>
+        {
+            s.SetInt(PrefKeys.Task, 2);
+            s.SetInt(PrefKeys.Earning, 1);
+        });
+        house.Press(nameof(UIManage.TaskPanel));
+        house.Press(nameof(UIManage.DoitAnimation));
+        house.Seconds(2.3f);
+        Assert.True(house.Active("enoughPanel"));
+
+        house.Game.Key(Key.Escape);
+        Assert.False(house.Active("enoughPanel"));
+        Assert.False(house.Active("exitPanel"));
+        Assert.Equal(1, house.Stars);
+
+        house.Game.Key(Key.Escape);
+        Assert.True(house.Active("exitPanel"));
+    }
+
+    [Fact]
     public void EscapeClosesTheWardrobeAloneAndTheNextAsksWhetherToQuit()
     {
         var house = Home();
