@@ -34,6 +34,7 @@ public sealed class PauseKey : Component
         else if (escape && store.inpanel.ActiveSelf) store.exit();
         else if (escape && wardrobe.storePanel.ActiveSelf) wardrobe.Leave();
         else if (escape && uiManage.enoughPanel.ActiveSelf) uiManage.enough();
+        else if (escape && uiManage.gamemanager.DoubleRewardedPanel.ActiveSelf) uiManage.gamemanager.hie();
         else if (escape && exit.exitPanel.ActiveSelf) exit.ExitNo();
         else if (escape && catalogue.EnoughPanel.ActiveSelf) catalogue.hideeee();
         else if (escape && catalogue.paneeell.ActiveInHierarchy) LeaveCatalogue();

@@ -51,6 +51,26 @@ public sealed class KeyRoadsTests
     }
 
     [Fact]
+    public void After_the_x2_video_pays_Escape_closes_the_video_then_the_Bonus_doubled_card_and_leaves_the_completion_screen()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
+        house.Seconds(1f);
+        house.StartLevel();
+        house.Seconds(20f);
+        house.Win();
+        house.Press(nameof(GameManager.doubleClick));
+        house.Seconds(LocalAdNetwork.VideoSeconds + 0.5f);
+
+        house.Game.Key(Key.Escape);
+        Assert.False(house.Active("RewardedVideoAd"));
+        Assert.True(house.Active("DoubleRewardedPanel"));
+        house.Game.Key(Key.Escape);
+        Assert.False(house.Active("DoubleRewardedPanel"));
+        Assert.True(house.Active("completePanel"));
+        Assert.Equal(nameof(UIManage.Next), UiFocus.Visible(house.Game.Runtime)?.Name);
+    }
+
+    [Fact]
     public void Escape_on_the_advert_after_Home_closes_the_advert_alone_and_the_next_asks_to_leave()
     {
         var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
