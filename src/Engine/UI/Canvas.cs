@@ -30,6 +30,7 @@ public sealed class Canvas : Component
 
     const float ZoomStep = 0.05f;
     readonly List<UIRect> panels = new();
+    readonly List<Canvas> yieldsTo = new();
     Vector2 zoomedSize;
     float zoomWanted = float.NaN, zoomStrip = float.NaN, zoom = 1f;
 
@@ -41,12 +42,19 @@ public sealed class Canvas : Component
     public static Vector2 ReferenceSize(Vector2 screen) => screen / Scale(screen);
 
     /// <summary>
+    /// Holds this canvas's panels clear of another canvas's, whose panels stand beside them on
+    /// screen: this one grows only as far as its panels stay clear of that one's as that one grows.
+    /// </summary>
+    public void YieldTo(Canvas other) => yieldsTo.Add(other);
+
+    /// <summary>
     /// How much larger than laid out this canvas draws: the interface scale, or less where
     /// that would crowd it, in steps down to its own size. A canvas is crowded when one of its
     /// panels, shown or not, would leave the canvas or run into another that it stays clear of
     /// at its own size. Panels are held against the others laid out in the same parent: panels
     /// in different full-screen layers are the screen's different pages, shown one at a time.
-    /// A panel clear of the <see cref="TopStrip"/> is crowded when it would run under it.
+    /// A panel clear of the <see cref="TopStrip"/> is crowded when it would run under it, and one
+    /// clear of a panel of a canvas it yields to (<see cref="YieldTo"/>) when it would run into it.
     /// Smaller than its own size is never crowded.
     /// </summary>
     public float Zoom(Vector2 canvasSize)
@@ -59,6 +67,7 @@ public sealed class Canvas : Component
         (zoomedSize, zoomWanted, zoomStrip) = (canvasSize, wanted, stripHeight);
         // The strip's canvas is held against no strip, so its own growth is known first.
         float stripGrown = strip is { } covering ? covering.Height * covering.Owner.Zoom(canvasSize) : 0f;
+        foreach (var other in yieldsTo) other.Zoom(canvasSize);
         panels.Clear();
         CollectPanels(Transform);
         zoom = 1f;
@@ -98,8 +107,22 @@ public sealed class Canvas : Component
                 var (otherZoomedMin, otherZoomedSize, _) = panels[j].Layout(canvasSize, trial);
                 if (!Overlap(min, size, otherMin, otherSize) && Overlap(zoomedMin, zoomedSize, otherZoomedMin, otherZoomedSize)) return false;
             }
+            foreach (var other in yieldsTo)
+                if (RunsInto(min, size, zoomedMin, zoomedSize, other, canvasSize)) return false;
         }
         return true;
+    }
+
+    /// <summary>True when a panel clear of every panel of the other canvas at the plain scale runs into one of them grown.</summary>
+    static bool RunsInto(Vector2 min, Vector2 size, Vector2 zoomedMin, Vector2 zoomedSize, Canvas other, Vector2 canvasSize)
+    {
+        for (int k = 0; k < other.panels.Count; k++)
+        {
+            var (otherMin, otherSize, _) = other.panels[k].Layout(canvasSize, 1f);
+            var (otherZoomedMin, otherZoomedSize, _) = other.panels[k].Layout(canvasSize, other.zoom);
+            if (!Overlap(min, size, otherMin, otherSize) && Overlap(zoomedMin, zoomedSize, otherZoomedMin, otherZoomedSize)) return true;
+        }
+        return false;
     }
 
     static bool Inside(Vector2 min, Vector2 size, Vector2 area) =>
