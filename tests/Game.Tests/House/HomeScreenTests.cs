@@ -106,6 +106,50 @@ public sealed class HomeScreenTests
         Assert.False(house.Active("mainmennu"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void HomeFromALevelsPauseShowsTheHouseBehindTheMenu(int level)
+    {
+        var house = HouseGame.AtLevel(level);
+        house.StartLevel();
+        house.Press(nameof(UIManage.Paused));
+        house.Press(nameof(UIManage.Home));
+        house.Reloaded();
+        Assert.True(house.Active("mainMenuPanel"));
+
+        Assert.NotNull(Camera.Main);
+        house.Play("home", ["expect-in-view tag:Player"]);
+    }
+
+    // The first level won and left with Home rather than Next: the first run's arrangement stays,
+    // and the second level, picked from the levels screen, must still be seen, as the house
+    // behind the menu after it.
+    [Fact]
+    public void TheSecondLevelPickedAfterTheFirstWasLeftWithHomeIsSeenAndSoIsTheHouseAfterIt()
+    {
+        var house = new HouseGame();
+        house.Seconds(1f);
+        house.StartLevel();
+        house.Win();
+        house.Press(nameof(UIManage.Home));
+        house.Reloaded();
+        house.Press(nameof(UIManage.LevelPanel1));
+        house.Press("LevelTile1");
+        house.Reloaded();
+        Assert.True(house.Active("TextPanel"));
+        Assert.NotNull(Camera.Main);
+
+        house.StartLevel();
+        house.Press(nameof(UIManage.Paused));
+        house.Press(nameof(UIManage.Home));
+        house.Reloaded();
+        Assert.True(house.Active("mainMenuPanel"));
+        Assert.NotNull(Camera.Main);
+        house.Play("home", ["expect-in-view tag:Player"]);
+    }
+
     [Fact]
     public void EscapeClosesTheStarsShortNoteAloneAndTheNextAsksWhetherToQuit()
     {
