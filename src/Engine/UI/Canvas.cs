@@ -11,17 +11,28 @@ public sealed class Canvas : Component
 {
     public static readonly Vector2 ReferenceResolution = new(1280, 720);
 
-    static Canvas() => AppLifetime.Register(() => InterfaceScale = 1f);
+    static Canvas() => AppLifetime.Register(() =>
+    {
+        InterfaceScale = 1f;
+        TopStrip = null;
+    });
 
     public int SortOrder { get; set; }
 
     /// <summary>The player's interface scale; each canvas grows by as much of it as its layout has room for (<see cref="Zoom"/>).</summary>
     public static float InterfaceScale { get; set; } = 1f;
 
+    /// <summary>
+    /// A strip along the top that one canvas draws over all the others (the advert banner): that
+    /// canvas, and the strip's height at the plain scale. Panels clear of it stay clear as they grow.
+    /// </summary>
+    public static (Canvas Owner, float Height)? TopStrip { get; set; }
+
     const float ZoomStep = 0.05f;
     readonly List<UIRect> panels = new();
+    readonly List<Canvas> yieldsTo = new();
     Vector2 zoomedSize;
-    float zoomWanted = float.NaN, zoom = 1f;
+    float zoomWanted = float.NaN, zoomStrip = float.NaN, zoom = 1f;
 
     /// <summary>Window pixels per reference pixel.</summary>
     public static float Scale(Vector2 screen) =>
@@ -31,24 +42,37 @@ public sealed class Canvas : Component
     public static Vector2 ReferenceSize(Vector2 screen) => screen / Scale(screen);
 
     /// <summary>
+    /// Holds this canvas's panels clear of another canvas's, whose panels stand beside them on
+    /// screen: this one grows only as far as its panels stay clear of that one's as that one grows.
+    /// </summary>
+    public void YieldTo(Canvas other) => yieldsTo.Add(other);
+
+    /// <summary>
     /// How much larger than laid out this canvas draws: the interface scale, or less where
     /// that would crowd it, in steps down to its own size. A canvas is crowded when one of its
     /// panels, shown or not, would leave the canvas or run into another that it stays clear of
     /// at its own size. Panels are held against the others laid out in the same parent: panels
     /// in different full-screen layers are the screen's different pages, shown one at a time.
+    /// A panel clear of the <see cref="TopStrip"/> is crowded when it would run under it, and one
+    /// clear of a panel of a canvas it yields to (<see cref="YieldTo"/>) when it would run into it.
     /// Smaller than its own size is never crowded.
     /// </summary>
     public float Zoom(Vector2 canvasSize)
     {
         float wanted = InterfaceScale;
         if (wanted <= 1f) return wanted;
-        if (canvasSize == zoomedSize && wanted == zoomWanted) return zoom;
-        (zoomedSize, zoomWanted) = (canvasSize, wanted);
+        var strip = TopStrip is { } top && top.Owner != this ? top : ((Canvas Owner, float Height)?)null;
+        float stripHeight = strip?.Height ?? 0f;
+        if (canvasSize == zoomedSize && wanted == zoomWanted && stripHeight == zoomStrip) return zoom;
+        (zoomedSize, zoomWanted, zoomStrip) = (canvasSize, wanted, stripHeight);
+        // The strip's canvas is held against no strip, so its own growth is known first.
+        float stripGrown = strip is { } covering ? covering.Height * covering.Owner.Zoom(canvasSize) : 0f;
+        foreach (var other in yieldsTo) other.Zoom(canvasSize);
         panels.Clear();
         CollectPanels(Transform);
         zoom = 1f;
         for (float trial = wanted; trial > 1f; trial -= ZoomStep)
-            if (Fits(canvasSize, trial))
+            if (Fits(canvasSize, trial, stripHeight, stripGrown))
             {
                 zoom = trial;
                 break;
@@ -68,13 +92,14 @@ public sealed class Canvas : Component
         }
     }
 
-    bool Fits(Vector2 canvasSize, float trial)
+    bool Fits(Vector2 canvasSize, float trial, float strip, float stripGrown)
     {
         for (int i = 0; i < panels.Count; i++)
         {
             var (min, size, _) = panels[i].Layout(canvasSize, 1f);
             var (zoomedMin, zoomedSize, _) = panels[i].Layout(canvasSize, trial);
             if (Inside(min, size, canvasSize) && !Inside(zoomedMin, zoomedSize, canvasSize)) return false;
+            if (strip > 0f && min.Y >= strip - 0.5f && zoomedMin.Y < stripGrown - 0.5f) return false;
             for (int j = i + 1; j < panels.Count; j++)
             {
                 if (panels[j].SceneObject.Parent != panels[i].SceneObject.Parent) continue;
@@ -82,8 +107,22 @@ public sealed class Canvas : Component
                 var (otherZoomedMin, otherZoomedSize, _) = panels[j].Layout(canvasSize, trial);
                 if (!Overlap(min, size, otherMin, otherSize) && Overlap(zoomedMin, zoomedSize, otherZoomedMin, otherZoomedSize)) return false;
             }
+            foreach (var other in yieldsTo)
+                if (RunsInto(min, size, zoomedMin, zoomedSize, other, canvasSize)) return false;
         }
         return true;
+    }
+
+    /// <summary>True when a panel clear of every panel of the other canvas at the plain scale runs into one of them grown.</summary>
+    static bool RunsInto(Vector2 min, Vector2 size, Vector2 zoomedMin, Vector2 zoomedSize, Canvas other, Vector2 canvasSize)
+    {
+        for (int k = 0; k < other.panels.Count; k++)
+        {
+            var (otherMin, otherSize, _) = other.panels[k].Layout(canvasSize, 1f);
+            var (otherZoomedMin, otherZoomedSize, _) = other.panels[k].Layout(canvasSize, other.zoom);
+            if (!Overlap(min, size, otherMin, otherSize) && Overlap(zoomedMin, zoomedSize, otherZoomedMin, otherZoomedSize)) return true;
+        }
+        return false;
     }
 
     static bool Inside(Vector2 min, Vector2 size, Vector2 area) =>

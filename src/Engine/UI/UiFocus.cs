@@ -9,8 +9,9 @@ namespace Household.Engine;
 /// focusable buttons that a click could reach and that have a panel behind them (any image but a
 /// button's) take the focus, so a modal card keeps it to itself and the bare buttons over play
 /// (the pause button, a ride's pedals) are left to the mouse and their keys.
-/// A main button takes the focus whenever it appears; when the focused button goes, the focus
-/// goes back to the main button shown last. A press with no focus only puts the focus on a button.
+/// A main button takes the focus whenever it appears, unless it appears covered while another
+/// main button shows; when the focused button goes, the focus goes back to the main button shown
+/// last. A press with no focus only puts the focus on a button.
 /// </summary>
 public static class UiFocus
 {
@@ -56,6 +57,9 @@ public static class UiFocus
     {
         var input = runtime.Input;
         if (Focused is null) focused = shownMains.Count > 0 ? shownMains[^1] : null;
+        // A main button shown under a cover (a reward's panel behind the video that paid it) must
+        // not take the keys from the cover's own main button, where the player sees them.
+        else if (!Reachable(runtime, focused!) && LastReachableMain(runtime) is { } shown) focused = shown;
         int tab = input.KeyPressed(Key.Tab) ? input.KeyHeld(Key.LeftShift) ? -1 : 1 : 0;
         var direction = Direction(input);
         bool press = input.KeyPressed(Key.Enter) || input.KeyPressed(Key.Space) || input.PadPressed(PadButton.A);
@@ -71,6 +75,13 @@ public static class UiFocus
         else if (press && Visible(runtime) is { } button) button.Click();
         // A press with nothing focused shows where the focus is rather than pressing a button unseen.
         else if (press && targets.Count > 0) focused = First(runtime);
+    }
+
+    static Button? LastReachableMain(Runtime runtime)
+    {
+        for (int i = shownMains.Count - 1; i >= 0; i--)
+            if (shownMains[i] is { CanClick: true } main && Reachable(runtime, main)) return main;
+        return null;
     }
 
     /// <summary>This frame's step asked by the arrows or a stick flick, as a unit step in reference pixels (y down).</summary>

@@ -12,14 +12,18 @@ public static class DinerTexts
     public const string NoCustomersLeft = "No customers left";
     public const string DinerEmpty = "The diner is empty";
 
+    /// <summary>An amount of the diner's money; a shift the bin has taken below zero reads "-$15", not "$-15".</summary>
+    public static string Dollars(int amount) =>
+        amount < 0 ? "-$" + NumberText.Of(-amount) : "$" + NumberText.Of(amount);
+
     /// <summary>A lost career shift: how far the money got.</summary>
     public static string MadeOfGoal(int made, int goal) =>
-        "You made $" + NumberText.Of(made) + " of the $" + NumberText.Of(goal) + " goal";
+        "You made " + Dollars(made) + " of the " + Dollars(goal) + " goal";
 
     /// <summary>A free-play shift whose customers have all gone before three orders were right.</summary>
     public static string OrdersRight(int right, int needed) =>
         "Only " + CounterText.Of(right) + " of " + CounterText.Of(needed) + " orders were right";
 
     /// <summary>Under the free-play goal: the money of every free-play shift, which the goal counts.</summary>
-    public static string KeptFromAllShifts(int kept) => "$" + NumberText.Of(kept) + " kept from all shifts";
+    public static string KeptFromAllShifts(int kept) => Dollars(kept) + " kept from all shifts";
 }

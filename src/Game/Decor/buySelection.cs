@@ -39,13 +39,15 @@ public sealed class buySelection : Component
     public UIText? wornText;
     /// <summary>Each outfit button's price label, indexed like <see cref="guns"/>: an owned outfit says so.</summary>
     public UIText[] priceTexts = [];
+    /// <summary>The stars there are to spend, shown in the store.</summary>
+    public UIText? starsText;
 
     protected override void Start()
     {
         instance = this;
         GameClock.TimeScale = 1f;
         if (Prefs.HasKey(PrefKeys.WornOutfit)) finalSelectedGun = Prefs.GetInt(PrefKeys.WornOutfit);
-        ShowPrices();
+        ShowStarsAndPrices();
         Wear();
     }
 
@@ -77,13 +79,14 @@ public sealed class buySelection : Component
         Prefs.SetInt(PrefKeys.OutfitBought(selectedGun - 1), 1);
         buyButtonObject.SetActive(false);
         equippButtonObject.SetActive(true);
-        ShowPrices();
+        ShowStarsAndPrices();
     }
 
     static bool Owned(int outfit) => Prefs.GetInt(PrefKeys.OutfitBought(outfit - 1)) != 0;
 
-    void ShowPrices()
+    void ShowStarsAndPrices()
     {
+        if (starsText is not null) starsText.Text = NumberText.Of(Prefs.GetInt(PrefKeys.Earning));
         for (int i = 0; i < priceTexts.Length && i < gunPrices.Length; i++)
             priceTexts[i].Text = Owned(i + 1) ? DecorTexts.Owned : gunPrices[i] == 0 ? DecorTexts.Free : NumberText.Of(gunPrices[i]);
     }
@@ -99,11 +102,9 @@ public sealed class buySelection : Component
                 storeObjects.SetActive(true);
                 buyButtonObject.SetActive(false);
                 storenextButton?.SetActive(StepDue);
+                ShowStarsAndPrices();
                 break;
-            case "storeback":
-                storePanel.SetActive(false);
-                storeObjects.SetActive(false);
-                break;
+            case "storeback": Leave(); break;
             case "rateus":
             case "more":
                 WebPage.Open();
@@ -116,6 +117,13 @@ public sealed class buySelection : Component
                 Wear();
                 break;
         }
+    }
+
+    /// <summary>Closes the store, as its cross does.</summary>
+    public void Leave()
+    {
+        storePanel.SetActive(false);
+        storeObjects.SetActive(false);
     }
 
     AudioSource Music => GetComponent<AudioSource>()!;

@@ -49,11 +49,21 @@ public static partial class GamePlayScene
         escape.exit = exit;
         escape.catalogue = catalogue;
         escape.store = store;
+        escape.wardrobe = outfits;
+
+        // The home menu, the task panel and the stars tip stand beside the level's card and the
+        // balances: as the interface grows, those keep clear of them.
+        var menus = CanvasNamed(scene, "MenuCanvas");
+        CanvasNamed(scene, "HudCanvas").YieldTo(menus);
+        CanvasNamed(scene, "MissionCanvas").YieldTo(menus);
 
         gm.ThingsToTurnOff2 = [.. world.ThingsToTurnOff2, ui.taskPanel, ui.paneeell, .. ui.MainMenuTurnoff];
         startup.ThingsToTurnOn = [world.joyStickCanvas];
         startup.ThingsToTurnOff = [ui.livingPanel, ui.entrance];
     }
+
+    static Canvas CanvasNamed(Scene scene, string name) =>
+        scene.Objects.First(obj => obj.Name == name).GetComponent<Canvas>()!;
 
     static void WireWorld(GameManager gm, UIManage ui, HouseWorld world)
     {

@@ -24,6 +24,7 @@ public static partial class GamePlayScene
         store.storePanel = Screen(canvas, "storePanel");
         var card = Card(store.storePanel, "WardrobeCard", Center, new Vector2(0f, 24f), new Vector2(1100f, 600f));
         Ribbon(card, "Wardrobe", Purple, 320f);
+        store.starsText = IconRow(card, "WardrobeStars", "star", Gold, "Stars", new Vector2(-380f, 14f), 240f);
         MenuButton(card, "storeback", "", "cross", Pink, TopRight, new Vector2(-18f, 18f), new Vector2(64f, 64f), store).IsMain = true;
 
         store.storeObjects = Stand(card, store);

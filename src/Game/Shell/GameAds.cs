@@ -7,5 +7,6 @@ static class GameAds
     public static void HideBanner() => VorelAdsManager.instance?.hideBannerAd();
     public static void ShowInterstitial() => VorelAdsManager.instance?.showInterstitialAd();
     public static bool RewardedReady => VorelAdsManager.instance?._isRewardedAvailable == true;
+    public static bool Covering => VorelAdsManager.instance?.AdCovering == true;
     public static void ShowRewardedVideo(string placement) => VorelAdsManager.instance?.showRewardedVideoAd(placement);
 }

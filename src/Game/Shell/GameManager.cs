@@ -303,6 +303,8 @@ public sealed class GameManager : Component
         if (doublePaid) return;
         doublePaid = true;
         if (doubleButton is not null) doubleButton.Interactable = false;
+        // While the video played none was ready, and the notice said so; the double is paid now.
+        noVideoNotice?.SetActive(false);
         RewardedMoney = bonus;
         int doubled = 2 * bonus;
         Prefs.SetInt(PrefKeys.CashReward, doubled);

@@ -3,11 +3,12 @@ using Household.Engine;
 namespace Household.Game;
 
 /// <summary>
-/// Escape in the house goes back one step: it closes the card on top, leaves the furniture
-/// catalogue as its cross does, asks whether to quit on the home screen, and pauses a running
-/// level or, pressed again, resumes it. The pad's Start pauses and resumes; the window losing
-/// focus pauses too, and the pause panel waits for the player's return. While a purchase waits
-/// on its sheet the keys are the sheet's.
+/// Escape in the house goes back one step: it closes the card on top, leaves the wardrobe and
+/// the furniture catalogue as their crosses do, asks whether to quit on the home screen, and
+/// pauses a running level or, pressed again, resumes it. The pad's Start pauses and resumes; the
+/// window losing focus pauses too, and the pause panel waits for the player's return. While a
+/// purchase waits on its sheet the keys are the sheet's, and while an advert covers the screen
+/// the advert's.
 /// </summary>
 public sealed class PauseKey : Component
 {
@@ -16,12 +17,13 @@ public sealed class PauseKey : Component
     public HouseExit exit = null!;
     public Selectt catalogue = null!;
     public Inapp store = null!;
+    public buySelection wardrobe = null!;
 
     protected override void Update()
     {
         bool escape = Input.GetKeyDown(Key.Escape);
         if (!escape && !Input.GetPadButtonDown(PadButton.Start)) return;
-        if (PurchaseService.Current.Pending is not null) return;
+        if (PurchaseService.Current.Pending is not null || GameAds.Covering) return;
         // Over the pause panel too the settings screen takes the keys until it is closed.
         if (settings.settingPanel.ActiveSelf)
         {
@@ -30,6 +32,9 @@ public sealed class PauseKey : Component
         }
         if (escape && store.RewardedPanel.ActiveSelf) store.hide();
         else if (escape && store.inpanel.ActiveSelf) store.exit();
+        else if (escape && wardrobe.storePanel.ActiveSelf) wardrobe.Leave();
+        else if (escape && uiManage.enoughPanel.ActiveSelf) uiManage.enough();
+        else if (escape && uiManage.gamemanager.DoubleRewardedPanel.ActiveSelf) uiManage.gamemanager.hie();
         else if (escape && exit.exitPanel.ActiveSelf) exit.ExitNo();
         else if (escape && catalogue.EnoughPanel.ActiveSelf) catalogue.hideeee();
         else if (escape && catalogue.paneeell.ActiveInHierarchy) LeaveCatalogue();

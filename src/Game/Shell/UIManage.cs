@@ -93,6 +93,9 @@ public sealed partial class UIManage : Component
                 Prefs.SetInt(PrefKeys.TaskFirst, 1);
             }
             gamemanager.Livingcamera.SetActive(false);
+            // Where the first run's arrangement left only the living-room view (the first level
+            // won and left with Home, not Next), the play view shows the house instead of nothing.
+            if (Camera.Main is null) gamemanager.camera.SetActive(true);
             SetAll(MainMenuTurnoff, true);
         }
         if (record?.OpensBesideLevelPanel == true && isNext && !isTasker)

@@ -20,6 +20,10 @@ public sealed class VorelAdsManager : Component
     public string AdsKey = "";
     public bool _isRewardedAvailable;
     public bool _isBannerAvailable;
+    bool interstitialCovering, videoCovering;
+
+    /// <summary>While a full-screen advert is open, from its opened callback to its closed one: the keys are the advert's.</summary>
+    public bool AdCovering => interstitialCovering || videoCovering;
 
     IAdNetwork? network;
 
@@ -156,17 +160,30 @@ public sealed class VorelAdsManager : Component
 
     void InterstitialAdClickedEvent() => Log.Write("VorelAdsManager --> Callback: InterstitialAdClickedEvent()");
 
-    void InterstitialAdOpenedEvent() => Log.Write("VorelAdsManager --> Callback: InterstitialAdOpenedEvent()");
+    void InterstitialAdOpenedEvent()
+    {
+        Log.Write("VorelAdsManager --> Callback: InterstitialAdOpenedEvent()");
+        interstitialCovering = true;
+    }
 
     void InterstitialAdClosedEvent()
     {
         Log.Write("VorelAdsManager --> Callback: InterstitialAdClosedEvent()");
+        interstitialCovering = false;
         Network.LoadInterstitial();
     }
 
-    void RewardedVideoAdOpenedEvent() => Log.Write("VorelAdsManager --> Callback: RewardedVideoAdOpenedEvent()");
+    void RewardedVideoAdOpenedEvent()
+    {
+        Log.Write("VorelAdsManager --> Callback: RewardedVideoAdOpenedEvent()");
+        videoCovering = true;
+    }
 
-    void RewardedVideoAdClosedEvent() => Log.Write("VorelAdsManager --> Callback: RewardedVideoAdClosedEvent()");
+    void RewardedVideoAdClosedEvent()
+    {
+        Log.Write("VorelAdsManager --> Callback: RewardedVideoAdClosedEvent()");
+        videoCovering = false;
+    }
 
     void RewardedVideoAvailabilityChangedEvent(bool available)
     {

@@ -50,6 +50,49 @@ public class InterfaceScaleTests
         Assert.Equal(expectedHeight, size.Y, 1);
     }
 
+    // A strip drawn over every canvas along the top, as the advert banner is: a panel clear of
+    // it grows only as far as it stays clear; one under it at the plain scale is not held back.
+    [Theory]
+    [InlineData("Settings", 720f, 580f)]
+    [InlineData("Settings", 960f, 754f)]
+    [InlineData("Pill", 720f, 65f)]
+    [InlineData("UnderStrip", 720f, 130f)]
+    public void A_canvas_grows_only_as_far_as_its_panels_stay_clear_of_the_top_strip(string name, float height, float expectedHeight)
+    {
+        var world = new World(scene =>
+        {
+            var strip = Ui.Canvas(scene, "Strip", 1000);
+            Ui.Panel(strip, "Banner", Color.Black, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(1280, 56));
+            Canvas.TopStrip = (strip.GetComponent<Canvas>()!, 56f);
+            Ui.Panel(Ui.Canvas(scene, "Card"), "Settings", Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(860, 580));
+            Ui.Panel(Ui.Canvas(scene, "Hud"), "Pill", Color.White, new Vector2(0f), new Vector2(24, 72), new Vector2(170, 50));
+            Ui.Panel(Ui.Canvas(scene, "Top"), "UnderStrip", Color.White, new Vector2(0.5f, 0f), new Vector2(0, 10), new Vector2(200, 100));
+        });
+        Canvas.InterfaceScale = 1.3f;
+        var (_, size) = world.Object(name).GetComponent<UIRect>()!.Resolve(height == 720f ? Wide : Square);
+        Assert.Equal(expectedHeight, size.Y, 1);
+    }
+
+    // A card whose canvas yields to another's, with a panel of that one 20 pixels beside it that
+    // grows by the whole scale: the card keeps its size; without yielding it grows over the panel.
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, 1.3f)]
+    public void A_canvas_that_yields_to_another_grows_only_as_far_as_its_panels_stay_clear_of_that_ones(bool yields, float zoom)
+    {
+        var world = new World(scene =>
+        {
+            var side = Ui.Canvas(scene, "Side");
+            Ui.Panel(side, "Column", Color.White, new Vector2(0f, 0.5f), new Vector2(20, 0), new Vector2(300, 200));
+            var main = Ui.Canvas(scene, "Main");
+            Ui.Panel(main, "Card", Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(600, 400));
+            if (yields) main.GetComponent<Canvas>()!.YieldTo(side.GetComponent<Canvas>()!);
+        });
+        Canvas.InterfaceScale = 1.3f;
+        var (_, size) = world.Object("Card").GetComponent<UIRect>()!.Resolve(Wide);
+        Assert.Equal(600f * zoom, size.X, 1);
+    }
+
     [Fact]
     public void A_panel_filling_the_canvas_still_fills_it()
     {

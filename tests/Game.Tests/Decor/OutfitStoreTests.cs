@@ -32,10 +32,13 @@ public sealed class OutfitStoreTests
     {
         Assert.Equal(3, Outfits.All[2].Price);
         var house = Previewing(3, stars);
+        // The wardrobe shows the stars there are to spend, so a Buy that cannot be paid is plain.
+        Assert.Equal(stars.ToString(), house.Game.Component<UIText>("WardrobeStars Value").Text);
 
         house.Press(nameof(buySelection.buyButtonClick));
 
         Assert.Equal(starsLeft, house.Stars);
+        Assert.Equal(starsLeft.ToString(), house.Game.Component<UIText>("WardrobeStars Value").Text);
         Assert.Equal(bought ? 1 : 0, house.Store.GetInt("UnlockWeaponNo2"));
         Assert.Equal(!bought, Store.buyButtonObject.ActiveSelf);
         // A bought outfit can be worn at once, and its card no longer shows a price.

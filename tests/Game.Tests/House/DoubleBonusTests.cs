@@ -34,6 +34,8 @@ public sealed class DoubleBonusTests
         house.Press("CloseRewarded");
         house.Press(nameof(GameManager.hie));
         Assert.False(house.Active("DoubleRewardedPanel"));
+        // The bonus is doubled for good: no word of a video still to come.
+        Assert.False(house.Active("noVideoNotice"));
     }
 
     [Fact]

@@ -105,4 +105,84 @@ public sealed class HomeScreenTests
         Assert.True(house.Active("mainMenuPanel"));
         Assert.False(house.Active("mainmennu"));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void HomeFromALevelsPauseShowsTheHouseBehindTheMenu(int level)
+    {
+        var house = HouseGame.AtLevel(level);
+        house.StartLevel();
+        house.Press(nameof(UIManage.Paused));
+        house.Press(nameof(UIManage.Home));
+        house.Reloaded();
+        Assert.True(house.Active("mainMenuPanel"));
+
+        Assert.NotNull(Camera.Main);
+        house.Play("home", ["expect-in-view tag:Player"]);
+    }
+
+    // The first level won and left with Home rather than Next: the first run's arrangement stays,
+    // and the second level, picked from the levels screen, must still be seen, as the house
+    // behind the menu after it.
+    [Fact]
+    public void TheSecondLevelPickedAfterTheFirstWasLeftWithHomeIsSeenAndSoIsTheHouseAfterIt()
+    {
+        var house = new HouseGame();
+        house.Seconds(1f);
+        house.StartLevel();
+        house.Win();
+        house.Press(nameof(UIManage.Home));
+        house.Reloaded();
+        house.Press(nameof(UIManage.LevelPanel1));
+        house.Press("LevelTile1");
+        house.Reloaded();
+        Assert.True(house.Active("TextPanel"));
+        Assert.NotNull(Camera.Main);
+
+        house.StartLevel();
+        house.Press(nameof(UIManage.Paused));
+        house.Press(nameof(UIManage.Home));
+        house.Reloaded();
+        Assert.True(house.Active("mainMenuPanel"));
+        Assert.NotNull(Camera.Main);
+        house.Play("home", ["expect-in-view tag:Player"]);
+    }
+
+    [Fact]
+    public void EscapeClosesTheStarsShortNoteAloneAndTheNextAsksWhetherToQuit()
+    {
+        var house = Home(s =>
+        {
+            s.SetInt(PrefKeys.Task, 2);
+            s.SetInt(PrefKeys.Earning, 1);
+        });
+        house.Press(nameof(UIManage.TaskPanel));
+        house.Press(nameof(UIManage.DoitAnimation));
+        house.Seconds(2.3f);
+        Assert.True(house.Active("enoughPanel"));
+
+        house.Game.Key(Key.Escape);
+        Assert.False(house.Active("enoughPanel"));
+        Assert.False(house.Active("exitPanel"));
+        Assert.Equal(1, house.Stars);
+
+        house.Game.Key(Key.Escape);
+        Assert.True(house.Active("exitPanel"));
+    }
+
+    [Fact]
+    public void EscapeClosesTheWardrobeAloneAndTheNextAsksWhetherToQuit()
+    {
+        var house = Home();
+        house.Press("store");
+        house.Game.Key(Key.Escape);
+        Assert.False(house.Active("storePanel"));
+        Assert.False(house.Active("exitPanel"));
+        Assert.True(house.Active("mainMenuPanel"));
+
+        house.Game.Key(Key.Escape);
+        Assert.True(house.Active("exitPanel"));
+    }
 }

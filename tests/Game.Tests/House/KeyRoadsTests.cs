@@ -30,6 +30,69 @@ public sealed class KeyRoadsTests
     }
 
     [Fact]
+    public void When_the_x2_video_pays_the_keys_stay_on_its_Close_so_one_Enter_closes_it_and_the_next_the_Great_panel()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
+        house.Seconds(1f);
+        house.Game.Key(Key.Enter);
+        house.Seconds(20f);
+        house.Win();
+        house.Game.Key(Key.Left);
+        house.Game.Key(Key.Enter);
+        house.Seconds(LocalAdNetwork.VideoSeconds + 0.5f);
+        Assert.True(house.Active("DoubleRewardedPanel"));
+
+        Assert.Equal("CloseRewarded", UiFocus.Visible(house.Game.Runtime)?.Name);
+        house.Game.Key(Key.Enter);
+        Assert.False(house.Active("RewardedVideoAd"));
+        Assert.Equal(nameof(GameManager.hie), UiFocus.Visible(house.Game.Runtime)?.Name);
+        house.Game.Key(Key.Enter);
+        Assert.False(house.Active("DoubleRewardedPanel"));
+    }
+
+    [Fact]
+    public void After_the_x2_video_pays_Escape_closes_the_video_then_the_Bonus_doubled_card_and_leaves_the_completion_screen()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
+        house.Seconds(1f);
+        house.StartLevel();
+        house.Seconds(20f);
+        house.Win();
+        house.Press(nameof(GameManager.doubleClick));
+        house.Seconds(LocalAdNetwork.VideoSeconds + 0.5f);
+
+        house.Game.Key(Key.Escape);
+        Assert.False(house.Active("RewardedVideoAd"));
+        Assert.True(house.Active("DoubleRewardedPanel"));
+        house.Game.Key(Key.Escape);
+        Assert.False(house.Active("DoubleRewardedPanel"));
+        Assert.True(house.Active("completePanel"));
+        Assert.Equal(nameof(UIManage.Next), UiFocus.Visible(house.Game.Runtime)?.Name);
+    }
+
+    [Fact]
+    public void Escape_on_the_advert_after_Home_closes_the_advert_alone_and_the_next_asks_to_leave()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
+        var network = (LocalAdNetwork)AdService.Network;
+        network.FirstInterstitialSeconds = network.InterstitialGapSeconds = 0f;
+        house.Seconds(1f);
+        house.StartLevel();
+        house.Win();
+        house.Press(nameof(UIManage.Home));
+        house.Reloaded();
+        Assert.True(house.Active("InterstitialAd"));
+
+        house.Game.Key(Key.Escape);
+        Assert.False(house.Active("InterstitialAd"));
+        Assert.False(house.Active("exitPanel"));
+        Assert.Equal(nameof(UIManage.LevelPanel), UiFocus.Visible(house.Game.Runtime)?.Name);
+
+        house.Game.Key(Key.Escape);
+        Assert.True(house.Active("exitPanel"));
+    }
+
+    [Fact]
     public void After_Home_and_its_advert_closed_with_the_cross_Enter_plays_on_and_never_opens_the_banner()
     {
         var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);

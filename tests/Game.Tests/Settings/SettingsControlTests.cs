@@ -50,6 +50,28 @@ public sealed class SettingsControlTests : IDisposable
         Assert.True(control.Applied(folder.Start()));
     }
 
+    // A small screen: the window opens at 1280x720 where that fits it whole, but only 960x540
+    // leaves room for a frame; the size the game opened at must stay one to come back to.
+    [Theory]
+    [InlineData(1366, 768)]
+    [InlineData(1280, 720)]
+    public void On_a_small_screen_the_window_size_goes_round_back_to_the_size_it_opened_at(int width, int height)
+    {
+        var menu = new ShellGame(AdsMode.Off);
+        var display = folder.Start(new PixelSize(width, height));
+        menu.Load(SceneNames.Menu);
+        menu.Press(nameof(MenuManager.Setting));
+
+        var sizes = new List<string>();
+        for (int i = 0; i < 2; i++)
+        {
+            menu.Press(nameof(SettingsPanel.WindowSize));
+            sizes.Add(menu.Component<UIText>(nameof(SettingsPanel.WindowSize) + " Value").Text);
+        }
+        Assert.Equal(["960x540", "1280x720"], sizes);
+        Assert.Equal(new PixelSize(1280, 720), display.WindowSize);
+    }
+
     [Fact]
     public void The_frame_cap_goes_round_its_four_choices()
     {

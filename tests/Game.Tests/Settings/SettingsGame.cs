@@ -11,10 +11,12 @@ public sealed class SettingsFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("household-settings-").FullName;
 
-    /// <summary>Opens the settings kept here on a fresh display, as the app does at every start.</summary>
-    public HeadlessDisplay Start()
+    /// <summary>Opens the settings kept here on a fresh display (a 1920x1080 screen unless told), as the app does at every start.</summary>
+    public HeadlessDisplay Start(PixelSize? screen = null)
     {
-        var display = new HeadlessDisplay { RefreshRate = 144 };
+        var display = screen is { } size
+            ? new HeadlessDisplay { RefreshRate = 144, ScreenSize = size }
+            : new HeadlessDisplay { RefreshRate = 144 };
         Display.Host = display;
         GameSettings.Open(Path);
         return display;

@@ -20,6 +20,7 @@ public sealed class LocalAdView : Component
     static readonly Color Cream = Color.Hex("#FFF8EC");
 
     LocalAdNetwork network = null!;
+    Canvas canvas = null!;
     SceneObject banner = null!, interstitial = null!, video = null!;
     UIImage progress = null!;
     UIText caption = null!;
@@ -31,6 +32,7 @@ public sealed class LocalAdView : Component
         var root = Ui.Canvas(scene, "AdNetworkCanvas", SortOrder);
         var view = root.AddComponent<LocalAdView>();
         view.network = network;
+        view.canvas = root.GetComponent<Canvas>()!;
         view.banner = BuildBanner(root, view);
         view.interstitial = BuildInterstitial(root, view);
         view.video = BuildVideo(root, view);
@@ -41,6 +43,7 @@ public sealed class LocalAdView : Component
     internal void Refresh()
     {
         banner.SetActive(network.BannerShowing);
+        Canvas.TopStrip = network.BannerShowing ? (canvas, BannerHeight) : null;
         interstitial.SetActive(network.InterstitialShowing);
         video.SetActive(network.VideoShowing);
     }
@@ -56,6 +59,14 @@ public sealed class LocalAdView : Component
     }
 
     protected internal override void Update() => network.Tick(GameClock.UnscaledDeltaTime);
+
+    // A full-screen advert takes the back key as its close, as it would on a phone.
+    protected internal override void LateUpdate()
+    {
+        if (!Input.GetKeyDown(Key.Escape)) return;
+        if (network.InterstitialShowing) CloseInterstitial();
+        else if (network.VideoShowing) CloseRewarded();
+    }
 
     void ClickBanner() => network.ClickBanner();
     void ClickInterstitial() => network.ClickInterstitial();

@@ -224,7 +224,7 @@ public sealed class MainGameController : Component
         if (totalMoneyMade != shownMoney)
         {
             shownMoney = totalMoneyMade;
-            moneyText.Text = "$" + NumberText.Of(totalMoneyMade);
+            moneyText.Text = DinerTexts.Dollars(totalMoneyMade);
         }
         if (requiredBalance != shownGoal)
         {

@@ -224,6 +224,23 @@ public sealed class ShiftTests
     }
 
     [Fact]
+    public void A_burnt_patty_binned_before_any_sale_shows_the_money_below_zero_as_minus_dollars()
+    {
+        var game = Diner.Career(300, 30);
+        game.Frames(1);
+        var counter = new Restaurant.Stations.Counter(game);
+        counter.GrillPatty();
+        counter.Seconds(GrillController.grillKeepWarmTimer + 0.1f);
+        counter.Drag(counter.OnGrillAt, Restaurant.Stations.Counter.Over(counter.BinAt, dy: 0.5f));
+        counter.Frames(1);
+
+        Assert.Equal(-15, MainGameController.totalMoneyMade);
+        Assert.Equal("-$15", game.Component<TextLabel3D>("moneyText").Text);
+        game.Quarters(30 * 4);
+        Assert.Equal("You made -$15 of the $300 goal", game.Component<TextLabel3D>("endGameDetail").Text);
+    }
+
+    [Fact]
     public void A_slower_replay_keeps_the_levels_fastest_time()
     {
         float Won(TestGame game, int afterQuarters)
