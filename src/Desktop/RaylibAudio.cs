@@ -9,7 +9,8 @@ namespace Household.Desktop;
 /// overlapping plays of a clip use aliases of it, so voices share the samples. The device is
 /// asked whether a voice still plays only near the end of its clip (<see cref="VoiceEnds"/>).
 /// The device's mixing thread is kept to the pace the sound plays at (<see cref="PacedMixing"/>),
-/// and every call that takes its lock holds it from waiting.
+/// and every call that takes its lock holds it from waiting. The game's calls come from a
+/// thread of their own (<see cref="AudioWorker"/>), so no frame waits for that lock.
 /// </summary>
 public sealed class RaylibAudio : IAudioBackend, IDisposable
 {
@@ -25,7 +26,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     RaylibAudio() { }
 
-    /// <summary>The device's backend, or, quietly, a silent one when there is no device (as on a display server without sound).</summary>
+    /// <summary>The device's backend on its worker, or, quietly, a silent one when there is no device (as on a display server without sound).</summary>
     public static IAudioBackend Open()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
@@ -34,7 +35,8 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!ready) return new NullAudioBackend();
         PacedMixing.Attach();
-        return new RaylibAudio();
+        var device = new RaylibAudio();
+        return new AudioWorker(device, device.Update);
     }
 
     public int Play(AudioClip clip, float volume, bool loop)
