@@ -21,10 +21,13 @@ public sealed class AudioWorker : IAudioBackend, IDisposable
     readonly IAudioBackend device;
     readonly Action? update;
     readonly object gate = new();
+    /// <summary>Released, outside the lock, when calls wait: a thread woken while the frame still held the lock took the frame's core and waited on it there.</summary>
+    readonly SemaphoreSlim wake = new(0);
     readonly Thread thread;
     Queue<Command> waiting = new(), running = new();
     ExceptionDispatchInfo? failed;
     int nextVoice;
+    int woken;
     bool paused, updateQueued, closing;
 
     /// <param name="update">The device's own work once a frame, such as restarting loops, done on the worker too.</param>
@@ -62,8 +65,9 @@ public sealed class AudioWorker : IAudioBackend, IDisposable
             Rethrow();
             if (updateQueued) return;
             updateQueued = true;
-            Enqueue(new Command(Call.Update, 0));
+            waiting.Enqueue(new Command(Call.Update, 0));
         }
+        Wake();
     }
 
     void Queue(Command command)
@@ -71,14 +75,14 @@ public sealed class AudioWorker : IAudioBackend, IDisposable
         lock (gate)
         {
             Rethrow();
-            Enqueue(command);
+            waiting.Enqueue(command);
         }
+        Wake();
     }
 
-    void Enqueue(Command command)
+    void Wake()
     {
-        waiting.Enqueue(command);
-        Monitor.Pulse(gate);
+        if (Interlocked.Exchange(ref woken, 1) == 0) wake.Release();
     }
 
     void Rethrow()
@@ -92,10 +96,12 @@ public sealed class AudioWorker : IAudioBackend, IDisposable
     {
         while (true)
         {
+            wake.Wait();
+            Volatile.Write(ref woken, 0);
+            bool last;
             lock (gate)
             {
-                while (waiting.Count == 0 && !closing) Monitor.Wait(gate);
-                if (waiting.Count == 0) break;
+                last = closing;
                 (waiting, running) = (running, waiting);
             }
             while (running.TryDequeue(out var command))
@@ -109,6 +115,7 @@ public sealed class AudioWorker : IAudioBackend, IDisposable
                     lock (gate) failed ??= ExceptionDispatchInfo.Capture(e);
                 }
             }
+            if (last) break;
         }
         (device as IDisposable)?.Dispose();
     }
@@ -141,11 +148,9 @@ public sealed class AudioWorker : IAudioBackend, IDisposable
     /// <summary>Makes the calls still queued, then closes the device.</summary>
     public void Dispose()
     {
-        lock (gate)
-        {
-            closing = true;
-            Monitor.Pulse(gate);
-        }
+        lock (gate) closing = true;
+        wake.Release();
         thread.Join();
+        wake.Dispose();
     }
 }
