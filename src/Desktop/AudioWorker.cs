@@ -41,8 +41,14 @@ public sealed class AudioWorker : IAudioBackend, IDisposable
 
     public int Play(AudioClip clip, float volume, bool loop)
     {
-        int voice = ++nextVoice;
-        Queue(new Command(Call.Play, voice, clip, volume, loop));
+        int voice;
+        lock (gate)
+        {
+            Rethrow();
+            voice = ++nextVoice;
+            waiting.Enqueue(new Command(Call.Play, voice, clip, volume, loop));
+        }
+        Wake();
         return voice;
     }
 
