@@ -110,9 +110,9 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     /// <summary>
     /// A software renderer compiles the world's shader anew for each way it is drawn with (plain
     /// or patterned, writing depth or not, as the see-through surfaces draw) on the first draw
-    /// of each; that held a scene's first frame up by some 15 ms. So each way is drawn once
-    /// beforehand, in 3D mode with culling on as the world is, at <paramref name="hidden"/>,
-    /// a place the camera does not see.
+    /// of each, which held a scene's first frame up by ten milliseconds or so. So each way is
+    /// drawn once beforehand, in 3D mode with culling on as the world is, at
+    /// <paramref name="hidden"/>, a place the camera does not see.
     /// </summary>
     void WarmUpShaders(Matrix4x4 hidden)
     {
