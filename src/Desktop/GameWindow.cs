@@ -62,7 +62,11 @@ public sealed class GameWindow : IDisposable
     public void ShowLoading(float progress) => loading.Draw(progress);
 
     /// <summary>What the window can do ahead of the first scene's first frame while it waits for the start.</summary>
-    public void Prepare() => scene.WarmUpBeforeScene();
+    public void Prepare()
+    {
+        scene.WarmUpBeforeScene();
+        MergeRehearsal.Run();
+    }
 
     /// <summary>Runs the game from its start until it quits; the caller closes the session after.</summary>
     public int Run(SessionStart.Started started, TextWriter error)

@@ -15,7 +15,6 @@ public static class WindowHost
             return ExitCodes.GameFault;
         }
         var art = new StartupArt();
-        _ = Task.Run(MergeRehearsal.Run);
         var input = new RaylibInput();
         var screenshots = new NextScreenshot();
         var start = SessionStart.Begin(folder, options, scenes, input, screenshots, () => ScreenSize(options.WindowSize));

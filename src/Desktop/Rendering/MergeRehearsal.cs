@@ -5,10 +5,11 @@ using Raylib_cs;
 namespace Household.Desktop;
 
 /// <summary>
-/// Runs the still meshes' tracking and merging once on a made-up member, on a spare core while
-/// the window opens. The shipped build cannot hold the runtime's generic code over the game's
-/// own values ready-made, so it is compiled on first use; a scene's first frame would otherwise
+/// Runs the still meshes' tracking and merging once on a made-up member, while the window waits
+/// for the start. The shipped build cannot hold the runtime's generic code over the game's own
+/// values ready-made, so it is compiled on first use; a scene's first frame would otherwise
 /// compile it as it merges the whole scene, every core of the merge waiting on the same code.
+/// Run beside the window opening instead, it slowed the opening down.
 /// A ledger of plain objects runs the same compiled code as one of renderers.
 /// </summary>
 public static class MergeRehearsal
