@@ -61,6 +61,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>The loading screen, at this share of the load.</summary>
     public void ShowLoading(float progress) => loading.Draw(progress);
 
+    /// <summary>What the window can do ahead of the first scene's first frame while it waits for the start.</summary>
+    public void Prepare()
+    {
+        scene.WarmUpBeforeScene();
+        MergeRehearsal.Run();
+    }
+
     /// <summary>Runs the game from its start until it quits; the caller closes the session after.</summary>
     public int Run(SessionStart.Started started, TextWriter error)
     {

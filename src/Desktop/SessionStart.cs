@@ -72,9 +72,13 @@ public sealed class SessionStart
     /// <summary>How far the first scene's build has come, 0 to 1.</summary>
     public float Progress => Volatile.Read(ref progress);
 
-    /// <summary>Waits for the start, showing its progress every so often while it is not done.</summary>
-    public Started Finish(Action<float> showProgress)
+    /// <summary>
+    /// Waits for the start, showing its progress every so often while it is not done; if it is
+    /// not done yet, does <paramref name="meanwhile"/> first.
+    /// </summary>
+    public Started Finish(Action<float> showProgress, Action? meanwhile = null)
     {
+        if (!work.IsCompleted) meanwhile?.Invoke();
         while (!work.Wait(TimeSpan.FromMilliseconds(15))) showProgress(Progress);
         return work.Result;
     }

@@ -49,7 +49,7 @@ public static class WindowHost
             });
             // The title joins the bar on the next loading frame, if the start is not done by then.
             using var window = new GameWindow(options, placement, art, input, screenshots);
-            started = start.Finish(window.ShowLoading);
+            started = start.Finish(window.ShowLoading, window.Prepare);
             return window.Run(started, error);
         }
         finally

@@ -14,4 +14,13 @@ static class MeshAllocation
         mesh.AllocIndices();
         return mesh;
     }
+
+    /// <summary>Frees what <see cref="Create"/> allocated, for a mesh never handed to the card.</summary>
+    public static unsafe void Free(Mesh mesh)
+    {
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.TexCoords);
+        Raylib.MemFree(mesh.Indices);
+    }
 }

@@ -26,6 +26,9 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
     Action<SurfaceLook>? useLook;
     ViewVolume view;
     Scene? drawnScene;
+    Action? warmUpBehindEye;
+    Matrix4x4 behindEye;
+    bool shadersWarm;
 
     /// <summary>True when the frame last drawn is the one the scene's merged meshes settled on after its load; see <see cref="StaticBatches.SceneSettled"/>.</summary>
     public bool SceneSettled { get; private set; }
@@ -75,12 +78,62 @@ public sealed class SceneDrawer(UnitMeshes meshes, LitShader shader, Textures te
             else
                 apart.Add((renderer, world, look));
         }
-        batches.Rebuild();
+        batches.Rebuild(WarmUpWhileMerging(eye, camera.Transform.Forward));
         SceneSettled = batches.SceneSettled;
         batches.Draw(view, useLook ??= SetSurface, surface);
         DrawApart();
         AddSoftShadows(eye, view);
         DrawSeeThrough();
+    }
+
+    /// <summary>
+    /// Warms the shaders while the scene's first merge runs, unless the loading bar did: the
+    /// thread would only wait for the merge otherwise. Out of sight is just behind the eye.
+    /// </summary>
+    Action? WarmUpWhileMerging(Vector3 eye, Vector3 forward)
+    {
+        if (shadersWarm) return null;
+        behindEye = RaylibMath.ToRaylib(Matrix4x4.CreateScale(HiddenSize) * Matrix4x4.CreateTranslation(eye - forward));
+        return warmUpBehindEye ??= () => WarmUpShaders(behindEye);
+    }
+
+    /// <summary>While the loading bar shows, before the scene's first frame: warms the shaders (see <see cref="WarmUpShaders"/>).</summary>
+    public void WarmUpBeforeScene()
+    {
+        if (shadersWarm) return;
+        Rlgl.EnableBackfaceCulling();
+        Raylib.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, 45f, CameraProjection.Perspective));
+        WarmUpShaders(Matrix4x4.CreateScale(HiddenSize) * Matrix4x4.CreateTranslation(Vector3.UnitZ));
+        Raylib.EndMode3D();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    const float HiddenSize = 0.01f;
+
+    /// <summary>
+    /// A software renderer compiles the world's shader anew for each way it is drawn with (plain
+    /// or patterned, writing depth or not, as the see-through surfaces draw) on the first draw
+    /// of each, which held a scene's first frame up by ten milliseconds or so. So each way is
+    /// drawn once beforehand, in 3D mode with culling on as the world is, at
+    /// <paramref name="hidden"/>, a place the camera does not see.
+    /// </summary>
+    void WarmUpShaders(Matrix4x4 hidden)
+    {
+        shadersWarm = true;
+        DrawPlainAndPatterned(hidden);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        DrawPlainAndPatterned(hidden);
+        Rlgl.EnableDepthMask();
+    }
+
+    unsafe void DrawPlainAndPatterned(Matrix4x4 world)
+    {
+        var map = &surface.Maps[(int)MaterialMapIndex.Albedo];
+        map->Texture = textures.Plain;
+        Raylib.DrawMesh(meshes.Box, surface, world);
+        map->Texture = textures.APattern;
+        Raylib.DrawMesh(meshes.Box, surface, world);
     }
 
     /// <summary>A soft round shadow on the floor under every animated character, which grounds them in the room.</summary>

@@ -37,20 +37,28 @@ public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
     /// <summary>
     /// After the frame's renderers were tracked: builds the changed groups again. The merging
     /// is shared out among the processor's cores (a whole scene is merged as it loads); only
-    /// handing the meshes to the card waits for this thread.
+    /// handing the meshes to the card waits for this thread, which does
+    /// <paramref name="whileMerging"/> meanwhile when there is merging to wait for.
     /// </summary>
-    public void Rebuild()
+    public void Rebuild(Action? whileMerging = null)
     {
         ledger.EndFrame();
         var changed = ledger.TakeChanged(MostGrownMembersAFrame);
-        if (changed.Count > 0) Rebuild(changed);
+        if (changed.Count > 0) Rebuild(changed, whileMerging);
     }
 
-    /// <summary>Apart from <see cref="Rebuild()"/>, whose every call would otherwise make the closure the merging needs.</summary>
-    void Rebuild(IReadOnlyList<BatchLedger<MeshRenderer>.Group> changed)
+    /// <summary>Apart from <see cref="Rebuild(Action?)"/>, whose every call would otherwise make the closure the merging needs.</summary>
+    void Rebuild(IReadOnlyList<BatchLedger<MeshRenderer>.Group> changed, Action? whileMerging)
     {
         var merged = new Built?[changed.Count];
-        Parallel.For(0, changed.Count, i => merged[i] = changed[i].Members.Count > 0 ? Build(changed[i]) : null);
+        void MergeAll() => Parallel.For(0, changed.Count, i => merged[i] = changed[i].Members.Count > 0 ? Build(changed[i]) : null);
+        if (whileMerging is null) MergeAll();
+        else
+        {
+            var merging = Task.Run(MergeAll);
+            whileMerging();
+            merging.GetAwaiter().GetResult();
+        }
         for (int i = 0; i < changed.Count; i++)
         {
             if (built.Remove(changed[i], out var old)) old.Unload();

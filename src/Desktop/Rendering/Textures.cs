@@ -51,6 +51,9 @@ public sealed class Textures : IDisposable
         Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
     };
 
+    /// <summary>One of the patterns: they are all sampled alike, so any one draws as they all do.</summary>
+    public Texture2D APattern => byName[Painted[0].Name];
+
     /// <summary>The texture with this name, or null for none (an unknown name draws plain).</summary>
     public Texture2D? Find(string? name) =>
         name is not null && byName.TryGetValue(name, out var texture) ? texture : null;

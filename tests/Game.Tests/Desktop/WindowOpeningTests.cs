@@ -47,6 +47,45 @@ public sealed class WindowOpeningTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_window_prepares_once_before_the_bar_while_the_first_scene_builds_and_not_at_all_when_it_is_built(bool builtFirst)
+    {
+        using var building = new ManualResetEventSlim(builtFirst);
+        var scenes = new SceneRegistry();
+        scenes.Register("Slow", scene =>
+        {
+            building.Wait();
+            scene.Create("Built");
+        });
+        var start = SessionStart.Begin(DataFolder.Open(dataDir), new HostOptions { Scene = "Slow" }, scenes, new NullInputSource(),
+            new NextScreenshot(), () => new System.Numerics.Vector2(1280, 720));
+        if (builtFirst) start.Finish(_ => { });
+
+        var frames = new List<string>();
+        var started = start.Finish(_ =>
+        {
+            frames.Add("loading");
+            building.Set();
+        }, () => frames.Add("prepared"));
+        try
+        {
+            Assert.Null(started.Fault);
+            if (builtFirst) Assert.Empty(frames);
+            else
+            {
+                Assert.Equal("prepared", frames[0]);
+                Assert.Single(frames, frame => frame == "prepared");
+            }
+        }
+        finally
+        {
+            started.Session?.Dispose();
+            (started.Audio as IDisposable)?.Dispose();
+        }
+    }
+
     [Fact]
     public void The_moment_the_window_was_shown_is_read_on_the_process_clock_between_the_frames_around_it()
     {
