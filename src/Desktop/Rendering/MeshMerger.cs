@@ -49,15 +49,15 @@ public static class MeshMerger
 
     /// <summary>
     /// A merged mesh is only ever drawn from the card's copy, never merged again, so the
-    /// processor's copy raylib keeps beside it is let go (unloading frees what is left). The
-    /// indices were written on a worker, in a heap that keeps what is freed at its top, so their
-    /// pages are handed back as they are freed.
+    /// processor's copy raylib keeps beside it is let go (unloading frees what is left). It was
+    /// written on a worker, in a heap that keeps what is freed at its top, so its pages are
+    /// handed back as it is freed.
     /// </summary>
     static unsafe void FreeProcessorCopy(ref Mesh mesh)
     {
-        Raylib.MemFree(mesh.Vertices);
-        Raylib.MemFree(mesh.Normals);
-        Raylib.MemFree(mesh.TexCoords);
+        NativeHeap.Free(mesh.Vertices);
+        NativeHeap.Free(mesh.Normals);
+        NativeHeap.Free(mesh.TexCoords);
         NativeHeap.Free(mesh.Indices);
         mesh.Vertices = null;
         mesh.Normals = null;
