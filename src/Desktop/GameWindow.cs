@@ -142,7 +142,7 @@ public sealed class GameWindow : IDisposable
             return;
         }
         audio.SetPaused(AudioListener.Pause || Raylib.IsWindowMinimized());
-        (audio as RaylibAudio)?.Update();
+        (audio as AudioWorker)?.Update();
     }
 
     /// <summary>

@@ -8,6 +8,9 @@ namespace Household.Desktop;
 /// Sound through raylib's audio device. Each clip becomes one sound the first time it plays;
 /// overlapping plays of a clip use aliases of it, so voices share the samples. The device is
 /// asked whether a voice still plays only near the end of its clip (<see cref="VoiceEnds"/>).
+/// The device's mixing thread is kept to the pace the sound plays at (<see cref="PacedMixing"/>),
+/// and every call that takes its lock holds it from waiting. The game's calls come from a
+/// thread of their own (<see cref="AudioWorker"/>), so no frame waits for that lock.
 /// </summary>
 public sealed class RaylibAudio : IAudioBackend, IDisposable
 {
@@ -23,19 +26,23 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     RaylibAudio() { }
 
-    /// <summary>The device's backend, or, quietly, a silent one when there is no device (as on a display server without sound).</summary>
+    /// <summary>The device's backend on its worker, or, quietly, a silent one when there is no device (as on a display server without sound).</summary>
     public static IAudioBackend Open()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
         bool ready = Raylib.IsAudioDeviceReady();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        return ready ? new RaylibAudio() : new NullAudioBackend();
+        if (!ready) return new NullAudioBackend();
+        PacedMixing.Attach();
+        var device = new RaylibAudio();
+        return new AudioWorker(device, device.Update);
     }
 
     public int Play(AudioClip clip, float volume, bool loop)
     {
         if (clip.Samples.Length == 0) return ++nextVoice;
+        using var mixing = PacedMixing.Hold();
         var sound = TakeAlias(clip);
         Raylib.SetSoundVolume(sound, volume);
         Raylib.PlaySound(sound);
@@ -49,13 +56,16 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     {
         if (!voices.Remove(voice, out var playing)) return;
         ends.Forget(voice);
+        using var mixing = PacedMixing.Hold();
         Raylib.StopSound(playing.Sound);
         Release(playing);
     }
 
     public void SetVolume(int voice, float volume)
     {
-        if (voices.TryGetValue(voice, out var playing)) Raylib.SetSoundVolume(playing.Sound, volume);
+        if (!voices.TryGetValue(voice, out var playing)) return;
+        using var mixing = PacedMixing.Hold();
+        Raylib.SetSoundVolume(playing.Sound, volume);
     }
 
     public void SetPaused(bool value)
@@ -63,6 +73,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         if (paused == value) return;
         paused = value;
         ends.SetPaused(value, Now);
+        using var mixing = PacedMixing.Hold();
         foreach (var voice in voices.Values)
         {
             if (paused) Raylib.PauseSound(voice.Sound);
@@ -76,6 +87,8 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         if (paused) return;
         double now = Now;
         var due = ends.Due(now);
+        if (due.Count == 0) return;
+        using var mixing = PacedMixing.Hold();
         for (int i = 0; i < due.Count; i++)
         {
             int id = due[i];
@@ -134,6 +147,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     public void Dispose()
     {
+        PacedMixing.Detach();
         foreach (var voice in voices.Values) Raylib.UnloadSoundAlias(voice.Sound);
         foreach (var idle in idleAliases.Values)
             foreach (var alias in idle) Raylib.UnloadSoundAlias(alias);

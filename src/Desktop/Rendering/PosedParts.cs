@@ -15,8 +15,8 @@ public sealed class PosedParts
     readonly Dictionary<SceneObject, Matrix4x4> limbs = new();
     readonly Dictionary<SceneObject, Matrix4x4> parts = new();
 
-    /// <summary>The animated figures of the frame.</summary>
-    public IEnumerable<SceneObject> Figures => figures.Keys;
+    /// <summary>The animated figures of the frame, as the dictionary's own keys: gone through without a boxed enumerator.</summary>
+    public Dictionary<SceneObject, Matrix4x4>.KeyCollection Figures => figures.Keys;
 
     public void Clear()
     {

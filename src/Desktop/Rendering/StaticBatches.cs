@@ -43,7 +43,12 @@ public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
     {
         ledger.EndFrame();
         var changed = ledger.TakeChanged(MostGrownMembersAFrame);
-        if (changed.Count == 0) return;
+        if (changed.Count > 0) Rebuild(changed);
+    }
+
+    /// <summary>Apart from <see cref="Rebuild()"/>, whose every call would otherwise make the closure the merging needs.</summary>
+    void Rebuild(IReadOnlyList<BatchLedger<MeshRenderer>.Group> changed)
+    {
         var merged = new Built?[changed.Count];
         Parallel.For(0, changed.Count, i => merged[i] = changed[i].Members.Count > 0 ? Build(changed[i]) : null);
         for (int i = 0; i < changed.Count; i++)

@@ -52,10 +52,12 @@ public sealed class TextPainter(Fonts fonts)
         if (doubled) Raylib.DrawTextEx(font, line, position + boldOffset, size, spacing, color);
     }
 
-    (string Text, float Width)[] Wrap(string text, float size, float width, bool bold)
+    (string Text, float Width)[] Wrap(string text, float size, float width, bool bold) =>
+        wrapped.TryGetValue((text, size, width, bold), out var cached) ? cached : WrapAnew(text, size, width, bold);
+
+    /// <summary>Apart from <see cref="Wrap"/>, whose every call would otherwise make the closure this one's measuring needs.</summary>
+    (string Text, float Width)[] WrapAnew(string text, float size, float width, bool bold)
     {
-        var key = (text, size, width, bold);
-        if (wrapped.TryGetValue(key, out var cached)) return cached;
         if (wrapped.Count > CacheLimit) wrapped.Clear();
         var lines = new List<string>();
         foreach (var paragraph in text.Split('\n'))
@@ -73,7 +75,7 @@ public sealed class TextPainter(Fonts fonts)
             }
             lines.Add(current);
         }
-        return wrapped[key] = lines.Select(line => (line, Measure(line, size, bold))).ToArray();
+        return wrapped[(text, size, width, bold)] = lines.Select(line => (line, Measure(line, size, bold))).ToArray();
     }
 
     static float Spacing(float size) => size * 0.01f;

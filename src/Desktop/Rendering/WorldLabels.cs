@@ -15,7 +15,11 @@ namespace Household.Desktop;
 public sealed class WorldLabels(Fonts fonts)
 {
     const float LineSpacing = 1.15f;
+    const int CacheLimit = 256;
     static readonly Raylib_cs.Color Shadow = new(0, 0, 0, 80);
+
+    /// <summary>Each text's lines, so a label whose text stays the same is not split again every frame.</summary>
+    readonly Dictionary<string, string[]> split = new();
 
     /// <summary>Call inside the 3D pass, after everything else of the world.</summary>
     public void Draw(IReadOnlyList<TextLabel3D> labels, Camera camera)
@@ -40,7 +44,7 @@ public sealed class WorldLabels(Fonts fonts)
             var centre = RaylibMath.ToRaylib(label.Transform.Position);
             float size = label.CharacterSize;
             var offset = (right * 0.03f - up * 0.06f) * size;
-            var lines = label.Text.Split('\n');
+            var lines = Lines(label.Text);
             for (int line = 0; line < lines.Length; line++)
             {
                 var lineCentre = centre - up * (size * LineSpacing * (line - (lines.Length - 1) * 0.5f));
@@ -52,6 +56,13 @@ public sealed class WorldLabels(Fonts fonts)
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
         Rlgl.EnableDepthMask();
+    }
+
+    string[] Lines(string text)
+    {
+        if (split.TryGetValue(text, out var lines)) return lines;
+        if (split.Count > CacheLimit) split.Clear();
+        return split[text] = text.Split('\n');
     }
 
     static unsafe void DrawText(Font font, string text, Vector3 centre, Vector3 right, Vector3 up, float size, Raylib_cs.Color color)

@@ -44,7 +44,12 @@ public static class UiEvents
             var button = pressed;
             pressed = null;
             button.Held = false;
-            if (hit is not null && hit.SceneObject.GetComponentInParent<Button>() == button) button.Click();
+            if (hit is not null && hit.SceneObject.GetComponentInParent<Button>() == button)
+            {
+                // Before the click, so a panel the click opens still gives the keys to its own main button.
+                UiFocus.Clicked(runtime, button);
+                button.Click();
+            }
         }
         UiFocus.Process(runtime);
     }

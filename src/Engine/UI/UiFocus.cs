@@ -11,7 +11,8 @@ namespace Household.Engine;
 /// (the pause button, a ride's pedals) are left to the mouse and their keys.
 /// A main button takes the focus whenever it appears, unless it appears covered while another
 /// main button shows; when the focused button goes, the focus goes back to the main button shown
-/// last. A press with no focus only puts the focus on a button.
+/// last. A press with no focus only puts the focus on a button. A click with the pointer moves
+/// the focus to the button clicked.
 /// </summary>
 public static class UiFocus
 {
@@ -51,6 +52,12 @@ public static class UiFocus
     {
         shownMains.Remove(button);
         if (focused == button) focused = shownMains.Count > 0 ? shownMains[^1] : null;
+    }
+
+    /// <summary>A button the pointer clicked takes the focus, so the keys go on from there; the bare buttons over play stay the mouse's.</summary>
+    internal static void Clicked(Runtime runtime, Button button)
+    {
+        if (button.Focusable && Backed(runtime, button)) focused = button;
     }
 
     internal static void Process(Runtime runtime)

@@ -31,6 +31,10 @@ public static class SettingsTexts
     public const string StartOverNo = "Keep playing";
     public const string StartOverFailed = "The old save could not be moved aside, so nothing was cleared.";
 
+    public static string MusicSwitch(bool on) => on ? "Music: on" : "Music: off";
+
+    public static string SoundSwitch(bool on) => on ? "Sound: on" : "Sound: off";
+
     public static string Rate(int framesPerSecond) => framesPerSecond.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static string DisplayRate(int hertz) => "Screen (" + Rate(hertz) + ")";

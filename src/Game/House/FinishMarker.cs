@@ -10,8 +10,10 @@ static class FinishMarker
     {
         var start = world.FinishPointSpawner[0].Transform.Position;
         var marker = Shapes.Group(null, scene, "FinishPoint", start);
-        Shapes.Cylinder(marker, "Ring", new Vector3(0f, 0.03f, 0f), new Vector3(2.3f, 0.04f, 2.3f), Shapes.Glow("#FFD23F"));
-        Shapes.Cylinder(marker, "Inner", new Vector3(0f, 0.05f, 0f), new Vector3(1.85f, 0.04f, 1.85f), Shapes.Glow("#FFF4C2"));
+        var ring = Shapes.Cylinder(marker, "Ring", new Vector3(0f, 0.03f, 0f), new Vector3(2.3f, 0.04f, 2.3f), Shapes.Glow("#FFD23F"));
+        ring.AddComponent<FloorLift>().height = 0.03f;
+        var inner = Shapes.Cylinder(marker, "Inner", new Vector3(0f, 0.05f, 0f), new Vector3(1.85f, 0.04f, 1.85f), Shapes.Glow("#FFF4C2"));
+        inner.AddComponent<FloorLift>().height = 0.05f;
         var beacon = Shapes.Group(marker, scene, "Beacon", new Vector3(0f, 1.9f, 0f));
         var arrow = Shapes.Cone(beacon, "Arrow", Vector3.Zero, new Vector3(0.45f, 0.55f, 0.45f), Shapes.Glow("#FF9F1C"));
         arrow.Transform.LocalRotation = EulerMath.FromEuler(180f, 0f, 0f);

@@ -54,13 +54,27 @@ public sealed class MotherMovement : Component
         return steer.LengthSquared() < 0.0025f ? Vector2.Zero : steer;
     }
 
+    /// <summary>
+    /// Up the screen and across it, on the floor. A view that keeps one heading as it eases
+    /// after her swings a little while it catches up; she walks by the heading it keeps, so a
+    /// key held walks her straight rather than bending her path with the swing.
+    /// </summary>
     static (Vector3 Forward, Vector3 Right) ViewAxes()
     {
         var camera = Camera.Main;
-        var forward = camera is null ? Vector3.UnitZ : camera.Transform.Forward;
+        var follow = camera?.GetComponent<FollowCamera>();
+        var forward = camera is null ? Vector3.UnitZ
+            : follow is { IsActiveAndEnabled: true, followHeading: false } ? Heading(follow.heading)
+            : camera.Transform.Forward;
         forward.Y = 0f;
         forward = forward.LengthSquared() < 1e-6f ? Vector3.UnitZ : Vector3.Normalize(forward);
         return (forward, new Vector3(forward.Z, 0f, -forward.X));
+    }
+
+    static Vector3 Heading(float degrees)
+    {
+        float radians = degrees * MathF.PI / 180f;
+        return new Vector3(MathF.Sin(radians), 0f, MathF.Cos(radians));
     }
 
     void TurnTowards(Vector3 direction, float dt)

@@ -11,7 +11,19 @@ namespace Household.Game;
 static class Street
 {
     public const float RoadNorth = -16f, RoadSouth = -26f, Length = 120f;
+    /// <summary>How high the sidewalks stand above the road and the lawns.</summary>
+    public const float SidewalkTop = 0.1f;
+    const float SidewalkWidth = 2.2f;
     static readonly float[] GateXs = [-30f, -10f, 10f, 30f];
+
+    /// <summary>The top of the floor a player sees at a point: a sidewalk's, or the ground's.</summary>
+    public static float FloorTop(Vector3 at)
+    {
+        if (MathF.Abs(at.X) > Length / 2) return 0f;
+        bool near = at.Z > RoadNorth && at.Z < RoadNorth + SidewalkWidth;
+        bool far = at.Z > RoadSouth - SidewalkWidth && at.Z < RoadSouth;
+        return near || far ? SidewalkTop : 0f;
+    }
 
     /// <summary>Builds the street and returns its checkpoint gates, west to east.</summary>
     public static SceneObject[] Build(SceneObject outside)
@@ -21,8 +33,8 @@ static class Street
         var road = Shapes.Plane(outside, "Road", new Vector3(0f, 0.006f, middle), new Vector2(RoadNorth - RoadSouth, Length), Shapes.Tiled("#5B5F66", "road", new Vector2(1, 30)));
         road.Transform.LocalRotation = Shapes.Yaw(90f);
         var sidewalk = Shapes.Tiled("#CFCAC2", "tiles", new Vector2(60, 1));
-        Shapes.Box(outside, "Sidewalk", new Vector3(0f, 0.05f, -14.9f), new Vector3(Length, 0.1f, 2.2f), sidewalk);
-        Shapes.Box(outside, "FarSidewalk", new Vector3(0f, 0.05f, RoadSouth - 1.1f), new Vector3(Length, 0.1f, 2.2f), sidewalk);
+        Shapes.Box(outside, "Sidewalk", new Vector3(0f, SidewalkTop / 2, RoadNorth + SidewalkWidth / 2), new Vector3(Length, SidewalkTop, SidewalkWidth), sidewalk);
+        Shapes.Box(outside, "FarSidewalk", new Vector3(0f, SidewalkTop / 2, RoadSouth - SidewalkWidth / 2), new Vector3(Length, SidewalkTop, SidewalkWidth), sidewalk);
         Shapes.Plane(outside, "FarLawn", new Vector3(0f, 0.002f, -36f), new Vector2(Length, 16f), Shapes.Tiled("#86C775", "grass", new Vector2(30, 4)));
 
         // Bright paint over the pattern's own lines, so they read from a moving car.

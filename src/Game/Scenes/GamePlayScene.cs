@@ -43,6 +43,10 @@ public static partial class GamePlayScene
         BuildErrands(scene, gm, ui, world, finish);
         var catalogue = BuildDecor(scene, gm, ui, world, store, outfits);
 
+        var stickAside = scene.Create("StickAsideAtHome").AddComponent<StickAsideAtHome>();
+        stickAside.uiManage = ui;
+        stickAside.stick = world.joyStickCanvas;
+
         var escape = scene.Create("PauseKey").AddComponent<PauseKey>();
         escape.uiManage = ui;
         escape.settings = settings;

@@ -53,17 +53,21 @@ public static partial class GamePlayScene
         return screen;
     }
 
-    /// <summary>The hint bubble the pick points fill; its confirm lets play go on. It stays clear of the stick, as she walks while it is up.</summary>
+    /// <summary>
+    /// The hint bubble the pick points fill; its confirm lets play go on. It stays clear of the
+    /// stick, as she walks while it is up. Its lines run from just past the heart to short of
+    /// the OK button's focus ring, so a full line touches neither.
+    /// </summary>
     static void BuildHints(Scene scene, UIManage ui)
     {
         var canvas = InterfaceLayers.Canvas(scene, "HintCanvas", InterfaceLayer.Hints);
         var panel = Card(canvas, "InterPanel", Bottom, new Vector2(40f, -24f), new Vector2(700f, 150f), Color.Hex("#FFFDF5"));
-        Ui.Image(panel, "InterPanel Portrait", new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(80f, 80f), Pink, "heart");
+        Ui.Image(panel, "InterPanel Portrait", new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(80f, 80f), Pink, "heart");
         ui.InterText = new SceneObject[HintTexts.All.Length];
         for (int i = 0; i < ui.InterText.Length; i++)
         {
             var hint = Words(panel, "InterText" + i.ToString(CultureInfo.InvariantCulture), HintTexts.All[i], new Vector2(0f, 0.5f),
-                new Vector2(128f, 0f), new Vector2(424f, 120f), 26f, Ink, TextAlign.Left);
+                new Vector2(116f, 0f), new Vector2(420f, 120f), 26f, Ink, TextAlign.Left);
             hint.SceneObject.SetActive(false);
             ui.InterText[i] = hint.SceneObject;
         }

@@ -133,7 +133,9 @@ public static partial class RestaurantGameScene
         var canvas = InterfaceLayers.Canvas(scene, "SettingsCanvas", InterfaceLayer.Settings);
         var shade = Ui.Panel(canvas, "settingPanel", Ink.WithAlpha(0.55f));
         shade.GetComponent<UIImage>()!.CornerRadius = 0f;
-        pause.settings = Game.SettingsScreen.Build(shade, pause, nameof(PauseManager.CloseSettings)).Panel;
+        var built = Game.SettingsScreen.Build(shade, pause, nameof(PauseManager.CloseSettings));
+        pause.settings = built.Panel;
+        SoundSwitches.Build(shade, built);
         pause.settingPanel = shade;
         shade.SetActive(false);
     }

@@ -4,7 +4,8 @@ namespace Household.Game;
 
 /// <summary>
 /// Escape in the house goes back one step: it closes the card on top, leaves the wardrobe and
-/// the furniture catalogue as their crosses do, asks whether to quit on the home screen, and
+/// the furniture catalogue as their crosses do, goes from a level's mission card, which has no
+/// way back of its own, to the home screen, asks whether to quit on the home screen, and
 /// pauses a running level or, pressed again, resumes it. The pad's Start pauses and resumes; the
 /// window losing focus pauses too, and the pause panel waits for the player's return. While a
 /// purchase waits on its sheet the keys are the sheet's, and while an advert covers the screen
@@ -39,7 +40,8 @@ public sealed class PauseKey : Component
         else if (escape && catalogue.EnoughPanel.ActiveSelf) catalogue.hideeee();
         else if (escape && catalogue.paneeell.ActiveInHierarchy) LeaveCatalogue();
         else if (escape && uiManage.mainmennu.ActiveSelf) uiManage.hommee();
-        else if (escape && uiManage.gamemanager.mainMenuPanel.ActiveSelf && !uiManage.TextPanel.ActiveSelf) exit.Exit();
+        else if (escape && uiManage.TextPanel.ActiveSelf) uiManage.MissionBack();
+        else if (escape && uiManage.gamemanager.mainMenuPanel.ActiveSelf) exit.Exit();
         else if (uiManage.pausedPanel.ActiveSelf) uiManage.Resume();
         else if (LevelRunning()) uiManage.Paused();
     }

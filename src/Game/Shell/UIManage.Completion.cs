@@ -97,6 +97,9 @@ public sealed partial class UIManage
         gamemanager.GetTime();
         gamemanager.coinsText.Text = NumberText.Of(gamemanager.bonus);
         Prefs.SetInt(PrefKeys.Coins, Prefs.GetInt(PrefKeys.Coins) + gamemanager.bonus);
+        // A hint shown beside play may still be up; the errand it spoke of is done, and the
+        // completion screen would stand over it with its edge and OK sticking out below.
+        InterPanel.SetActive(false);
         completePanel.SetActive(true);
         Invoke(nameof(showwwww), 1f);
     }

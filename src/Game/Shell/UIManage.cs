@@ -332,11 +332,17 @@ public sealed partial class UIManage : Component
 
     public void Home()
     {
+        MissionBack();
+        GameAds.ShowInterstitial();
+    }
+
+    /// <summary>Back from the mission card to the home screen, as Home goes; a level never begun earns no advert.</summary>
+    public void MissionBack()
+    {
         InGamePlay = false;
         Prefs.SetInt(PrefKeys.Neww, 1);
         Prefs.SetInt(PrefKeys.Main, 1);
         SceneManager.LoadScene(SceneNames.GamePlay);
-        GameAds.ShowInterstitial();
     }
 
     public void hommee() => SceneManager.LoadScene(SceneNames.GamePlay);

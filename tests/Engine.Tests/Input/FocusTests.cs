@@ -147,4 +147,29 @@ public class FocusTests
         Press(world, "A");
         Assert.Equal(new[] { "Take:1" }, probe.Calls.Where(c => c.StartsWith("Take")));
     }
+
+    [Fact]
+    public void A_click_takes_the_focus_to_the_button_clicked_but_the_bare_button_leaves_it_where_it_was()
+    {
+        var world = Screen();
+        var probe = world.Probe("Canvas");
+        Click(world, "Right");
+        Assert.Equal("Right", Focused);
+        Click(world, "Bare");
+        Assert.Equal("Right", Focused);
+
+        Press(world, "Enter");
+        Assert.Equal(new[] { "Take:3", "Take:9", "Take:3" }, probe.Calls.Where(c => c.StartsWith("Take")));
+    }
+
+    static void Click(World world, string name)
+    {
+        var screen = world.Input.ScreenSize;
+        var rect = world.Object(name).GetComponent<UIRect>()!;
+        world.Input.MousePosition = Canvas.ReferenceToScreen(rect.Center(Canvas.ReferenceSize(screen)), screen);
+        world.Input.MouseHeld = true;
+        world.Frames(1);
+        world.Input.MouseHeld = false;
+        world.Frames(1);
+    }
 }

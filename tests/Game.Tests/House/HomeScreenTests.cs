@@ -31,7 +31,7 @@ public sealed class HomeScreenTests
         Assert.Equal(music == 0, house.Ui.stop!.Mute);
         Assert.Equal(sound == 0, AudioListener.Pause);
         house.Press(nameof(HouseSettings.Setting));
-        Assert.Equal(music == 1 ? "Music: on" : "Music: off", house.Game.Component<HouseSettings>("HouseSettings").musicLabel.Text);
+        Assert.Equal(music == 1 ? "Music: on" : "Music: off", house.Game.Component<SoundSwitches>("HouseSettings").musicLabel.Text);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class HomeScreenTests
     {
         var house = Home();
         house.Press(nameof(HouseSettings.Setting));
-        house.Press(nameof(HouseSettings.Music));
+        house.Press(nameof(SoundSwitches.Music));
         house.Press(nameof(HouseSettings.Back));
         house.Press(nameof(UIManage.LevelPanel));
         house.StartLevel();

@@ -10,6 +10,9 @@ public sealed class PauseAndFinishTests
         var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5));
         house.Game.Key(Key.Escape);
         Assert.False(house.Active("pausedPanel"));
+        // Escape took the mission card back to the home screen; its Play brings the card again.
+        house.Reloaded();
+        house.Press(nameof(UIManage.LevelPanel));
 
         house.StartLevel();
         house.Seconds(2f);

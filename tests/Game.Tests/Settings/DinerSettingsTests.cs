@@ -52,4 +52,29 @@ public sealed class DinerSettingsTests
         Assert.False(game.Object("settingPanel").ActiveSelf);
         Assert.True(PauseManager.isPaused);
     }
+
+    // The switch beside the slider, the saved key it turns, the label it shows on and off.
+    [Theory]
+    [InlineData("Music", PrefKeys.Music, "Music: on", "Music: off")]
+    [InlineData("Sound", PrefKeys.Sound, "Sound: on", "Sound: off")]
+    public void The_music_and_sound_switches_beside_the_sliders_turn_the_saved_setting_off_and_on_again(string name, string key, string on, string off)
+    {
+        var game = PausedShift();
+        var label = game.Component<UIText>(name + " Label");
+        var slider = game.Component<UIText>(name == "Music" ? "MusicVolume Value" : "SoundVolume Value");
+        Assert.Equal(on, label.Text);
+
+        game.Press(name);
+        Assert.Equal(0, game.Store.GetInt(key));
+        Assert.Equal(off, label.Text);
+        Assert.Equal("0", slider.Text);
+        Assert.Equal(name == "Sound", AudioListener.Pause);
+
+        game.Press(name);
+        Assert.Equal(1, game.Store.GetInt(key));
+        Assert.Equal(on, label.Text);
+        Assert.Equal("100", slider.Text);
+        Assert.False(AudioListener.Pause);
+        Assert.True(PauseManager.isPaused);
+    }
 }

@@ -27,6 +27,7 @@ public static class PickPointMarker
         trigger.Center = new Vector3(0f, 1f, 0f);
 
         var cue = Shapes.Group(point, point.Scene, "Cue", Vector3.Zero);
+        cue.AddComponent<FloorLift>();
         Shapes.Cylinder(cue, "Ring", new Vector3(0f, 0.03f, 0f), new Vector3(1.3f, 0.03f, 1.3f), Shapes.Glow(Colour));
         Shapes.Cylinder(cue, "RingInner", new Vector3(0f, 0.045f, 0f), new Vector3(0.95f, 0.03f, 0.95f), Shapes.Glow(InnerColour));
 

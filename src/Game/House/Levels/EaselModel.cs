@@ -24,6 +24,11 @@ static class EaselModel
         }
         var back = Shapes.Box(root, "Leg", new Vector3(0f, 0.85f, 0.55f), new Vector3(0.05f, 1.8f, 0.05f), Furnish.Wood);
         back.Transform.LocalRotation = EulerMath.FromEuler(-Lean, 0f, 0f);
+        // Solid over the ground its three legs stand on, so she paints from in front of it
+        // rather than walking in between the legs, behind her own canvas.
+        var stand = root.AddComponent<BoxCollider>();
+        stand.Size = new Vector3(1.0f, 1.9f, 1.1f);
+        stand.Center = new Vector3(0f, 0.95f, 0.25f);
 
         var board = Shapes.Group(root, root.Scene, "Board", CanvasCentre);
         board.Transform.LocalRotation = lean;

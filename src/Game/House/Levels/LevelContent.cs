@@ -78,7 +78,7 @@ static class LevelContent
             if (spot.Lying is Look lying)
             {
                 var item = ThingModels.Build(lying, root, spot.Tag + " placedObject");
-                item.Transform.LocalPosition = spot.LyingAt ?? spot.At;
+                item.Transform.LocalPosition = spot.LyingAt ?? spot.At + new Vector3(0f, Street.FloorTop(spot.At), 0f);
                 item.SetActive(!spot.LyingHidden);
                 script.placedObject = item;
                 script.takesPlacedObject = spot.Taken;
