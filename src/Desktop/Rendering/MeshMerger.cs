@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Household.Desktop;
@@ -40,18 +41,35 @@ public static class MeshMerger
     }
 
     /// <summary>
+    /// Stands in for a merged mesh's indices once the card has them: raylib draws a mesh by the
+    /// indices of its card copy whenever the mesh has a pointer to indices, and never reads
+    /// through it. It is never freed, so a merged mesh is unloaded by <see cref="Unload"/>.
+    /// </summary>
+    static readonly unsafe ushort* IndicesOnTheCard = (ushort*)NativeMemory.Alloc(sizeof(ushort));
+
+    /// <summary>
     /// A merged mesh is only ever drawn from the card's copy, never merged again, so the
-    /// processor's copy raylib keeps beside it is let go (unloading frees what is left). The
-    /// indices stay: raylib draws a mesh by its indices only while it has them.
+    /// processor's copy raylib keeps beside it is let go (unloading frees what is left). It was
+    /// written on a worker, in a heap that keeps what is freed at its top, so its pages are
+    /// handed back as it is freed.
     /// </summary>
     static unsafe void FreeProcessorCopy(ref Mesh mesh)
     {
-        Raylib.MemFree(mesh.Vertices);
-        Raylib.MemFree(mesh.Normals);
-        Raylib.MemFree(mesh.TexCoords);
+        NativeHeap.Free(mesh.Vertices);
+        NativeHeap.Free(mesh.Normals);
+        NativeHeap.Free(mesh.TexCoords);
+        NativeHeap.Free(mesh.Indices);
         mesh.Vertices = null;
         mesh.Normals = null;
         mesh.TexCoords = null;
+        mesh.Indices = IndicesOnTheCard;
+    }
+
+    /// <summary>On the drawing thread: frees a merged mesh that <see cref="Upload"/> handed to the card, there and here.</summary>
+    public static unsafe void Unload(Mesh mesh)
+    {
+        if (mesh.Indices == IndicesOnTheCard) mesh.Indices = null;
+        Raylib.UnloadMesh(mesh);
     }
 
     /// <summary>On the drawing thread: hands the merged meshes to the card.</summary>

@@ -136,8 +136,8 @@ public sealed class StaticBatches(UnitMeshes meshes) : IDisposable
 
         public void Unload()
         {
-            foreach (var (mesh, _) in Fine) Raylib.UnloadMesh(mesh);
-            foreach (var (mesh, _) in Coarse ?? []) Raylib.UnloadMesh(mesh);
+            foreach (var (mesh, _) in Fine) MeshMerger.Unload(mesh);
+            foreach (var (mesh, _) in Coarse ?? []) MeshMerger.Unload(mesh);
         }
     }
 }
