@@ -6,7 +6,8 @@ namespace Household.Engine;
 /// A simple drivable vehicle: throttle and brake from "Throttle" and the accelerate and brake
 /// buttons, steering from "Horizontal" and the left and right buttons (held down, as pedals).
 /// It answers its controls only while its control canvas is up. It moves on its own
-/// non-kinematic <see cref="Rigidbody"/>, so solid colliders stop it dead.
+/// non-kinematic <see cref="Rigidbody"/>, so solid colliders stop it dead; held against one,
+/// steering on the throttle still turns it, so that the rider can steer it free.
 /// </summary>
 public sealed class ArcadeVehicle : Component
 {
@@ -103,23 +104,24 @@ public sealed class ArcadeVehicle : Component
     {
         // Steering bites with speed, and backs the other way in reverse, as wheels do. Held
         // against something solid, it has no speed; the push the solid takes turns it instead.
-        float grip = held == 0f ? Grip(Speed) : held * MathF.Max(MathF.Abs(throttle) * HeldGrip, Grip(Speed) * held);
+        // Held, the throttle pushes the way it is held, so the push and the speed share a sign.
+        float grip = held == 0f ? Grip(Speed) : held * MathF.Max(MathF.Abs(throttle) * HeldGrip, MathF.Abs(Grip(Speed)));
         if (steer == 0f || grip == 0f) return;
         var turned = Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, steer * grip * turnRate * dt * MathF.PI / 180f);
         var before = Transform.Rotation;
         var was = shape?.WorldBounds;
         Transform.Rotation = turned;
-        // A long body turned against a wall would stick in it; such a turn waits.
-        if (shape is not null && !EdgedClear(was!.Value))
-            Transform.Rotation = before;
+        if (shape is null || !SceneObject.Scene.Runtime.Physics.BlocksAt(shape.WorldBounds, SceneObject)) return;
+        // A long body turned against a wall would stick in it; unless it can edge off, the turn waits.
+        if (!EdgeOff(was!.Value)) Transform.Rotation = before;
     }
 
     /// <summary>
-    /// Turning about its middle, a body beside a solid swings a corner into it. It may edge off
-    /// by what the turn added to its box, which leaves the side at the solid where it was;
-    /// true when the turned body stands clear, edged or not.
+    /// Turning about its middle, a body beside a solid swings a corner into it. It edges off by
+    /// what the turn added to its box, which leaves the side at the solid where it was; true
+    /// when that leaves it clear.
     /// </summary>
-    bool EdgedClear(Bounds was)
+    bool EdgeOff(Bounds was)
     {
         var physics = SceneObject.Scene.Runtime.Physics;
         var now = shape!.WorldBounds;
@@ -127,7 +129,7 @@ public sealed class ArcadeVehicle : Component
             foreach (float z in Edges(was.Min.Z - now.Min.Z, was.Max.Z - now.Max.Z))
             {
                 var edge = new Vector3(x, 0f, z);
-                if (physics.BlocksAt(now.Offset(edge), SceneObject)) continue;
+                if (edge == Vector3.Zero || physics.BlocksAt(now.Offset(edge), SceneObject)) continue;
                 Transform.Position += edge;
                 return true;
             }
