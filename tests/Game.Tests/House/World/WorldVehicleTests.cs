@@ -66,6 +66,19 @@ public sealed class WorldVehicleTests
     }
 
     [Fact]
+    public void Held_nose_on_against_the_barrier_the_long_car_turns_off_it_on_the_throttle()
+    {
+        var (host, car, drive) = TestCar(new Vector3(50f, 0f, -21f), 90f);
+        host.Steer(new Vector2(0f, 1f), 4f);
+        var held = car.Transform.Position;
+        host.Steer(new Vector2(-1f, 1f), 2.5f);
+
+        Assert.True(Vector3.Dot(car.Transform.Forward, Vector3.UnitX) < 0.5f, $"the car still heads into the barrier, {car.Transform.EulerAngles.Y:0} degrees");
+        Assert.True(car.Transform.Position.Z > held.Z + 1f && drive.Speed > 2f, $"the car is at {car.Transform.Position}, rolling at {drive.Speed:0.00}");
+        Assert.False(host.Runtime.Physics.BlocksAt(car.GetComponent<BoxCollider>()!.WorldBounds, car), "the car turned into the barrier");
+    }
+
+    [Fact]
     public void Steering_turns_the_car_while_it_rolls()
     {
         var (host, car, _) = TestCar(new Vector3(-40f, 0f, -21f), 90f);
