@@ -11,7 +11,7 @@ namespace Household.Desktop;
 /// </summary>
 public sealed class TextPainter(Fonts fonts)
 {
-    const float LineSpacing = 1.18f;
+    public const float LineSpacing = 1.18f;
     const int CacheLimit = 1024;
 
     /// <summary>Each text's lines with their widths, so a text that stays the same is neither wrapped nor measured again.</summary>

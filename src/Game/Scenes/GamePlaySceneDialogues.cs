@@ -72,7 +72,8 @@ public static partial class GamePlayScene
     /// <summary>The mission card's errand, typed out under the level's title with a soft tick per letter.</summary>
     static void MissionTyping(SceneObject card)
     {
-        var label = Words(card, "MissionText", "", Top, new Vector2(0f, 136f), new Vector2(500f, 110f), 28f, SoftInk);
+        // Tall enough for the longest errand's lines, so the last of them stays clear of the time row under it.
+        var label = Words(card, "MissionText", "", Top, new Vector2(0f, 132f), new Vector2(530f, 150f), 26f, SoftInk);
         var typing = label.SceneObject.AddComponent<MissionTextTyping>();
         typing.story = MissionTexts.Levels;
         typing.typeSound = TypeTick;

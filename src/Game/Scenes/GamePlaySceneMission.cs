@@ -16,7 +16,7 @@ public static partial class GamePlayScene
     {
         var canvas = InterfaceLayers.Canvas(scene, "MissionCanvas", InterfaceLayer.Mission);
         ui.TextPanel = Screen(canvas, "TextPanel", active: true);
-        var card = Card(ui.TextPanel, "MissionCard", Center, new Vector2(0f, 30f), new Vector2(580f, 440f));
+        var card = Card(ui.TextPanel, "MissionCard", Center, new Vector2(0f, 30f), new Vector2(580f, 480f));
         Ribbon(card, "Your Mission", Pink);
 
         ui.levelText = new SceneObject[LevelTable.Rows.Length];
@@ -40,7 +40,7 @@ public static partial class GamePlayScene
         var entry = Layer(card, "levelText" + level.ToString(CultureInfo.InvariantCulture), active: false);
         Words(entry, entry.Name + " Title", "Level " + (level + 1).ToString(CultureInfo.InvariantCulture), Top, new Vector2(0f, 78f),
             new Vector2(500f, 50f), 40f, Ink).Bold = true;
-        var time = IconRow(entry, entry.Name + " Time", "clock", Blue, "Time", new Vector2(0f, 256f), 360f);
+        var time = IconRow(entry, entry.Name + " Time", "clock", Blue, "Time", new Vector2(0f, 296f), 360f);
         time.Text = LevelTable.Rows[level].Countdown.ToString(CultureInfo.InvariantCulture) + " s";
         return entry;
     }

@@ -16,8 +16,9 @@ public static partial class RestaurantGameScene
         controller.moneyText = Counter(scene, "money", "MONEY", -6.6f, Color.Hex("#2A9D55"));
         controller.missionText = Counter(scene, "mission", "GOAL", -2.4f, Color.Hex("#E76F51"));
         controller.timeText = Counter(scene, "time", "TIME", 2.4f, Ink);
-        // Under the goal board, clear of the lamp to its left.
-        controller.keptText = Label(scene, "keptText", "", new Vector3(-1.9f, HudY - 0.72f, HudZ - 0.1f), 0.22f, Ink);
+        // Under the goal board, centred right of the board's middle: the label grows both ways with the amount,
+        // and even the largest amount a save can hold then ends short of the lamp hanging in front of the board's left end.
+        controller.keptText = Label(scene, "keptText", "", new Vector3(-0.9f, HudY - 0.72f, HudZ - 0.1f), 0.22f, Ink);
 
         // In front of the pause panel; the controller hides it once the shift has ended.
         var pauseButton = Button3D(scene, null, "PauseBtn", new Vector3(6.14f, 3.75f, PanelZ - 0.5f), new Vector3(0.72f, 0.72f, 0.2f), Cherry, "");
