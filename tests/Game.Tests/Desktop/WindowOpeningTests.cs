@@ -16,15 +16,8 @@ public sealed class WindowOpeningTests : IDisposable
     public void The_window_is_shown_only_after_a_loading_frame_and_the_bar_goes_on_while_the_first_scene_is_not_built()
     {
         using var building = new ManualResetEventSlim();
-        var scenes = new SceneRegistry();
         // The first scene's build waits until the window has drawn the loading bar a few times over.
-        scenes.Register("Slow", scene =>
-        {
-            building.Wait();
-            scene.Create("Built");
-        });
-        var start = SessionStart.Begin(DataFolder.Open(dataDir), new HostOptions { Scene = "Slow" }, scenes, new NullInputSource(),
-            new NextScreenshot(), () => new System.Numerics.Vector2(1280, 720));
+        var start = BeginSlow(building);
 
         var frames = new List<string>();
         void Draw(float progress)
@@ -53,14 +46,7 @@ public sealed class WindowOpeningTests : IDisposable
     public void The_window_prepares_once_before_the_bar_while_the_first_scene_builds_and_not_at_all_when_it_is_built(bool builtFirst)
     {
         using var building = new ManualResetEventSlim(builtFirst);
-        var scenes = new SceneRegistry();
-        scenes.Register("Slow", scene =>
-        {
-            building.Wait();
-            scene.Create("Built");
-        });
-        var start = SessionStart.Begin(DataFolder.Open(dataDir), new HostOptions { Scene = "Slow" }, scenes, new NullInputSource(),
-            new NextScreenshot(), () => new System.Numerics.Vector2(1280, 720));
+        var start = BeginSlow(building);
         if (builtFirst) start.Finish(_ => { });
 
         var frames = new List<string>();
@@ -112,5 +98,18 @@ public sealed class WindowOpeningTests : IDisposable
             started.Session?.Dispose();
             (started.Audio as IDisposable)?.Dispose();
         }
+    }
+
+    /// <summary>The start of a session whose first scene, "Slow", is built only once <paramref name="building"/> is set.</summary>
+    SessionStart BeginSlow(ManualResetEventSlim building)
+    {
+        var scenes = new SceneRegistry();
+        scenes.Register("Slow", scene =>
+        {
+            building.Wait();
+            scene.Create("Built");
+        });
+        return SessionStart.Begin(DataFolder.Open(dataDir), new HostOptions { Scene = "Slow" }, scenes, new NullInputSource(),
+            new NextScreenshot(), () => new System.Numerics.Vector2(1280, 720));
     }
 }

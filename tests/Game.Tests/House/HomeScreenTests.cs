@@ -113,14 +113,7 @@ public sealed class HomeScreenTests
     public void HomeFromALevelsPauseShowsTheHouseBehindTheMenu(int level)
     {
         var house = HouseGame.AtLevel(level);
-        house.StartLevel();
-        house.Press(nameof(UIManage.Paused));
-        house.Press(nameof(UIManage.Home));
-        house.Reloaded();
-        Assert.True(house.Active("mainMenuPanel"));
-
-        Assert.NotNull(Camera.Main);
-        house.Play("home", ["expect-in-view tag:Player"]);
+        HomeFromThePauseShowsTheHouse(house);
     }
 
     // The first level won and left with Home rather than Next: the first run's arrangement stays,
@@ -141,6 +134,12 @@ public sealed class HomeScreenTests
         Assert.True(house.Active("TextPanel"));
         Assert.NotNull(Camera.Main);
 
+        HomeFromThePauseShowsTheHouse(house);
+    }
+
+    /// <summary>Starts the level on the card, goes Home from its pause, and sees her in the house behind the menu.</summary>
+    static void HomeFromThePauseShowsTheHouse(HouseGame house)
+    {
         house.StartLevel();
         house.Press(nameof(UIManage.Paused));
         house.Press(nameof(UIManage.Home));

@@ -25,6 +25,13 @@ public sealed class HouseGame
         s.SetInt(PrefKeys.TaskFirst, 1);
     });
 
+    /// <summary>A publisher with no pacing set: the game's first ask for an advert shows one.</summary>
+    public static void UnpacedAdverts()
+    {
+        var network = (LocalAdNetwork)AdService.Network;
+        network.FirstInterstitialSeconds = network.InterstitialGapSeconds = 0f;
+    }
+
     public TestGame Game { get; }
     public IPrefsStore Store => Game.Store;
     public GameManager Gm => Find.ObjectOfType<GameManager>()!;

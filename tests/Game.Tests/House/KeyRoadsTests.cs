@@ -73,15 +73,7 @@ public sealed class KeyRoadsTests
     [Fact]
     public void Escape_on_the_advert_after_Home_closes_the_advert_alone_and_the_next_asks_to_leave()
     {
-        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
-        var network = (LocalAdNetwork)AdService.Network;
-        network.FirstInterstitialSeconds = network.InterstitialGapSeconds = 0f;
-        house.Seconds(1f);
-        house.StartLevel();
-        house.Win();
-        house.Press(nameof(UIManage.Home));
-        house.Reloaded();
-        Assert.True(house.Active("InterstitialAd"));
+        var house = HomeUnderItsAdvert();
 
         house.Game.Key(Key.Escape);
         Assert.False(house.Active("InterstitialAd"));
@@ -95,16 +87,7 @@ public sealed class KeyRoadsTests
     [Fact]
     public void After_Home_and_its_advert_closed_with_the_cross_Enter_plays_on_and_never_opens_the_banner()
     {
-        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
-        // A publisher with no pacing set, so the advert shows on the first Home.
-        var network = (LocalAdNetwork)AdService.Network;
-        network.FirstInterstitialSeconds = network.InterstitialGapSeconds = 0f;
-        house.Seconds(1f);
-        house.StartLevel();
-        house.Win();
-        house.Press(nameof(UIManage.Home));
-        house.Reloaded();
-        Assert.True(house.Active("InterstitialAd"));
+        var house = HomeUnderItsAdvert();
         house.Press("CloseInterstitial");
         long mark = Log.LinesWritten;
 
@@ -139,5 +122,19 @@ public sealed class KeyRoadsTests
         var first = story.text.Text;
         house.Game.Key(Key.Enter);
         Assert.NotEqual(first, story.text.Text);
+    }
+
+    /// <summary>Level 5 won and left with Home, under the advert that Home shows at once.</summary>
+    static HouseGame HomeUnderItsAdvert()
+    {
+        var house = new HouseGame(s => s.SetInt(PrefKeys.Level, 5), ads: AdsMode.On);
+        HouseGame.UnpacedAdverts();
+        house.Seconds(1f);
+        house.StartLevel();
+        house.Win();
+        house.Press(nameof(UIManage.Home));
+        house.Reloaded();
+        Assert.True(house.Active("InterstitialAd"));
+        return house;
     }
 }

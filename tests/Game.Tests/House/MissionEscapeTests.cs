@@ -67,8 +67,7 @@ public sealed class MissionEscapeTests
             s.SetInt(PrefKeys.Start, 1);
             s.SetInt(PrefKeys.TaskFirst, 1);
         }, ads: AdsMode.On);
-        var network = (LocalAdNetwork)AdService.Network;
-        network.FirstInterstitialSeconds = network.InterstitialGapSeconds = 0f;
+        HouseGame.UnpacedAdverts();
         house.StartLevel();
         house.Win();
         house.Press(nameof(UIManage.Next));
